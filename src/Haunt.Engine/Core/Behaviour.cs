@@ -1,0 +1,117 @@
+using System.Collections;
+
+namespace Haunt.Engine;
+
+/// <summary>
+/// A component with an enabled flag and the engine's lifecycle: <see cref="Awake"/> once when first active,
+/// <see cref="OnEnable"/>/<see cref="OnDisable"/> around each active period, <see cref="Start"/> once before the first
+/// <see cref="Update"/>, <see cref="LateUpdate"/> after routines, <see cref="OnDestroy"/> at the end.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    bool enabledFlag = true;
+
+    internal bool Awoken;
+    internal bool Started;
+    internal bool WakeQueued;
+    internal bool IsLiveEnabled;      // OnEnable has run and OnDisable has not
+    internal int UpdateSlot = -1;     // index in the host's behaviour list while live
+    internal readonly bool HasUpdate;
+    internal readonly bool HasLateUpdate;
+    internal readonly bool HasStart;
+
+    protected Behaviour()
+    {
+        LifecycleOverrides overrides = LifecycleOverrides.For(GetType());
+        HasUpdate = overrides.Update;
+        HasLateUpdate = overrides.LateUpdate;
+        HasStart = overrides.Start;
+    }
+
+    /// <summary>Enabled behaviours on active objects receive updates.</summary>
+    public bool enabled
+    {
+        get => enabledFlag;
+        set
+        {
+            if (enabledFlag == value) return;
+            enabledFlag = value;
+            EngineHost.Current?.Objects.RefreshBehaviour(this);
+        }
+    }
+
+    /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
+    public bool isActiveAndEnabled => enabledFlag && !IsDestroyed && gameObject.activeInHierarchy;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+    protected internal virtual void OnTriggerExit(Collider other) { }
+    protected internal virtual void OnApplicationFocus(bool hasFocus) { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+
+    internal override void OnHierarchyActiveChanged() => EngineHost.Current?.Objects.RefreshBehaviour(this);
+
+    // ---- routines ----
+
+    /// <summary>Starts a routine; it runs to its first yield at once.</summary>
+    public Coroutine StartCoroutine(IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        EngineHost host = EngineHost.Require();
+        if (!isActiveAndEnabled)
+        {
+            Debug.LogWarning($"Coroutine couldn't be started because the game object '{name}' is inactive or the behaviour is disabled.");
+            return Coroutine.Finished;
+        }
+        return host.Routines.Start(this, routine);
+    }
+
+    /// <summary>Starts a routine by method name (a parameterless method returning <see cref="IEnumerator"/>).</summary>
+    public Coroutine StartCoroutine(string methodName)
+    {
+        var method = MethodCache.Find(GetType(), methodName);
+        if (method is null || !typeof(IEnumerator).IsAssignableFrom(method.ReturnType))
+        {
+            Debug.LogError($"Coroutine '{methodName}' couldn't be started: no such routine on {GetType().Name}.");
+            return Coroutine.Finished;
+        }
+        return StartCoroutine((IEnumerator)method.Invoke(this, null)!);
+    }
+
+    public void StopCoroutine(Coroutine? routine)
+    {
+        if (routine is null) return;
+        EngineHost.Current?.Routines.Stop(routine);
+    }
+
+    public void StopCoroutine(IEnumerator? routine)
+    {
+        if (routine is null) return;
+        EngineHost.Current?.Routines.Stop(this, routine);
+    }
+
+    public void StopAllCoroutines() => EngineHost.Current?.Routines.StopAll(this);
+
+    // ---- delayed steps ----
+
+    /// <summary>Calls the parameterless method <paramref name="methodName"/> after <paramref name="time"/> seconds of game time.</summary>
+    public void Invoke(string methodName, float time) => EngineHost.Require().Invoker.Schedule(this, methodName, time, -1f);
+
+    /// <summary>Calls <paramref name="methodName"/> after <paramref name="time"/> s, then every <paramref name="repeatRate"/> s.</summary>
+    public void InvokeRepeating(string methodName, float time, float repeatRate) =>
+        EngineHost.Require().Invoker.Schedule(this, methodName, time, repeatRate);
+
+    public void CancelInvoke() => EngineHost.Current?.Invoker.Cancel(this, null);
+
+    public void CancelInvoke(string methodName) => EngineHost.Current?.Invoker.Cancel(this, methodName);
+
+    public bool IsInvoking(string methodName) => EngineHost.Current?.Invoker.IsPending(this, methodName) ?? false;
+
+    public bool IsInvoking() => EngineHost.Current?.Invoker.IsPending(this, null) ?? false;
+}

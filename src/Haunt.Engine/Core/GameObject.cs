@@ -1,0 +1,202 @@
+namespace Haunt.Engine;
+
+/// <summary>A scene object: a name, tag, layer, active flag, a transform and components.</summary>
+public sealed class GameObject : EngineObject
+{
+    internal readonly List<Component> Components = new(4);
+    bool activeSelfFlag = true;
+    bool activeInHierarchyFlag;
+    string objectName;
+    string tagName = "Untagged";
+    int layerIndex;
+
+    /// <summary>Creates an object in the active scene (or the scene being built).</summary>
+    public GameObject(string name = "GameObject")
+    {
+        objectName = name;
+        transform = new Transform();
+        transform.Attach(this);
+        Components.Add(transform);
+        EngineHost host = EngineHost.Require();
+        scene = host.Scenes.SceneForNewObjects;
+        activeInHierarchyFlag = true;
+        host.Objects.Register(this);
+    }
+
+    public GameObject(string name, params Type[] components) : this(name)
+    {
+        foreach (Type type in components) AddComponent(type);
+    }
+
+    public override string name { get => objectName; set => objectName = value ?? ""; }
+
+    /// <summary>Tag used by trigger tests; "Untagged" unless set.</summary>
+    public string tag { get => tagName; set => tagName = value ?? "Untagged"; }
+
+    /// <summary>Physics layer 0–31.</summary>
+    public int layer
+    {
+        get => layerIndex;
+        set
+        {
+            if (value is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(value), "Layers are 0 to 31.");
+            layerIndex = value;
+        }
+    }
+
+    public Transform transform { get; }
+
+    /// <summary>The scene that owns this object.</summary>
+    public Scene scene { get; internal set; }
+
+    public GameObject gameObject => this;
+
+    public bool activeSelf => activeSelfFlag;
+
+    /// <summary>Active itself and every parent active.</summary>
+    public bool activeInHierarchy => activeInHierarchyFlag;
+
+    public bool CompareTag(string tagToCompare) => string.Equals(tagName, tagToCompare, StringComparison.Ordinal);
+
+    public void SetActive(bool value)
+    {
+        if (activeSelfFlag == value || IsDestroyed) return;
+        activeSelfFlag = value;
+        RefreshActiveInHierarchy();
+    }
+
+    internal void RefreshActiveInHierarchy()
+    {
+        Transform? parent = transform.parent;
+        bool now = activeSelfFlag && (parent is null || parent.gameObject.activeInHierarchy) && !IsDestroyed;
+        if (now == activeInHierarchyFlag) return;
+        activeInHierarchyFlag = now;
+        // Parents first on activation, children first on deactivation, as engines do.
+        if (now) NotifyComponents();
+        foreach (Transform child in transform.ChildList) child.gameObject.RefreshActiveInHierarchy();
+        if (!now) NotifyComponents();
+    }
+
+    void NotifyComponents()
+    {
+        // Copy count: handlers may add components.
+        for (int i = 0; i < Components.Count; i++) Components[i].OnHierarchyActiveChanged();
+    }
+
+    // ---- components ----
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent<T>(null);
+
+    /// <summary>Adds a component and lets <paramref name="configure"/> set its fields before it wakes.</summary>
+    public T AddComponent<T>(Action<T>? configure) where T : Component, new()
+    {
+        var component = new T();
+        AttachComponent(component, configure is null ? null : c => configure((T)c));
+        return component;
+    }
+
+    public Component AddComponent(Type type)
+    {
+        if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform))
+            throw new ArgumentException($"{type.Name} cannot be added as a component.", nameof(type));
+        var component = (Component)Activator.CreateInstance(type)!;
+        AttachComponent(component, null);
+        return component;
+    }
+
+    internal void AttachComponent(Component component, Action<Component>? configure)
+    {
+        if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed '{name}'.");
+        component.Attach(this);
+        Components.Add(component);
+        configure?.Invoke(component);
+        EngineHost.Require().Objects.ComponentAdded(component);
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (Component c in Components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public T[] GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        GetComponents(list);
+        return list.ToArray();
+    }
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) without allocating a new array.</summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        results.Clear();
+        foreach (Component c in Components)
+            if (c is T t && !c.IsDestroyed) results.Add(t);
+    }
+
+    /// <summary>On this object or its descendants, depth first; inactive ones only when asked.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy) return null;
+        T? own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (Transform child in transform.ChildList)
+        {
+            T? found = child.gameObject.GetComponentInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list.ToArray();
+    }
+
+    internal void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy) return;
+        foreach (Component c in Components)
+            if (c is T t && !c.IsDestroyed) list.Add(t);
+        foreach (Transform child in transform.ChildList) child.gameObject.CollectInChildren(list, includeInactive);
+    }
+
+    /// <summary>On this object or its ancestors.</summary>
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
+    {
+        for (Transform? t = transform; t is not null; t = t.parent)
+        {
+            if (!includeInactive && !t.gameObject.activeInHierarchy) continue;
+            T? found = t.gameObject.GetComponent<T>();
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    // ---- scene look-ups ----
+
+    /// <summary>First active object with this name in the loaded scenes, or null.</summary>
+    public static GameObject? Find(string name) => EngineHost.Require().Objects.FindByName(name);
+
+    /// <summary>First active object with this tag, or null.</summary>
+    public static GameObject? FindWithTag(string tag) => EngineHost.Require().Objects.FindByTag(tag);
+
+    public static GameObject? FindGameObjectWithTag(string tag) => FindWithTag(tag);
+
+    public static GameObject[] FindGameObjectsWithTag(string tag) => EngineHost.Require().Objects.FindAllByTag(tag);
+
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        activeInHierarchyFlag = false;
+    }
+}

@@ -1,0 +1,256 @@
+using System.Numerics;
+
+namespace Haunt.Engine;
+
+/// <summary>Position, rotation and scale of an object relative to its parent; world values are derived.</summary>
+public sealed class Transform : Component
+{
+    Vector3 localPositionValue;
+    Quaternion localRotationValue = Quaternion.Identity;
+    Vector3 localScaleValue = Vector3.One;
+    Transform? parentTransform;
+    internal readonly List<Transform> ChildList = new();
+
+    /// <summary>Bumped on every change here or above; lets caches (colliders, renderers) skip unchanged objects.</summary>
+    internal int Version { get; private set; }
+
+    public Vector3 localPosition
+    {
+        get => localPositionValue;
+        set { localPositionValue = value; Touch(); }
+    }
+
+    public Quaternion localRotation
+    {
+        get => localRotationValue;
+        set { localRotationValue = Quaternion.Normalize(value); Touch(); }
+    }
+
+    public Vector3 localScale
+    {
+        get => localScaleValue;
+        set { localScaleValue = value; Touch(); }
+    }
+
+    public Vector3 localEulerAngles
+    {
+        get => QuaternionExtensions.ToEuler(localRotationValue);
+        set => localRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 position
+    {
+        get => parentTransform is null ? localPositionValue : parentTransform.TransformPoint(localPositionValue);
+        set => localPosition = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
+    }
+
+    public Quaternion rotation
+    {
+        get => parentTransform is null ? localRotationValue : parentTransform.rotation * localRotationValue;
+        set => localRotation = parentTransform is null
+            ? value
+            : Quaternion.Inverse(parentTransform.rotation) * value;
+    }
+
+    public Vector3 eulerAngles
+    {
+        get => QuaternionExtensions.ToEuler(rotation);
+        set => rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>World scale, ignoring skew from rotated non-uniform parents.</summary>
+    public Vector3 lossyScale => parentTransform is null ? localScaleValue : parentTransform.lossyScale * localScaleValue;
+
+    public Vector3 forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, rotation);
+        set => rotation = Quaternion.LookRotation(value);
+    }
+
+    public Vector3 right
+    {
+        get => Vector3.Transform(Vector3.UnitX, rotation);
+        set => rotation = Quaternion.FromToRotation(Vector3.UnitX, value);
+    }
+
+    public Vector3 up
+    {
+        get => Vector3.Transform(Vector3.UnitY, rotation);
+        set => rotation = Quaternion.FromToRotation(Vector3.UnitY, value);
+    }
+
+    public Transform? parent
+    {
+        get => parentTransform;
+        set => SetParent(value, true);
+    }
+
+    public Transform root
+    {
+        get
+        {
+            Transform t = this;
+            while (t.parentTransform is not null) t = t.parentTransform;
+            return t;
+        }
+    }
+
+    public int childCount => ChildList.Count;
+
+    public Transform GetChild(int index) => ChildList[index];
+
+    public IReadOnlyList<Transform> children => ChildList;
+
+    /// <summary>Direct child by name, or a path of names separated by '/'.</summary>
+    public Transform? Find(string path)
+    {
+        Transform current = this;
+        foreach (string part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (Transform child in current.ChildList)
+                if (child.gameObject.name == part) { next = child; break; }
+            if (next is null) return null;
+            current = next;
+        }
+        return current;
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (Transform? t = this; t is not null; t = t.parentTransform)
+            if (ReferenceEquals(t, other)) return true;
+        return false;
+    }
+
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (ReferenceEquals(newParent, parentTransform)) return;
+        if (newParent is not null && newParent.IsChildOf(this))
+            throw new InvalidOperationException($"Cannot parent '{name}' under its own descendant '{newParent.name}'.");
+        Vector3 worldPos = position;
+        Quaternion worldRot = rotation;
+        Vector3 worldScale = lossyScale;
+        parentTransform?.ChildList.Remove(this);
+        parentTransform = newParent;
+        newParent?.ChildList.Add(this);
+        if (newParent is not null && newParent.gameObject.scene != gameObject.scene)
+            EngineHost.Current?.Scenes.Reparented(gameObject, newParent.gameObject.scene);
+        if (worldPositionStays)
+        {
+            position = worldPos;
+            rotation = worldRot;
+            Vector3 parentScale = newParent?.lossyScale ?? Vector3.One;
+            localScale = new Vector3(
+                parentScale.X != 0f ? worldScale.X / parentScale.X : worldScale.X,
+                parentScale.Y != 0f ? worldScale.Y / parentScale.Y : worldScale.Y,
+                parentScale.Z != 0f ? worldScale.Z / parentScale.Z : worldScale.Z);
+        }
+        Touch();
+        gameObject.RefreshActiveInHierarchy();
+    }
+
+    internal void DetachFromParentForDestroy()
+    {
+        parentTransform?.ChildList.Remove(this);
+        parentTransform = null;
+    }
+
+    public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotation)
+    {
+        position = worldPosition;
+        rotation = worldRotation;
+    }
+
+    public void SetLocalPositionAndRotation(Vector3 localPos, Quaternion localRot)
+    {
+        localPositionValue = localPos;
+        localRotationValue = Quaternion.Normalize(localRot);
+        Touch();
+    }
+
+    /// <summary>Local point to world point.</summary>
+    public Vector3 TransformPoint(Vector3 point)
+    {
+        Vector3 p = Vector3.Transform(point * localScaleValue, localRotationValue) + localPositionValue;
+        return parentTransform is null ? p : parentTransform.TransformPoint(p);
+    }
+
+    public Vector3 TransformPoint(float x, float y, float z) => TransformPoint(new Vector3(x, y, z));
+
+    /// <summary>World point to local point.</summary>
+    public Vector3 InverseTransformPoint(Vector3 point)
+    {
+        Vector3 p = parentTransform is null ? point : parentTransform.InverseTransformPoint(point);
+        p = Vector3.Transform(p - localPositionValue, Quaternion.Inverse(localRotationValue));
+        return new Vector3(
+            localScaleValue.X != 0f ? p.X / localScaleValue.X : 0f,
+            localScaleValue.Y != 0f ? p.Y / localScaleValue.Y : 0f,
+            localScaleValue.Z != 0f ? p.Z / localScaleValue.Z : 0f);
+    }
+
+    /// <summary>Local direction to world direction (rotation only).</summary>
+    public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, rotation);
+
+    public Vector3 TransformDirection(float x, float y, float z) => TransformDirection(new Vector3(x, y, z));
+
+    public Vector3 InverseTransformDirection(Vector3 direction) => Vector3.Transform(direction, Quaternion.Inverse(rotation));
+
+    /// <summary>Local vector to world vector (rotation and scale).</summary>
+    public Vector3 TransformVector(Vector3 vector) => TransformPoint(vector) - TransformPoint(Vector3.Zero);
+
+    public void Translate(Vector3 translation, Space relativeTo = Space.Self) =>
+        position += relativeTo == Space.Self ? TransformDirection(translation) : translation;
+
+    public void Translate(float x, float y, float z, Space relativeTo = Space.Self) =>
+        Translate(new Vector3(x, y, z), relativeTo);
+
+    /// <summary>Turns by Euler angles about own axes (or world axes).</summary>
+    public void Rotate(Vector3 eulers, Space relativeTo = Space.Self)
+    {
+        Quaternion delta = Quaternion.Euler(eulers);
+        if (relativeTo == Space.Self) localRotation = localRotationValue * delta;
+        else rotation = delta * rotation;
+    }
+
+    public void Rotate(float xAngle, float yAngle, float zAngle, Space relativeTo = Space.Self) =>
+        Rotate(new Vector3(xAngle, yAngle, zAngle), relativeTo);
+
+    public void Rotate(Vector3 axis, float angle, Space relativeTo = Space.Self)
+    {
+        if (relativeTo == Space.Self) localRotation = localRotationValue * Quaternion.AngleAxis(angle, axis);
+        else rotation = Quaternion.AngleAxis(angle, axis) * rotation;
+    }
+
+    public void RotateAround(Vector3 point, Vector3 axis, float angle)
+    {
+        Quaternion q = Quaternion.AngleAxis(angle, axis);
+        position = point + Vector3.Transform(position - point, q);
+        rotation = q * rotation;
+    }
+
+    public void LookAt(Vector3 worldPosition) => LookAt(worldPosition, Vector3.UnitY);
+
+    public void LookAt(Vector3 worldPosition, Vector3 worldUp)
+    {
+        Vector3 dir = worldPosition - position;
+        if (dir.LengthSquared() > 1e-12f) rotation = Quaternion.LookRotation(dir, worldUp);
+    }
+
+    public void LookAt(Transform target) => LookAt(target.position);
+
+    void Touch()
+    {
+        Version++;
+        foreach (Transform child in ChildList) child.Touch();
+    }
+
+    public IEnumerator<Transform> GetEnumerator() => ChildList.GetEnumerator();
+}
+
+/// <summary>Which axes a move or turn is expressed in.</summary>
+public enum Space
+{
+    World,
+    Self,
+}

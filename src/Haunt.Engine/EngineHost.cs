@@ -1,0 +1,217 @@
+namespace Haunt.Engine;
+
+/// <summary>
+/// Runs the engine's frames. Frame order: time advances; input; physics and trigger events; Start for new
+/// behaviours; Update; routines, delayed steps and posted continuations; services after update; LateUpdate;
+/// services after late update; end-of-frame routines; destroys; the requested scene load.
+/// Tests and benchmarks call <see cref="Step"/> with a chosen frame time; the desktop passes the real clock.
+/// </summary>
+public sealed class EngineHost : IDisposable
+{
+    static EngineHost? current;
+
+    EngineService?[] services = new EngineService?[8];
+    readonly List<EngineService> serviceOrder = new();
+    bool disposed;
+
+    /// <summary>The host that the static facades (Time, PlayerPrefs, SceneManager…) talk to.</summary>
+    public static EngineHost? Current => current;
+
+    internal static EngineHost Require() =>
+        current ?? throw new InvalidOperationException("No engine is running: create an EngineHost first.");
+
+    public EngineHost(EngineOptions? options = null)
+    {
+        options ??= new EngineOptions();
+        current?.Dispose();
+        current = this;
+        Options = options;
+        Clock = new Clock();
+        Objects = new ObjectRegistry(this);
+        Scenes = new SceneService(this);
+        Routines = new RoutineScheduler(this);
+        Invoker = new Invoker(this);
+        Sync = new MainThreadContext();
+        Platform = new PlatformState(options);
+        Preferences = options.Preferences ?? new MemoryPreferenceStore();
+        DebugDraw = new DebugDrawList(() => Clock.Time);
+    }
+
+    public EngineOptions Options { get; }
+    internal Clock Clock { get; }
+    internal ObjectRegistry Objects { get; }
+    internal SceneService Scenes { get; }
+    internal RoutineScheduler Routines { get; }
+    internal Invoker Invoker { get; }
+
+    /// <summary>Continuations and cross-thread callbacks posted here run inside the frame loop.</summary>
+    public MainThreadContext Sync { get; }
+
+    public PlatformState Platform { get; }
+    public IPreferenceStore Preferences { get; }
+    public DebugDrawList DebugDraw { get; }
+
+    /// <summary>Every live scene object (including inactive ones).</summary>
+    public IReadOnlyList<GameObject> AllObjects => Objects.All;
+
+    public Scene ActiveScene => Scenes.ActiveScene;
+
+    public int LiveBehaviourCount => Objects.LiveBehaviourCount;
+
+    public int RunningRoutineCount => Routines.Count;
+
+    public int PendingInvokeCount => Invoker.PendingCount;
+
+    /// <summary>The shared instance of a service, created and registered on first use.</summary>
+    public T Service<T>() where T : EngineService, new()
+    {
+        int index = ServiceSlot<T>.Index;
+        if (index >= services.Length) Array.Resize(ref services, Math.Max(services.Length * 2, index + 1));
+        if (services[index] is T existing) return existing;
+        var created = new T { Host = this };
+        services[index] = created;
+        serviceOrder.Add(created);
+        return created;
+    }
+
+    /// <summary>The service if it was ever created, without creating it.</summary>
+    public T? TryGetService<T>() where T : EngineService
+    {
+        int index = ServiceSlot<T>.Index;
+        return index < services.Length ? services[index] as T : null;
+    }
+
+    public void SetBuildSettings(params SceneDefinition[] scenes) => Scenes.SetBuildSettings(scenes);
+
+    public IReadOnlyList<SceneDefinition> BuildSettings => Scenes.BuildSettings;
+
+    /// <summary>Loads a scene of the build settings at once (start-up, tests).</summary>
+    public Scene LoadSceneNow(int buildIndex)
+    {
+        if (buildIndex < 0 || buildIndex >= Scenes.BuildSettings.Count)
+            throw new ArgumentOutOfRangeException(nameof(buildIndex), "Not in the build settings.");
+        return RunOnLoop(() => Scenes.LoadNow(Scenes.BuildSettings[buildIndex], LoadSceneMode.Single));
+    }
+
+    /// <summary>Creates objects in the active scene with their wake held back until <paramref name="build"/> returns.</summary>
+    public void Build(Action build) => RunOnLoop(() =>
+    {
+        Scenes.BuildDeferred(Scenes.ActiveScene, build);
+        return 0;
+    });
+
+    /// <summary>Runs one frame that took <paramref name="frameTime"/> seconds of real time.</summary>
+    public void Step(float frameTime)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        RunOnLoop(() =>
+        {
+            Frame(frameTime);
+            return 0;
+        });
+    }
+
+    /// <summary>Steps frames of <paramref name="frameTime"/> until <paramref name="seconds"/> of real time have passed.</summary>
+    public void Run(float seconds, float frameTime = 1f / 60f)
+    {
+        int frames = (int)MathF.Ceiling(seconds / frameTime - 1e-4f);
+        for (int i = 0; i < frames; i++) Step(frameTime);
+    }
+
+    /// <summary>Steps frames until <paramref name="condition"/> holds or <paramref name="maxSeconds"/> of real time pass.</summary>
+    public bool RunUntil(Func<bool> condition, float maxSeconds, float frameTime = 1f / 60f)
+    {
+        int frames = (int)MathF.Ceiling(maxSeconds / frameTime);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            Step(frameTime);
+        }
+        return condition();
+    }
+
+    T RunOnLoop<T>(Func<T> body)
+    {
+        SynchronizationContext? previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Sync);
+        Sync.LoopThreadId = Environment.CurrentManagedThreadId;
+        EngineHost? previousHost = current;
+        current = this;
+        try
+        {
+            return body();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+            if (previousHost is not null && !previousHost.disposed) current = previousHost;
+        }
+    }
+
+    void Frame(float frameTime)
+    {
+        Clock.Advance(frameTime);
+        DebugDraw.Expire();
+        foreach (EngineService s in serviceOrder) Guard(s, static x => x.OnInput());
+        foreach (EngineService s in serviceOrder) Guard(s, static x => x.OnPhysics());
+        Objects.RunStarts();
+        Objects.RunUpdates();
+        Routines.ResumeReady();
+        Invoker.RunDue();
+        Sync.Drain();
+        foreach (EngineService s in serviceOrder) Guard(s, static x => x.OnAfterUpdate());
+        Objects.RunLateUpdates();
+        foreach (EngineService s in serviceOrder) Guard(s, static x => x.OnAfterLateUpdate());
+        Routines.ResumeEndOfFrame();
+        Objects.ProcessDestroys();
+        Scenes.ProcessPendingLoad();
+    }
+
+    static void Guard(EngineService service, Action<EngineService> phase)
+    {
+        try { phase(service); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
+
+    internal void NotifySceneLoaded(Scene scene)
+    {
+        foreach (EngineService s in serviceOrder)
+        {
+            try { s.OnSceneLoaded(scene); }
+            catch (Exception e) { Debug.LogException(e); }
+        }
+    }
+
+    /// <summary>The window gained or lost focus: tells every live behaviour.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (Platform.IsFocused == hasFocus) return;
+        Platform.IsFocused = hasFocus;
+        RunOnLoop(() =>
+        {
+            Objects.BroadcastFocus(hasFocus);
+            return 0;
+        });
+    }
+
+    /// <summary>The application was paused or resumed by the system.</summary>
+    public void SetPaused(bool paused) => RunOnLoop(() =>
+    {
+        Objects.BroadcastPause(paused);
+        return 0;
+    });
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        foreach (EngineService s in serviceOrder)
+        {
+            try { s.OnShutdown(); }
+            catch (Exception e) { Debug.LogException(e); }
+        }
+        try { Preferences.Save(); }
+        catch (Exception e) { Debug.LogException(e); }
+        if (ReferenceEquals(current, this)) current = null;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Haunt.Engine;
+
+/// <summary>How a host is set up: where data lives, which preferences store, the seed and platform overrides.</summary>
+public sealed class EngineOptions
+{
+    /// <summary>Folder for preferences and other player data; null keeps everything in memory.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Preference store to use; when null, a memory store.</summary>
+    public IPreferenceStore? Preferences { get; init; }
+
+    public int? Seed { get; init; }
+
+    public int? SystemMemoryMb { get; init; }
+
+    public NetworkReachability? Reachability { get; init; }
+
+    public Action<Uri>? LinkOpener { get; init; }
+}

@@ -1,0 +1,16 @@
+namespace Haunt.Engine;
+
+/// <summary>Writes log lines to standard error with a level prefix.</summary>
+public sealed class ConsoleLogSink : ILogSink
+{
+    public void Write(LogLevel level, string message)
+    {
+        string prefix = level switch
+        {
+            LogLevel.Warning => "[warn] ",
+            LogLevel.Error => "[error] ",
+            _ => "[info] ",
+        };
+        Console.Error.WriteLine(prefix + message);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Haunt.Engine;
+
+/// <summary>Collects log lines in memory; dispose to stop collecting.</summary>
+public sealed class LogCapture : ILogSink, IDisposable
+{
+    readonly List<(LogLevel level, string message)> lines = new();
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (lines) lines.Add((level, message));
+    }
+
+    public IReadOnlyList<(LogLevel level, string message)> Lines
+    {
+        get { lock (lines) return lines.ToArray(); }
+    }
+
+    public IEnumerable<string> Messages(LogLevel level) => Lines.Where(l => l.level == level).Select(l => l.message);
+
+    public bool Contains(string text) => Lines.Any(l => l.message.Contains(text, StringComparison.Ordinal));
+
+    public int Count(string text) => Lines.Count(l => l.message.Contains(text, StringComparison.Ordinal));
+
+    public void Clear()
+    {
+        lock (lines) lines.Clear();
+    }
+
+    public void Dispose() => Debug.RemoveSink(this);
+}

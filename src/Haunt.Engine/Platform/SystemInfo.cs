@@ -1,0 +1,10 @@
+namespace Haunt.Engine;
+
+/// <summary>Facts about the device.</summary>
+public static class SystemInfo
+{
+    /// <summary>Physical memory in megabytes (real, unless overridden by the host's options).</summary>
+    public static int systemMemorySize => EngineHost.Require().Platform.SystemMemoryMb;
+
+    public static string deviceModel => Environment.MachineName;
+}

@@ -1,0 +1,24 @@
+namespace Haunt.Engine;
+
+/// <summary>An RGBA colour with components in 0…1.</summary>
+public readonly record struct Color(float r, float g, float b, float a = 1f)
+{
+    public static Color white => new(1f, 1f, 1f);
+    public static Color black => new(0f, 0f, 0f);
+    public static Color red => new(1f, 0f, 0f);
+    public static Color green => new(0f, 1f, 0f);
+    public static Color blue => new(0f, 0f, 1f);
+    public static Color yellow => new(1f, 0.92f, 0.016f);
+    public static Color cyan => new(0f, 1f, 1f);
+    public static Color magenta => new(1f, 0f, 1f);
+    public static Color gray => new(0.5f, 0.5f, 0.5f);
+    public static Color clear => new(0f, 0f, 0f, 0f);
+
+    public static Color Lerp(Color a, Color b, float t)
+    {
+        t = Mathf.Clamp01(t);
+        return new Color(a.r + (b.r - a.r) * t, a.g + (b.g - a.g) * t, a.b + (b.b - a.b) * t, a.a + (b.a - a.a) * t);
+    }
+
+    public Color WithAlpha(float alpha) => this with { a = alpha };
+}

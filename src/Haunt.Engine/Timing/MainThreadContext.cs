@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+
+namespace Haunt.Engine;
+
+/// <summary>
+/// Synchronisation context of the frame loop: work posted from any thread (an <c>await</c> continuation, an SDK
+/// callback) runs on the loop thread at a fixed point of the next frame.
+/// </summary>
+public sealed class MainThreadContext : SynchronizationContext
+{
+    readonly ConcurrentQueue<(SendOrPostCallback callback, object? state)> queue = new();
+
+    /// <summary>The thread that steps the engine; set on every frame.</summary>
+    internal int LoopThreadId { get; set; } = Environment.CurrentManagedThreadId;
+
+    public override void Post(SendOrPostCallback d, object? state) => queue.Enqueue((d, state));
+
+    public override void Send(SendOrPostCallback d, object? state)
+    {
+        if (Environment.CurrentManagedThreadId == LoopThreadId)
+        {
+            d(state);
+            return;
+        }
+        using var done = new ManualResetEventSlim();
+        Exception? failure = null;
+        Post(_ =>
+        {
+            try { d(state); }
+            catch (Exception e) { failure = e; }
+            finally { done.Set(); }
+        }, null);
+        done.Wait();
+        if (failure is not null) throw new AggregateException(failure);
+    }
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    /// <summary>Posts an action to the loop thread.</summary>
+    public void Post(Action action) => queue.Enqueue((static s => ((Action)s!)(), action));
+
+    public bool IsOnLoopThread => Environment.CurrentManagedThreadId == LoopThreadId;
+
+    /// <summary>Runs what was posted before this call; work posted while draining waits for the next frame.</summary>
+    internal void Drain()
+    {
+        int budget = queue.Count;
+        while (budget-- > 0 && queue.TryDequeue(out var item))
+        {
+            try { item.callback(item.state); }
+            catch (Exception e) { Debug.LogException(e); }
+        }
+    }
+}

@@ -1,0 +1,150 @@
+using System.Collections;
+
+namespace Haunt.Engine;
+
+/// <summary>Runs routines: each resumes once its wait is over, after the frame's updates.</summary>
+internal sealed class RoutineScheduler
+{
+    readonly EngineHost host;
+    readonly List<Coroutine> running = new(256);
+    int doneCount;
+
+    public RoutineScheduler(EngineHost host) => this.host = host;
+
+    public int Count => running.Count - doneCount;
+
+    public Coroutine Start(Behaviour owner, IEnumerator body)
+    {
+        var routine = new Coroutine(owner, body);
+        running.Add(routine);
+        Advance(routine);
+        return routine;
+    }
+
+    public void Stop(Coroutine routine)
+    {
+        if (routine.IsDone) return;
+        Finish(routine);
+    }
+
+    public void Stop(Behaviour owner, IEnumerator body)
+    {
+        foreach (Coroutine r in running)
+            if (!r.IsDone && ReferenceEquals(r.Owner, owner) && ReferenceEquals(r.Body, body)) Finish(r);
+    }
+
+    public void StopAll(Behaviour owner)
+    {
+        foreach (Coroutine r in running)
+            if (!r.IsDone && ReferenceEquals(r.Owner, owner)) Finish(r);
+    }
+
+    void Finish(Coroutine r)
+    {
+        r.IsDone = true;
+        r.Body = null;
+        r.WaitingFor = null;
+        r.Custom = null;
+        doneCount++;
+    }
+
+    /// <summary>Resumes every routine whose wait is over. Routines started during this pass wait for the next frame.</summary>
+    public void ResumeReady() => ResumeWhere(endOfFrame: false);
+
+    public void ResumeEndOfFrame() => ResumeWhere(endOfFrame: true);
+
+    void ResumeWhere(bool endOfFrame)
+    {
+        Clock clock = host.Clock;
+        int count = running.Count;
+        for (int i = 0; i < count; i++)
+        {
+            Coroutine r = running[i];
+            if (r.IsDone) continue;
+            if ((r.Kind == Coroutine.WaitKind.EndOfFrame) != endOfFrame) continue;
+            if (!endOfFrame && r.YieldFrame >= clock.FrameCount) continue;
+            bool ready = r.Kind switch
+            {
+                Coroutine.WaitKind.NextFrame => true,
+                Coroutine.WaitKind.GameTime => clock.Time >= r.ResumeAt,
+                Coroutine.WaitKind.RealTime => clock.Realtime >= r.ResumeAt,
+                Coroutine.WaitKind.Routine => r.WaitingFor is null || r.WaitingFor.IsDone,
+                Coroutine.WaitKind.Custom => !KeepWaiting(r),
+                Coroutine.WaitKind.EndOfFrame => true,
+                _ => true,
+            };
+            if (ready) Advance(r);
+        }
+        if (doneCount > 32 && doneCount > running.Count / 4) Compact();
+    }
+
+    static bool KeepWaiting(Coroutine r)
+    {
+        try { return r.Custom?.keepWaiting ?? false; }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+            return false;
+        }
+    }
+
+    /// <summary>Runs the routine to its next yield and records what it waits for.</summary>
+    void Advance(Coroutine r)
+    {
+        Clock clock = host.Clock;
+        bool more;
+        try { more = r.Body!.MoveNext(); }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+            more = false;
+        }
+        if (r.IsDone) return; // stopped from inside its own step
+        if (!more)
+        {
+            Finish(r);
+            return;
+        }
+        r.YieldFrame = clock.FrameCount;
+        r.WaitingFor = null;
+        r.Custom = null;
+        switch (r.Body!.Current)
+        {
+            case null:
+                r.Kind = Coroutine.WaitKind.NextFrame;
+                break;
+            case WaitForSeconds w:
+                r.Kind = Coroutine.WaitKind.GameTime;
+                r.ResumeAt = clock.Time + w.Seconds;
+                break;
+            case WaitForSecondsRealtime w:
+                r.Kind = Coroutine.WaitKind.RealTime;
+                r.ResumeAt = clock.Realtime + w.Seconds;
+                break;
+            case Coroutine other:
+                r.Kind = Coroutine.WaitKind.Routine;
+                r.WaitingFor = other;
+                break;
+            case IEnumerator nested:
+                r.Kind = Coroutine.WaitKind.Routine;
+                r.WaitingFor = r.Owner is not null ? Start(r.Owner, nested) : Coroutine.Finished;
+                break;
+            case CustomYieldInstruction custom:
+                r.Kind = Coroutine.WaitKind.Custom;
+                r.Custom = custom;
+                break;
+            case WaitForEndOfFrame:
+                r.Kind = Coroutine.WaitKind.EndOfFrame;
+                break;
+            default:
+                r.Kind = Coroutine.WaitKind.NextFrame;
+                break;
+        }
+    }
+
+    void Compact()
+    {
+        running.RemoveAll(static r => r.IsDone);
+        doneCount = 0;
+    }
+}

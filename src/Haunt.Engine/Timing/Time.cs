@@ -1,0 +1,46 @@
+namespace Haunt.Engine;
+
+/// <summary>
+/// Frame timing of the running engine. Game time advances with <see cref="timeScale"/> and stops at 0; real time
+/// always runs.
+/// </summary>
+public static class Time
+{
+    static Clock C => EngineHost.Require().Clock;
+
+    /// <summary>Game time in seconds since start-up.</summary>
+    public static float time => (float)C.Time;
+
+    public static double timeAsDouble => C.Time;
+
+    /// <summary>Game time of this frame: real frame time capped at <see cref="maximumDeltaTime"/>, times the time scale.</summary>
+    public static float deltaTime => C.DeltaTime;
+
+    public static float unscaledDeltaTime => C.UnscaledDeltaTime;
+
+    public static float unscaledTime => (float)C.UnscaledTime;
+
+    public static float smoothDeltaTime => C.SmoothDeltaTime;
+
+    /// <summary>Real seconds since the engine started; runs at time scale 0.</summary>
+    public static float realtimeSinceStartup => (float)C.Realtime;
+
+    public static double realtimeSinceStartupAsDouble => C.Realtime;
+
+    /// <summary>Game time since the last single scene load.</summary>
+    public static float timeSinceLevelLoad => (float)(C.Time - C.LevelLoadTime);
+
+    public static float timeScale
+    {
+        get => C.TimeScale;
+        set => C.TimeScale = value;
+    }
+
+    public static int frameCount => C.FrameCount;
+
+    public static float maximumDeltaTime
+    {
+        get => C.MaximumDeltaTime;
+        set => C.MaximumDeltaTime = MathF.Max(0.0001f, value);
+    }
+}
