@@ -33,7 +33,9 @@ public sealed class EngineHost : IDisposable
         Invoker = new Invoker(this);
         Sync = new MainThreadContext();
         Platform = new PlatformState(options);
-        Preferences = options.Preferences ?? new MemoryPreferenceStore();
+        Preferences = options.Preferences ?? (string.IsNullOrEmpty(options.DataDirectory)
+            ? new MemoryPreferenceStore()
+            : JsonFilePreferenceStore.InDirectory(options.DataDirectory));
         DebugDraw = new DebugDrawList(() => Clock.Time);
     }
 

@@ -6,7 +6,7 @@ public sealed class EngineOptions
     /// <summary>Folder for preferences and other player data; null keeps everything in memory.</summary>
     public string? DataDirectory { get; init; }
 
-    /// <summary>Preference store to use; when null, a memory store.</summary>
+    /// <summary>Preference store to use; when null, prefs.json in <see cref="DataDirectory"/>, or memory without one.</summary>
     public IPreferenceStore? Preferences { get; init; }
 
     public int? Seed { get; init; }
