@@ -1,7 +1,38 @@
+using System.Reflection;
+using Haunt.Bench.Harness;
+
 namespace Haunt.Bench;
 
+/// <summary>
+/// `harness NAME [args]` runs one frame-loop harness (see <see cref="IHarness"/>); `harness list` names them;
+/// anything else goes to BenchmarkDotNet's switcher.
+/// </summary>
 public static class Program
 {
-    public static void Main(string[] args) =>
+    public static int Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "harness")
+        {
+            IHarness[] harnesses = typeof(Program).Assembly.GetTypes()
+                .Where(t => typeof(IHarness).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
+                .Select(t => (IHarness)Activator.CreateInstance(t)!)
+                .OrderBy(h => h.Name, StringComparer.Ordinal)
+                .ToArray();
+            string wanted = args.Length > 1 ? args[1] : "list";
+            IHarness? chosen = harnesses.FirstOrDefault(h => h.Name == wanted);
+            if (chosen is null)
+            {
+                Console.WriteLine("harnesses: " + string.Join(", ", harnesses.Select(h => h.Name)));
+                return wanted == "list" ? 0 : 2;
+            }
+            if (!AllocationProbe.SelfCheck(out string why))
+            {
+                Console.Error.WriteLine("allocation probe failed its self-check: " + why);
+                return 1;
+            }
+            return chosen.Run(args.Skip(2).ToArray());
+        }
         BenchmarkDotNet.Running.BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

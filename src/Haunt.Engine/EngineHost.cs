@@ -106,11 +106,21 @@ public sealed class EngineHost : IDisposable
     public void Step(float frameTime)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        RunOnLoop(() =>
+        // Written out rather than through RunOnLoop: a capturing lambda here would allocate every frame.
+        SynchronizationContext? previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Sync);
+        Sync.LoopThreadId = Environment.CurrentManagedThreadId;
+        EngineHost? previousHost = current;
+        current = this;
+        try
         {
             Frame(frameTime);
-            return 0;
-        });
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+            if (previousHost is not null && !previousHost.disposed) current = previousHost;
+        }
     }
 
     /// <summary>Steps frames of <paramref name="frameTime"/> until <paramref name="seconds"/> of real time have passed.</summary>

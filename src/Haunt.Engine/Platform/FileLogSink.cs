@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Haunt.Engine;
+
+/// <summary>
+/// Appends log lines with a UTC time stamp to a file (haunt.log under the data directory); the file rolls over to
+/// ".1" past <see cref="MaxBytes"/>. A file that cannot be written is reported once on standard error and dropped.
+/// </summary>
+public sealed class FileLogSink : ILogSink, IDisposable
+{
+    public const long MaxBytes = 2 * 1024 * 1024;
+
+    readonly object gate = new();
+    readonly string path;
+    StreamWriter? writer;
+    bool failed;
+
+    public FileLogSink(string path)
+    {
+        this.path = Path.GetFullPath(path);
+    }
+
+    public string FilePath => path;
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            if (failed) return;
+            try
+            {
+                writer ??= Open();
+                string stamp = DateTime.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
+                writer.Write(stamp);
+                writer.Write(level switch { LogLevel.Warning => " [warn] ", LogLevel.Error => " [error] ", _ => " [info] " });
+                writer.WriteLine(message);
+                writer.Flush();
+                if (writer.BaseStream.Length > MaxBytes) Roll();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                failed = true;
+                writer?.Dispose();
+                writer = null;
+                Console.Error.WriteLine($"[warn] The log file '{path}' cannot be written ({e.Message}); logging to it stops.");
+            }
+        }
+    }
+
+    StreamWriter Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        return new StreamWriter(stream) { AutoFlush = false };
+    }
+
+    void Roll()
+    {
+        writer!.Dispose();
+        writer = null;
+        File.Move(path, path + ".1", overwrite: true);
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            writer?.Dispose();
+            writer = null;
+        }
+    }
+}
