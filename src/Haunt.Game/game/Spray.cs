@@ -1,0 +1,27 @@
+namespace Haunt.Game;
+
+/// <summary>
+/// The insect spray: the player walking in starts the spray and asks the level controller to clear the insects,
+/// which a few seconds later reveals <see cref="key"/> and <see cref="text"/> of the registered spray.
+/// </summary>
+public class Spray : Behaviour
+{
+    /// <summary>The spray that started last; stays set after its object is deactivated.</summary>
+    public static Spray? instance;
+
+    public GameObject? spray;
+    public GameObject? insects;
+    public GameObject? key;
+    public GameObject? text;
+
+    internal static void ResetStatics() => instance = null;
+
+    protected override void Start() => instance = this;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("Player")) return;
+        spray?.SetActive(true);
+        gameObject.SetActive(false);
+    }
+}
