@@ -1,0 +1,102 @@
+using Haunt.Game;
+
+namespace Haunt.Game.Tests.Flow;
+
+public class ProgressTests : GameTest
+{
+    const string Key = "unlockedlevels";
+
+    [Theory]
+    [InlineData(0, null, 1)]
+    [InlineData(0, 1, 2)]
+    [InlineData(0, 3, 3)]
+    [InlineData(1, 2, 3)]
+    [InlineData(2, 2, 3)]
+    [InlineData(4, 5, 6)]
+    public void CompletionRaisesTheCountOnlyFromTheHighestUnlockedLevel(int played, int? stored, int expected)
+    {
+        if (stored is { } value) PlayerPrefs.SetInt(Key, value);
+        MenuManager.checklevel = played;
+        GameObject panel = null!;
+        Host.Build(() =>
+        {
+            panel = new GameObject("CompletePanel");
+            panel.AddComponent<CompletePlayerPref>();
+            panel.SetActive(false);
+        });
+        Frames(2);
+        Assert.Equal(stored ?? 0, PlayerPrefs.GetInt(Key));
+
+        panel.SetActive(true);
+        Frames(1);
+        Assert.Equal(expected, PlayerPrefs.GetInt(Key));
+
+        // Shown again in the same load: recorded once only.
+        panel.SetActive(false);
+        panel.SetActive(true);
+        Frames(2);
+        Assert.Equal(expected, PlayerPrefs.GetInt(Key));
+    }
+
+    GameObject[] levels = null!;
+    GameObject levelsPanel = null!;
+
+    MenuManager BuildMenu(int buttons)
+    {
+        MenuManager menu = null!;
+        Host.Build(() =>
+        {
+            levelsPanel = new GameObject("LevelsPanel");
+            levelsPanel.SetActive(false);
+            levels = Enumerable.Range(0, buttons).Select(i =>
+            {
+                var button = new GameObject($"Level {i}");
+                new GameObject("Lock").transform.SetParent(button.transform, false);
+                return button;
+            }).ToArray();
+            menu = new GameObject("Menu").AddComponent<MenuManager>(m =>
+            {
+                m.levels = levels;
+                m.Levelspanel = levelsPanel;
+            });
+        });
+        Frames(1);
+        return menu;
+    }
+
+    static bool Locked(GameObject level) => level.transform.GetChild(0).gameObject.activeSelf;
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(0, 1)]
+    [InlineData(-3, 1)]
+    [InlineData(3, 3)]
+    [InlineData(7, 5)]
+    public void MenuStartRepairsTheStoredCountAndUnlocksTheLevelsBelowIt(int? stored, int expected)
+    {
+        if (stored is { } value) PlayerPrefs.SetInt(Key, value);
+        MenuManager menu = BuildMenu(5);
+        Assert.Equal(expected, PlayerPrefs.GetInt(Key));
+        Assert.Equal(expected, menu.selectedlevel);
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i >= expected), levels.Select(Locked));
+        Assert.False(levelsPanel.activeSelf);
+    }
+
+    [Fact]
+    public void ComingBackThroughNextOpensTheLevelPanel()
+    {
+        GameManager.checknext = true;
+        BuildMenu(5);
+        Assert.True(levelsPanel.activeSelf);
+        Assert.True(GameManager.checknext);
+    }
+
+    [Fact]
+    public void AMenuWithoutLevelButtonsKeepsTheStoredProgress()
+    {
+        PlayerPrefs.SetInt(Key, 4);
+        BuildMenu(0);
+        Assert.Equal(4, PlayerPrefs.GetInt(Key));
+        Assert.True(Log.Contains("no level buttons"));
+    }
+}
