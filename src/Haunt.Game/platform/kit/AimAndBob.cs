@@ -1,0 +1,48 @@
+namespace Haunt.Game;
+
+/// <summary>
+/// Weapon aim, bob and sway values of the player, and the camera's bob scales and rolls that the rig applies.
+/// Sway follows the look input; the rig writes <see cref="jumpAmt"/> with its landing dip.
+/// </summary>
+public class AimAndBob : Behaviour
+{
+    /// <summary>Scales the view animation's camera position offset (x sideways, y height).</summary>
+    public Vector2 camPositionBobScale = new(1f, 1f);
+
+    /// <summary>Scales the view animation's camera angle offset (x yaw, y pitch, z roll).</summary>
+    public Vector3 camAngleBobScale = new(1f, 1f, 1f);
+
+    // Rolls settle at about this many degrees while the input is held; see the camera rig's spring-back.
+    public float sprintStrafeRoll = 2f;
+    public float walkStrafeRoll = 1f;
+    public float lookRoll = 0.02f;
+    public float slowMoLookRoll = 0.01f;
+    public float swimLookRoll = 0.04f;
+    public float rollReturnSpeed = 4f;
+    public float swimRollReturnSpeed = 2f;
+
+    /// <summary>How far look input swings the weapon and rolls the view.</summary>
+    public float swayAmount = 0.02f;
+    public float swaySmooth = 10f;
+
+    /// <summary>Sideways sway of this frame (follows horizontal look input).</summary>
+    public float side;
+
+    /// <summary>Vertical sway of this frame (follows vertical look input).</summary>
+    public float raise;
+
+    /// <summary>Weapon dip from landing, written by the camera rig.</summary>
+    public float jumpAmt;
+
+    PlayerInput? input;
+
+    protected override void Awake() => input = GetComponent<PlayerInput>();
+
+    protected override void Update()
+    {
+        if (input is null) return;
+        float t = Time.deltaTime * swaySmooth;
+        side = Mathf.Lerp(side, Mathf.Clamp(input.lookX * swayAmount, -1f, 1f), t);
+        raise = Mathf.Lerp(raise, Mathf.Clamp(input.lookY * swayAmount, -1f, 1f), t);
+    }
+}
