@@ -1,13 +1,23 @@
+using Haunt.Desktop.Cli;
+
 namespace Haunt.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Haunt: the window is not built yet; this is a headless run of the engine.");
-        using var host = new Haunt.Engine.EngineHost();
-        host.Run(1f);
-        Console.WriteLine($"Ran {Haunt.Engine.Time.frameCount} frames headless.");
-        return 0;
+        CommandLineResult parsed = CommandLine.Parse(args);
+        if (!parsed.Ok)
+        {
+            Console.Error.WriteLine("haunt: " + parsed.Error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return CommandLine.BadArgumentsExitCode;
+        }
+        if (parsed.Options!.ShowHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        return DesktopApp.Run(parsed.Options);
     }
 }

@@ -1,0 +1,67 @@
+using Haunt.Desktop.Cli;
+using Haunt.Desktop.Platform;
+using Haunt.Desktop.Settings;
+using Haunt.Desktop.Window;
+using Haunt.Engine;
+
+namespace Haunt.Desktop;
+
+/// <summary>
+/// The composition root: the player's data directory, file-backed preferences and settings, the real
+/// reachability check and link opener, the game's scenes, and then either the window or a headless run.
+/// </summary>
+public static class DesktopApp
+{
+    public const string LogFileName = "haunt.log";
+
+    public static int Run(LaunchOptions options)
+    {
+        string dataDir = DataDirectory.Resolve(options.DataDirectory);
+        bool dataDirUsable = TryCreate(dataDir);
+        using var fileLog = new FileLogSink(Path.Combine(dataDir, LogFileName));
+        if (dataDirUsable) Debug.AddSink(fileLog);
+
+        IPreferenceStore preferences = dataDirUsable ? JsonFilePreferenceStore.InDirectory(dataDir) : new MemoryPreferenceStore();
+        var settingsStore = new SettingsStore(dataDir);
+        GameSettings settings = dataDirUsable ? settingsStore.Load() : new GameSettings();
+        var probe = new NetworkReachabilityProbe();
+
+        using var host = new EngineHost(new EngineOptions
+        {
+            DataDirectory = dataDir,
+            Preferences = preferences,
+            Seed = options.Seed,
+            SystemMemoryMb = options.MemoryMb,
+            Reachability = options.Offline ? NetworkReachability.NotReachable : null,
+            LinkOpener = LinkOpener.Open,
+        });
+        host.Platform.ReachabilityProbe = probe.Current;
+        if (options.Offline) Debug.Log("Running offline: the network is reported unreachable.");
+
+        try
+        {
+            int code = options.Headless
+                ? HeadlessRunner.Run(host, options)
+                : new WindowRunner(host, options, settings, settingsStore).Run();
+            return code;
+        }
+        finally
+        {
+            Debug.RemoveSink(fileLog);
+        }
+    }
+
+    static bool TryCreate(string dataDir)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Debug.LogWarning($"Cannot use the data directory {dataDir} ({e.Message}); progress and settings are kept in memory only.");
+            return false;
+        }
+    }
+}

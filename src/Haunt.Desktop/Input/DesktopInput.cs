@@ -1,0 +1,88 @@
+using System.Numerics;
+using Haunt.Desktop.Settings;
+using Raylib_cs;
+
+namespace Haunt.Desktop.Input;
+
+/// <summary>
+/// Reads keyboard, mouse and the first gamepad once a frame, through the player's bindings, and merges what a
+/// script holds. The game side reads the result through <see cref="Held"/>, <see cref="Pressed"/> and the axes.
+/// </summary>
+public sealed class DesktopInput
+{
+    const float StickDeadZone = 0.2f;
+    static readonly int ActionCount = Enum.GetValues<InputAction>().Length;
+
+    readonly GameSettings settings;
+    readonly bool[] held = new bool[ActionCount];
+    readonly bool[] wasHeld = new bool[ActionCount];
+
+    public DesktopInput(GameSettings settings) => this.settings = settings;
+
+    public ScriptedInput Script { get; } = new();
+
+    /// <summary>Move axes: X right, Y forward, each −1…1.</summary>
+    public Vector2 Move { get; private set; }
+
+    /// <summary>Look change this frame in degrees: X yaw right, Y pitch down (invert Y already applied).</summary>
+    public Vector2 LookDegrees { get; private set; }
+
+    /// <summary>Mouse wheel this frame, positive away from the player.</summary>
+    public float Wheel { get; private set; }
+
+    public bool GamepadPresent { get; private set; }
+
+    public bool Held(InputAction a) => held[(int)a];
+    public bool Pressed(InputAction a) => held[(int)a] && !wasHeld[(int)a];
+    public bool Released(InputAction a) => !held[(int)a] && wasHeld[(int)a];
+
+    /// <summary>Samples every device; <paramref name="mouseLook"/> is false while the cursor is free for menus.</summary>
+    public void Poll(bool mouseLook, bool discardMouseDelta)
+    {
+        Array.Copy(held, wasHeld, ActionCount);
+        for (int i = 0; i < ActionCount; i++)
+        {
+            InputBinding b = settings.Bindings[(InputAction)i];
+            bool real = b.IsMouse ? Raylib.IsMouseButtonDown(b.MouseButton) : Raylib.IsKeyDown(b.KeyboardKey);
+            // Mouse buttons fire and zoom only while the mouse looks; otherwise they belong to the menus.
+            if (b.IsMouse && !mouseLook) real = false;
+            held[i] = real || Script.IsDown(b);
+        }
+
+        GamepadPresent = Raylib.IsGamepadAvailable(0);
+        Vector2 move = new(Axis(InputAction.MoveRight) - Axis(InputAction.MoveLeft), Axis(InputAction.MoveForward) - Axis(InputAction.MoveBack));
+        Vector2 look = Vector2.Zero;
+        if (mouseLook && !discardMouseDelta) look = Raylib.GetMouseDelta() * (0.1f * settings.MouseSensitivity);
+        look += Script.MouseDelta * (0.1f * settings.MouseSensitivity);
+        if (GamepadPresent) ReadGamepad(ref move, ref look);
+        if (move.LengthSquared() > 1f) move = Vector2.Normalize(move);
+        if (settings.InvertY) look.Y = -look.Y;
+        Move = move;
+        LookDegrees = look;
+        Wheel = Raylib.GetMouseWheelMove() + Script.Wheel;
+    }
+
+    float Axis(InputAction a) => held[(int)a] ? 1f : 0f;
+
+    void ReadGamepad(ref Vector2 move, ref Vector2 look)
+    {
+        Vector2 left = new(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        Vector2 right = new(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY));
+        if (left.Length() > StickDeadZone) move += left;
+        if (right.Length() > StickDeadZone) look += right * (settings.GamepadLookSpeed * Raylib.GetFrameTime());
+        Or(InputAction.Fire, Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightTrigger) > 0.3f);
+        Or(InputAction.Zoom, Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftTrigger) > 0.3f);
+        Or(InputAction.Jump, Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown));
+        Or(InputAction.Crouch, Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight));
+        Or(InputAction.Use, Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceLeft));
+        Or(InputAction.CameraToggle, Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceUp));
+        Or(InputAction.Sprint, Raylib.IsGamepadButtonDown(0, GamepadButton.LeftThumb));
+        Or(InputAction.Prone, Raylib.IsGamepadButtonDown(0, GamepadButton.RightThumb));
+        Or(InputAction.LeanLeft, Raylib.IsGamepadButtonDown(0, GamepadButton.LeftTrigger1));
+        Or(InputAction.LeanRight, Raylib.IsGamepadButtonDown(0, GamepadButton.RightTrigger1));
+        Or(InputAction.Reload, Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceLeft));
+        Or(InputAction.Pause, Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight));
+    }
+
+    void Or(InputAction a, bool down) => held[(int)a] |= down;
+}

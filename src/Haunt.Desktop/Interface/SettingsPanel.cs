@@ -1,0 +1,140 @@
+using System.Globalization;
+using System.Numerics;
+using Haunt.Desktop.Audio;
+using Haunt.Desktop.Input;
+using Haunt.Desktop.Settings;
+using Haunt.Desktop.Window;
+using Raylib_cs;
+
+namespace Haunt.Desktop.Interface;
+
+/// <summary>
+/// The settings panel (F2): sensitivity, invert Y, field of view, volumes, head bob, vsync, fullscreen and the key
+/// bindings. Changes apply at once and are saved when the panel closes.
+/// </summary>
+public sealed class SettingsPanel
+{
+    const float RowHeight = 30f, Left = 190f, Top = 70f;
+    static readonly InputAction[] Actions = Enum.GetValues<InputAction>();
+
+    readonly GameSettings settings;
+    readonly FontLibrary fonts;
+    readonly TextLayoutCache texts;
+    SettingsStore? store;
+    InputAction? rebinding;
+    float scale = 1f;
+    Vector2 origin;
+
+    public SettingsPanel(GameSettings settings, FontLibrary fonts)
+    {
+        this.settings = settings;
+        this.fonts = fonts;
+        texts = new TextLayoutCache(fonts);
+    }
+
+    public bool Visible { get; private set; }
+
+    public void Toggle(SettingsStore settingsStore)
+    {
+        store = settingsStore;
+        Visible = !Visible;
+        rebinding = null;
+        if (!Visible) store.Save(settings);
+    }
+
+    public void Draw(GameWindow window, AudioOutput audio)
+    {
+        if (!Visible) return;
+        scale = MathF.Min(window.Width / 1280f, window.Height / 720f);
+        origin = new Vector2((window.Width - 1280f * scale) / 2f, (window.Height - 720f * scale) / 2f);
+        Raylib.DrawRectangle(0, 0, window.Width, window.Height, new Raylib_cs.Color(0, 0, 0, 215));
+        Label("SETTINGS", 540, 20, 34, Raylib_cs.Color.RayWhite);
+        Label("F2 or Close to leave; click a binding, then press the new key or button.", 330, 725 - 60, 16, Raylib_cs.Color.Gray);
+
+        float y = Top;
+        Stepper("Mouse sensitivity", ref y, settings.MouseSensitivity.ToString("0.00", CultureInfo.InvariantCulture),
+            d => settings.MouseSensitivity = Math.Clamp(MathF.Round((settings.MouseSensitivity + d * 0.1f) * 100f) / 100f, 0.1f, 10f));
+        Toggle("Invert Y", ref y, settings.InvertY, v => settings.InvertY = v);
+        Stepper("Field of view", ref y, settings.FieldOfView.ToString("0", CultureInfo.InvariantCulture),
+            d => settings.FieldOfView = Math.Clamp(settings.FieldOfView + d * 5f, 40f, 110f));
+        Stepper("Master volume", ref y, Percent(settings.MasterVolume), d => { settings.MasterVolume = Step01(settings.MasterVolume, d); audio.ApplyVolume(); });
+        Stepper("Effects volume", ref y, Percent(settings.EffectsVolume), d => settings.EffectsVolume = Step01(settings.EffectsVolume, d));
+        Stepper("Ambience volume", ref y, Percent(settings.AmbienceVolume), d => settings.AmbienceVolume = Step01(settings.AmbienceVolume, d));
+        Toggle("Head bob", ref y, settings.HeadBob, v => settings.HeadBob = v);
+        Toggle("VSync", ref y, settings.VSync, v => { settings.VSync = v; window.SetVSync(v); });
+        Toggle("Fullscreen", ref y, window.IsFullscreen, window.SetFullscreen);
+
+        float by = Top;
+        foreach (InputAction action in Actions)
+        {
+            bool waiting = rebinding == action;
+            Label(action.ToString(), 700, by + 4, 18, Raylib_cs.Color.LightGray);
+            if (Button(waiting ? "press a key..." : settings.Bindings[action].ToString(), 900, by, 190, RowHeight - 4))
+                rebinding = action;
+            by += RowHeight;
+        }
+        if (rebinding is InputAction pending) CaptureBinding(pending);
+        if (Button("Close", 560, 620, 160, 36)) Toggle(store!);
+    }
+
+    void CaptureBinding(InputAction action)
+    {
+        int key = Raylib.GetKeyPressed();
+        if (key != 0 && (KeyboardKey)key != KeyboardKey.F2)
+        {
+            settings.Bindings[action] = InputBinding.Key((KeyboardKey)key);
+            rebinding = null;
+            return;
+        }
+        foreach (MouseButton b in (ReadOnlySpan<MouseButton>)[MouseButton.Left, MouseButton.Right, MouseButton.Middle, MouseButton.Side, MouseButton.Extra])
+        {
+            if (!Raylib.IsMouseButtonPressed(b) || Hovered(900, 70, 190, 16 * RowHeight)) continue;
+            settings.Bindings[action] = InputBinding.Mouse(b);
+            rebinding = null;
+            return;
+        }
+    }
+
+    void Stepper(string name, ref float y, string value, Action<int> change)
+    {
+        Label(name, Left, y + 4, 18, Raylib_cs.Color.LightGray);
+        if (Button("-", Left + 210, y, 36, RowHeight - 4)) change(-1);
+        Label(value, Left + 260, y + 4, 18, Raylib_cs.Color.RayWhite);
+        if (Button("+", Left + 330, y, 36, RowHeight - 4)) change(1);
+        y += RowHeight + 8;
+    }
+
+    void Toggle(string name, ref float y, bool value, Action<bool> set)
+    {
+        Label(name, Left, y + 4, 18, Raylib_cs.Color.LightGray);
+        if (Button(value ? "On" : "Off", Left + 210, y, 156, RowHeight - 4)) set(!value);
+        y += RowHeight + 8;
+    }
+
+    bool Button(string text, float x, float y, float w, float h)
+    {
+        bool hover = Hovered(x, y, w, h);
+        var rect = new Rectangle(origin.X + x * scale, origin.Y + y * scale, w * scale, h * scale);
+        Raylib.DrawRectangleRec(rect, hover ? new Raylib_cs.Color(90, 30, 30, 255) : new Raylib_cs.Color(50, 50, 56, 255));
+        Raylib.DrawRectangleLinesEx(rect, 1f, new Raylib_cs.Color(140, 140, 150, 255));
+        TextLayout layout = texts.Get(text, 18f * scale, 0f, false);
+        TextLayout.DrawLine(fonts, layout.Lines[0], new Vector2(rect.X + (rect.Width - layout.Widths[0]) / 2f, rect.Y + (rect.Height - 18f * scale) / 2f), 18f * scale, Raylib_cs.Color.RayWhite);
+        return hover && Raylib.IsMouseButtonPressed(MouseButton.Left);
+    }
+
+    bool Hovered(float x, float y, float w, float h)
+    {
+        Vector2 m = (Raylib.GetMousePosition() - origin) / scale;
+        return m.X >= x && m.X <= x + w && m.Y >= y && m.Y <= y + h;
+    }
+
+    void Label(string text, float x, float y, float size, Raylib_cs.Color colour)
+    {
+        TextLayout layout = texts.Get(text, size * scale, 0f, false);
+        TextLayout.DrawLine(fonts, layout.Lines[0], origin + new Vector2(x, y) * scale, size * scale, colour);
+    }
+
+    static float Step01(float v, int d) => Math.Clamp(MathF.Round((v + d * 0.1f) * 10f) / 10f, 0f, 1f);
+
+    static string Percent(float v) => ((int)MathF.Round(v * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+}

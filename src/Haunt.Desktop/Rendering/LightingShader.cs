@@ -1,0 +1,68 @@
+using System.Numerics;
+using System.Reflection;
+using Haunt.Engine;
+using Raylib_cs;
+
+namespace Haunt.Desktop.Rendering;
+
+/// <summary>Our lighting and fog shader (Shaders/lit.*) and the uniforms the scene renderer sets on it.</summary>
+public sealed class LightingShader : IDisposable
+{
+    public const int MaxLights = 16;
+
+    readonly int emission, ambient, viewPos, lightCount, lightPosRange, lightColor, flashPos, flashDir, flashColorCos, fogColorDensity;
+
+    public LightingShader()
+    {
+        Shader = Raylib.LoadShaderFromMemory(Source("lit.vs"), Source("lit.fs"));
+        IsValid = Raylib.IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
+        if (!IsValid) Debug.LogWarning("The lighting shader did not compile; drawing unlit.");
+        emission = Loc("emission");
+        ambient = Loc("ambient");
+        viewPos = Loc("viewPos");
+        lightCount = Loc("lightCount");
+        lightPosRange = Loc("lightPosRange");
+        lightColor = Loc("lightColor");
+        flashPos = Loc("flashPos");
+        flashDir = Loc("flashDir");
+        flashColorCos = Loc("flashColorCos");
+        fogColorDensity = Loc("fogColorDensity");
+    }
+
+    public Shader Shader { get; }
+    public bool IsValid { get; }
+
+    int Loc(string name) => Raylib.GetShaderLocation(Shader, name);
+
+    public void SetFrame(Vector3 ambientLight, Vector3 eye, Vector4[] posRange, Vector4[] colours, int count,
+        Vector3 flashFrom, Vector3 flashTowards, Vector4 flash, Vector4 fog)
+    {
+        Raylib.SetShaderValue(Shader, ambient, ambientLight, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, viewPos, eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, lightCount, count, ShaderUniformDataType.Int);
+        if (count > 0)
+        {
+            Raylib.SetShaderValueV(Shader, lightPosRange, posRange.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
+            Raylib.SetShaderValueV(Shader, lightColor, colours.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
+        }
+        Raylib.SetShaderValue(Shader, flashPos, flashFrom, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, flashDir, flashTowards, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, flashColorCos, flash, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(Shader, fogColorDensity, fog, ShaderUniformDataType.Vec4);
+    }
+
+    public void SetEmission(Vector3 glow) => Raylib.SetShaderValue(Shader, emission, glow, ShaderUniformDataType.Vec3);
+
+    static string Source(string name)
+    {
+        using Stream stream = typeof(LightingShader).Assembly.GetManifestResourceStream("Haunt.Desktop.Shaders." + name)
+            ?? throw new InvalidOperationException($"The shader {name} is not embedded in the program.");
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    public void Dispose()
+    {
+        if (IsValid) Raylib.UnloadShader(Shader);
+    }
+}

@@ -1,0 +1,66 @@
+#version 330
+// Dark rooms: a little ambient light, point lights with a soft range falloff, the player's flashlight as a spot
+// light from the eye, and exponential fog that swallows whatever the lights do not reach.
+#define MAX_LIGHTS 16
+
+in vec3 fragPosition;
+in vec3 fragNormal;
+in vec2 fragTexCoord;
+
+uniform vec4 colDiffuse;
+uniform vec3 emission;
+uniform vec3 ambient;
+uniform vec3 viewPos;
+
+uniform int lightCount;
+uniform vec4 lightPosRange[MAX_LIGHTS];   // xyz position, w range
+uniform vec4 lightColor[MAX_LIGHTS];      // rgb colour times intensity
+
+uniform vec3 flashPos;
+uniform vec3 flashDir;
+uniform vec4 flashColorCos;               // rgb colour, w cosine of the outer cone (0 = off)
+
+uniform vec4 fogColorDensity;             // rgb colour, w density (0 = no fog)
+
+out vec4 finalColor;
+
+void main()
+{
+    vec3 n = normalize(fragNormal);
+    if (!gl_FrontFacing) n = -n;
+    vec3 light = ambient;
+
+    for (int i = 0; i < lightCount; i++)
+    {
+        vec3 toLight = lightPosRange[i].xyz - fragPosition;
+        float d = length(toLight);
+        float range = max(lightPosRange[i].w, 0.001);
+        float falloff = clamp(1.0 - d / range, 0.0, 1.0);
+        falloff *= falloff;
+        float lambert = max(dot(n, toLight / max(d, 0.0001)), 0.0);
+        light += lightColor[i].rgb * lambert * falloff;
+    }
+
+    if (flashColorCos.w > 0.0)
+    {
+        vec3 toFrag = fragPosition - flashPos;
+        float d = length(toFrag);
+        vec3 dir = toFrag / max(d, 0.0001);
+        float cosAngle = dot(dir, normalize(flashDir));
+        float cone = smoothstep(flashColorCos.w, mix(flashColorCos.w, 1.0, 0.35), cosAngle);
+        float lambert = max(dot(n, -dir), 0.0);
+        float falloff = 1.0 / (1.0 + 0.09 * d + 0.03 * d * d);
+        light += flashColorCos.rgb * cone * lambert * falloff;
+    }
+
+    vec3 colour = colDiffuse.rgb * light + emission;
+
+    if (fogColorDensity.w > 0.0)
+    {
+        float dist = length(viewPos - fragPosition);
+        float f = exp(-pow(fogColorDensity.w * dist, 2.0));
+        colour = mix(fogColorDensity.rgb, colour, clamp(f, 0.0, 1.0));
+    }
+
+    finalColor = vec4(colour, colDiffuse.a);
+}

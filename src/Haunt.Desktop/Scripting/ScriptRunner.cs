@@ -1,0 +1,140 @@
+using System.Numerics;
+using Haunt.Desktop.Input;
+using Haunt.Engine;
+
+namespace Haunt.Desktop.Scripting;
+
+/// <summary>
+/// Plays an <see cref="InputScript"/> one frame at a time at a fixed 60 frames per second, so a script replays the
+/// same way however fast the machine draws. Failed expectations are counted; the program exits non-zero.
+/// </summary>
+public sealed class ScriptRunner
+{
+    public const int FramesPerSecond = 60;
+
+    readonly InputScript script;
+    readonly ScriptedInput input;
+    int next;
+    int waitFrames;
+    InputBinding? releaseAfterWait;
+    InputBinding? tapped;
+    Vector2? pendingRelease;
+    int releaseDelay;
+
+    public ScriptRunner(InputScript script, ScriptedInput input)
+    {
+        this.script = script;
+        this.input = input;
+    }
+
+    public bool Finished => next >= script.Commands.Count && waitFrames == 0 && pendingRelease is null;
+    public bool QuitRequested { get; private set; }
+    public int FailedExpectations { get; private set; }
+
+    /// <summary>Frames to advance without drawing before the next drawn frame (a "skip").</summary>
+    public int SkipFrames { get; private set; }
+
+    /// <summary>Called once before each drawn frame; sets up the scripted input for it.</summary>
+    public void BeforeFrame(IScriptTarget target)
+    {
+        SkipFrames = 0;
+        if (tapped is InputBinding t)
+        {
+            input.Set(t, false);
+            tapped = null;
+        }
+        if (pendingRelease is Vector2 up && --releaseDelay <= 0)
+        {
+            input.PointerUp = up;
+            pendingRelease = null;
+        }
+        if (waitFrames > 0)
+        {
+            if (--waitFrames > 0) return;
+            if (releaseAfterWait is InputBinding held)
+            {
+                input.Set(held, false);
+                releaseAfterWait = null;
+            }
+        }
+        while (next < script.Commands.Count && waitFrames == 0 && SkipFrames == 0 && !QuitRequested)
+            if (Execute(script.Commands[next++], target)) break;
+    }
+
+    /// <summary>Runs one command; true when it uses up the current frame.</summary>
+    bool Execute(ScriptCommand c, IScriptTarget target)
+    {
+        switch (c.Verb)
+        {
+            case ScriptVerb.Wait:
+                waitFrames = Math.Max(1, (int)MathF.Round(c.A * FramesPerSecond));
+                return true;
+            case ScriptVerb.Skip:
+                SkipFrames = Math.Max(1, (int)MathF.Round(c.A * FramesPerSecond));
+                return true;
+            case ScriptVerb.Key:
+                tapped = Binding(c.Text);
+                input.Set(tapped.Value, true);
+                return true;
+            case ScriptVerb.Hold:
+                releaseAfterWait = Binding(c.Text);
+                input.Set(releaseAfterWait.Value, true);
+                waitFrames = Math.Max(1, (int)MathF.Round(c.A * FramesPerSecond));
+                return true;
+            case ScriptVerb.Down or ScriptVerb.Up:
+                input.Set(Binding(c.Text), c.Verb == ScriptVerb.Down);
+                return false;
+            case ScriptVerb.Look:
+                input.MouseDelta = new Vector2(c.A, c.B);
+                return true;
+            case ScriptVerb.Wheel:
+                input.Wheel = c.A;
+                return true;
+            case ScriptVerb.Click:
+                Press(target.FromReference(new Vector2(c.A, c.B)));
+                return true;
+            case ScriptVerb.ClickButton:
+                if (target.TryFindButton(c.Text, out Vector2 centre))
+                {
+                    Press(centre);
+                    return true;
+                }
+                Fail(c, $"no visible button '{c.Text}'. Visible: {string.Join(", ", target.VisibleButtons())}");
+                return false;
+            case ScriptVerb.Screenshot:
+                target.RequestScreenshot(c.Text);
+                return false;
+            case ScriptVerb.Log:
+                Debug.Log("script: " + c.Text);
+                return false;
+            case ScriptVerb.ExpectText:
+                if (!target.VisibleTexts().Any(t => t.Contains(c.Text, StringComparison.Ordinal)))
+                    Fail(c, $"no visible text contains '{c.Text}'.");
+                return false;
+            case ScriptVerb.Dump:
+                Console.WriteLine("texts: " + string.Join(" | ", target.VisibleTexts().Select(t => t.Replace('\n', ' '))));
+                Console.WriteLine("buttons: " + string.Join(" | ", target.VisibleButtons()));
+                return false;
+            case ScriptVerb.Quit:
+                QuitRequested = true;
+                return true;
+        }
+        return false;
+    }
+
+    void Press(Vector2 at)
+    {
+        input.PointerDown = at;
+        pendingRelease = at;
+        releaseDelay = 2; // held for a frame, as a real click is
+    }
+
+    void Fail(ScriptCommand c, string why)
+    {
+        FailedExpectations++;
+        Debug.LogError($"script line {c.Line}: {why}");
+    }
+
+    static InputBinding Binding(string text) =>
+        InputBinding.TryParse(text, out InputBinding b) ? b : throw new InvalidOperationException("checked when parsed");
+}

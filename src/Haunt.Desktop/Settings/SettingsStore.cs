@@ -1,0 +1,47 @@
+using Haunt.Engine;
+
+namespace Haunt.Desktop.Settings;
+
+/// <summary>Loads and saves <see cref="GameSettings"/> in the data directory; problems are logged, never thrown.</summary>
+public sealed class SettingsStore
+{
+    public SettingsStore(string dataDirectory) => FilePath = Path.Combine(dataDirectory, SettingsFile.FileName);
+
+    public string FilePath { get; }
+
+    public GameSettings Load()
+    {
+        string text;
+        try
+        {
+            if (!File.Exists(FilePath))
+            {
+                var fresh = new GameSettings();
+                Save(fresh);
+                return fresh;
+            }
+            text = File.ReadAllText(FilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"Could not read the settings file {FilePath}: {e.Message}. Using the default settings.");
+            return new GameSettings();
+        }
+        return SettingsFile.Parse(text, line => Debug.LogWarning($"{FilePath}: {line}"));
+    }
+
+    /// <summary>Writes the whole file atomically; a failure is logged and the settings stay in effect.</summary>
+    public bool Save(GameSettings settings)
+    {
+        try
+        {
+            AtomicFile.Write(FilePath, System.Text.Encoding.UTF8.GetBytes(SettingsFile.Serialize(settings)));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"Could not save the settings to {FilePath}: {e.Message}. They stay in effect until you quit.");
+            return false;
+        }
+    }
+}

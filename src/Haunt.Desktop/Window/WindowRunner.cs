@@ -1,0 +1,161 @@
+using System.Diagnostics;
+using System.Numerics;
+using Haunt.Desktop.Audio;
+using Haunt.Desktop.Cli;
+using Haunt.Desktop.Input;
+using Haunt.Desktop.Interface;
+using Haunt.Desktop.Rendering;
+using Haunt.Desktop.Scripting;
+using Haunt.Desktop.Settings;
+using Haunt.Engine;
+using Debug = Haunt.Engine.Debug;
+using Raylib_cs;
+
+namespace Haunt.Desktop.Window;
+
+/// <summary>
+/// The frame loop with a window: read input, step the engine (real clock, or a fixed 1/60 s for scripted and
+/// counted runs), draw the world, the interface, the ads and the overlays, and take the screenshots asked for.
+/// </summary>
+public sealed class WindowRunner : IScriptTarget
+{
+    public const int ScriptFailedExitCode = 3;
+
+    readonly EngineHost host;
+    readonly LaunchOptions options;
+    readonly GameSettings settings;
+    readonly SettingsStore settingsStore;
+    readonly DesktopInput input;
+    readonly List<string> screenshotRequests = new();
+    ScriptRunner? script;
+    InterfaceRenderer? ui;
+    GameWindow? window;
+    bool firstFrameLogged;
+
+    public WindowRunner(EngineHost host, LaunchOptions options, GameSettings settings, SettingsStore settingsStore)
+    {
+        this.host = host;
+        this.options = options;
+        this.settings = settings;
+        this.settingsStore = settingsStore;
+        input = new DesktopInput(settings);
+    }
+
+    public int Run()
+    {
+        if (options.ScriptFile is not null && !LoadScript(options.ScriptFile)) return CommandLine.BadArgumentsExitCode;
+        RaylibLog.Install();
+        using var gameWindow = new GameWindow(host, options, settings);
+        window = gameWindow;
+        if (!gameWindow.IsOpen)
+        {
+            Debug.LogError("Could not open a window: is a display available? (Try --headless --frames N.)");
+            return 1;
+        }
+        using var audio = new AudioOutput(settings);
+        using var fonts = new FontLibrary();
+        using var scene = new SceneRenderer();
+        ui = new InterfaceRenderer(fonts);
+        var overlay = new DebugOverlay(fonts);
+        var panel = new SettingsPanel(settings, fonts);
+        var bridge = new GameInputBridge(input, settings);
+
+        GameEntry.Start(host, options);
+        var clock = Stopwatch.StartNew();
+        long last = clock.ElapsedTicks;
+        int frame = 0;
+        bool discardMouse = true;
+
+        while (!gameWindow.ShouldClose && !host.Platform.QuitRequested)
+        {
+            if (options.Frames is int max && frame >= max) break;
+            if (script is not null)
+            {
+                script.BeforeFrame(this);
+                if (script.QuitRequested) break;
+                for (int i = 0; i < script.SkipFrames; i++) host.Step(1f / ScriptRunner.FramesPerSecond);
+            }
+
+            gameWindow.Update(toggleFullscreen: false);
+            if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Visible = !overlay.Visible;
+            if (Raylib.IsKeyPressed(KeyboardKey.F2)) panel.Toggle(settingsStore);
+
+            bool captured = !panel.Visible && ui.WantsPointerCaptured(host);
+            if (captured != gameWindow.CursorCaptured)
+            {
+                gameWindow.SetCursorCaptured(captured);
+                discardMouse = true; // the first delta after capture jumps
+            }
+            input.Poll(gameWindow.CursorCaptured, discardMouse);
+            discardMouse = false;
+            if (!panel.Visible)
+            {
+                bridge.Apply(host);
+                if (!gameWindow.CursorCaptured) ui.ForwardPointer(host, input.Script);
+            }
+
+            long now = clock.ElapsedTicks;
+            float dt = options.FixedStep ? 1f / ScriptRunner.FramesPerSecond : (float)((now - last) / (double)Stopwatch.Frequency);
+            last = now;
+            host.Step(dt);
+            audio.Update(host);
+
+            Raylib.BeginDrawing();
+            scene.Draw(host, settings);
+            ui.Draw(host);
+            overlay.Draw(host, scene);
+            panel.Draw(gameWindow, audio);
+            frame++;
+            bool lastFrame = options.Frames is int m && frame >= m;
+            foreach (string path in screenshotRequests) Screenshot.Save(path);
+            screenshotRequests.Clear();
+            if (lastFrame && options.ScreenshotFile is not null) Screenshot.Save(options.ScreenshotFile);
+            Raylib.EndDrawing();
+            input.Script.EndFrame();
+
+            if (!firstFrameLogged)
+            {
+                firstFrameLogged = true;
+                double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+                Debug.Log($"First frame shown {ms:F0} ms after start.");
+            }
+            if (script is { Finished: true } && options.Frames is null) break;
+        }
+        settingsStore.Save(settings);
+        return script is { FailedExpectations: > 0 } ? ScriptFailedExitCode : 0;
+    }
+
+    bool LoadScript(string path)
+    {
+        string text;
+        try { text = File.ReadAllText(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"haunt: cannot read the script {path}: {e.Message}");
+            return false;
+        }
+        InputScript parsed = InputScript.Parse(text, out string? error);
+        if (error is not null)
+        {
+            Console.Error.WriteLine($"haunt: script {path}, {error}");
+            return false;
+        }
+        script = new ScriptRunner(parsed, input.Script);
+        return true;
+    }
+
+    public Vector2 FromReference(Vector2 reference)
+    {
+        float s = MathF.Min(host.Platform.ScreenWidth / 1280f, host.Platform.ScreenHeight / 720f);
+        Vector2 offset = new((host.Platform.ScreenWidth - 1280f * s) / 2f, (host.Platform.ScreenHeight - 720f * s) / 2f);
+        return offset + reference * s;
+    }
+
+    public bool TryFindButton(string name, out Vector2 centre) => ui!.TryFindButton(host, name, out centre);
+
+    public IEnumerable<string> VisibleTexts() => ui!.VisibleTexts(host);
+
+    public IEnumerable<string> VisibleButtons() => ui!.VisibleButtons(host);
+
+    public void RequestScreenshot(string path) => screenshotRequests.Add(path);
+}
