@@ -1,0 +1,77 @@
+namespace Haunt.Engine;
+
+/// <summary>
+/// Curves over the local position, rotation (Euler degrees) and scale of an object and its descendants, addressed
+/// by a path of child names relative to the animated object ("" is the object itself). Channels a clip leaves alone
+/// keep the value they had when the clip was first bound.
+/// </summary>
+public sealed class AnimationClip
+{
+    internal readonly List<Curve> Curves = new();
+    float? explicitLength;
+
+    internal readonly record struct Curve(string Path, AnimatedProperty Property, AnimationCurve Values);
+
+    public AnimationClip(string name = "clip") => this.name = name ?? "";
+
+    public string name { get; set; }
+
+    /// <summary>Plays again from the start when it reaches its end.</summary>
+    public bool loop { get; set; }
+
+    /// <summary>Seconds; the last key of the longest curve unless set.</summary>
+    public float length
+    {
+        get
+        {
+            if (explicitLength is float l) return l;
+            float max = 0f;
+            foreach (Curve c in Curves) max = Math.Max(max, c.Values.duration);
+            return max;
+        }
+        set => explicitLength = Math.Max(0f, value);
+    }
+
+    /// <summary>Drives one channel of the object at <paramref name="path"/>; replaces an earlier curve of the same channel.</summary>
+    public AnimationClip SetCurve(string path, AnimatedProperty property, AnimationCurve curve)
+    {
+        ArgumentNullException.ThrowIfNull(curve);
+        path ??= "";
+        Curves.RemoveAll(c => c.Path == path && c.Property == property);
+        Curves.Add(new Curve(path, property, curve));
+        return this;
+    }
+
+    /// <summary>
+    /// Drives a channel by its familiar name: "localPosition.x", "localEulerAngles.y" (also "localEulerAnglesRaw.y",
+    /// "localRotation.y" meaning Euler degrees), "localScale.z".
+    /// </summary>
+    public AnimationClip SetCurve(string path, string propertyName, AnimationCurve curve) =>
+        SetCurve(path, ParseProperty(propertyName), curve);
+
+    public void ClearCurves() => Curves.Clear();
+
+    static AnimatedProperty ParseProperty(string propertyName)
+    {
+        int dot = propertyName.LastIndexOf('.');
+        if (dot <= 0 || dot != propertyName.Length - 2)
+            throw new ArgumentException($"Cannot animate '{propertyName}'.", nameof(propertyName));
+        int axis = propertyName[^1] switch
+        {
+            'x' or 'X' => 0,
+            'y' or 'Y' => 1,
+            'z' or 'Z' => 2,
+            _ => throw new ArgumentException($"Cannot animate '{propertyName}'.", nameof(propertyName)),
+        };
+        int group = propertyName[..dot] switch
+        {
+            "localPosition" or "m_LocalPosition" => 0,
+            "localEulerAngles" or "localEulerAnglesRaw" or "localRotation" => 3,
+            "localScale" or "m_LocalScale" => 6,
+            _ => throw new ArgumentException($"Cannot animate '{propertyName}'.", nameof(propertyName)),
+        };
+        return (AnimatedProperty)(group + axis);
+    }
+
+    public override string ToString() => $"{name} ({length:0.###} s)";
+}

@@ -1,0 +1,137 @@
+namespace Haunt.Engine;
+
+/// <summary>
+/// Plays an <see cref="AnimatorController"/> on this object and its children. Runs after Update each frame while
+/// enabled; a disabled animator holds the pose it last set. Re-enabling it starts the default state again with the
+/// controller's parameter defaults unless <see cref="keepAnimatorStateOnDisable"/> is set.
+/// </summary>
+public sealed partial class Animator : Behaviour
+{
+    AnimatorController? controller;
+    [NonCloned] AnimatorState? current;
+    [NonCloned] float stateTime;
+    [NonCloned] bool wasDisabled;
+    [NonCloned] readonly Dictionary<AnimationClip, ClipBinding> bindings = new(ReferenceEqualityComparer.Instance);
+    [NonCloned] readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+    internal int Slot = -1;
+
+    /// <summary>Multiplies the speed of every state.</summary>
+    public float speed = 1f;
+
+    public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
+
+    public bool keepAnimatorStateOnDisable;
+
+    public AnimatorController? runtimeAnimatorController
+    {
+        get => controller;
+        set
+        {
+            if (ReferenceEquals(controller, value)) return;
+            controller = value;
+            ResetRuntime();
+        }
+    }
+
+    /// <summary>True once a controller is set.</summary>
+    public bool isInitialized => controller is not null;
+
+    protected internal sealed override void OnEnable()
+    {
+        if (wasDisabled && !keepAnimatorStateOnDisable) ResetRuntime();
+        wasDisabled = false;
+        EnsureState();
+        EngineHost.Require().Service<AnimationSystem>().Add(this);
+    }
+
+    protected internal sealed override void OnDisable()
+    {
+        wasDisabled = true;
+        EngineHost.Current?.Service<AnimationSystem>().Remove(this);
+    }
+
+    /// <summary>Switches to the state <paramref name="stateName"/> at once, at <paramref name="normalizedTime"/>.</summary>
+    public void Play(string stateName, int layer = -1, float normalizedTime = 0f)
+    {
+        AnimatorState? state = controller?.FindState(stateName);
+        if (state is null)
+        {
+            if (reportedMissing.Add(stateName))
+                Debug.LogWarning($"Animator.Play: state '{stateName}' could not be found on '{name}'.");
+            return;
+        }
+        if (float.IsNegativeInfinity(normalizedTime))
+        {
+            if (ReferenceEquals(state, current)) return;
+            normalizedTime = 0f;
+        }
+        Enter(state, normalizedTime);
+    }
+
+    /// <summary>Same as <see cref="Play(string, int, float)"/>: states switch without blending.</summary>
+    public void CrossFade(string stateName, float normalizedTransitionDuration, int layer = -1, float normalizedTime = 0f) =>
+        Play(stateName, layer, normalizedTime);
+
+    /// <summary>The state playing on layer 0; empty when there is none (or for other layers).</summary>
+    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex)
+    {
+        EnsureState();
+        if (layerIndex != 0 || current is null) return default;
+        float length = current.Length;
+        return new AnimatorStateInfo(current.name, stateTime / length, length, current.speed * speed, current.loop);
+    }
+
+    public bool IsInTransition(int layerIndex) => false;
+
+    public int layerCount => 1;
+
+    /// <summary>Forgets the bound transforms and their rest pose; the next frame binds again from the current pose.</summary>
+    public void Rebind() => bindings.Clear();
+
+    /// <summary>Advances this animator by <paramref name="deltaTime"/> seconds now (it also runs by itself each frame).</summary>
+    public void Evaluate(float deltaTime) => Tick(deltaTime);
+
+    internal void Tick(float deltaTime)
+    {
+        EnsureState();
+        if (current is null) return;
+        stateTime += deltaTime * speed * current.speed;
+        TakeTransition();
+        Sample();
+    }
+
+    void Enter(AnimatorState state, float normalizedTime)
+    {
+        current = state;
+        stateTime = normalizedTime * state.Length;
+    }
+
+    void EnsureState()
+    {
+        if (controller is null) return;
+        EnsureParameters();
+        if (current is null && controller.defaultState is AnimatorState start) Enter(start, 0f);
+    }
+
+    void ResetRuntime()
+    {
+        current = null;
+        stateTime = 0f;
+        parametersFor = null;
+        EnsureState();
+    }
+
+    void Sample()
+    {
+        AnimationClip? clip = current?.motion;
+        if (clip is null) return;
+        if (!bindings.TryGetValue(clip, out ClipBinding? binding))
+        {
+            binding = new ClipBinding(clip, transform);
+            bindings.Add(clip, binding);
+        }
+        float length = clip.length;
+        float t = current!.loop && length > 0f ? Mathf.Repeat(stateTime, length) : Math.Clamp(stateTime, 0f, length);
+        binding.Sample(t);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Haunt.Engine;
+
+/// <summary>One test of a transition: a parameter, a mode and a threshold.</summary>
+public readonly record struct AnimatorCondition(AnimatorConditionMode mode, float threshold, string parameter);

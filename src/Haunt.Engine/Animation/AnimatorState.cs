@@ -1,0 +1,39 @@
+namespace Haunt.Engine;
+
+/// <summary>A named state of an animator controller that plays one clip (or none) and leaves by its transitions.</summary>
+public sealed class AnimatorState
+{
+    internal readonly List<AnimatorStateTransition> Transitions = new();
+
+    internal AnimatorState(string name, AnimationClip? clip, bool loop)
+    {
+        this.name = name;
+        motion = clip;
+        this.loop = loop;
+    }
+
+    public string name { get; }
+
+    public AnimationClip? motion { get; set; }
+
+    /// <summary>Starts again at its end; normalized time keeps counting the loops (1.5 = halfway through the second).</summary>
+    public bool loop { get; set; }
+
+    public float speed { get; set; } = 1f;
+
+    public IReadOnlyList<AnimatorStateTransition> transitions => Transitions;
+
+    /// <summary>Seconds of one pass; a state without a clip (or with an empty one) counts as one second.</summary>
+    internal float Length => motion is { length: > 0f } m ? m.length : 1f;
+
+    /// <summary>A transition from this state to <paramref name="destination"/>; add conditions or an exit time to it.</summary>
+    public AnimatorStateTransition AddTransition(AnimatorState destination)
+    {
+        ArgumentNullException.ThrowIfNull(destination);
+        var t = new AnimatorStateTransition(destination);
+        Transitions.Add(t);
+        return t;
+    }
+
+    public override string ToString() => name;
+}

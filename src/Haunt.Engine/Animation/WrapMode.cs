@@ -1,0 +1,12 @@
+namespace Haunt.Engine;
+
+/// <summary>What a legacy clip does at its end.</summary>
+public enum WrapMode
+{
+    /// <summary>Stops at the end, leaving the last pose.</summary>
+    Once,
+    Loop,
+    PingPong,
+    /// <summary>Holds the last pose and keeps counting as playing.</summary>
+    ClampForever,
+}

@@ -1,0 +1,12 @@
+namespace Haunt.Engine;
+
+/// <summary>How a positional source fades with distance from the listener.</summary>
+public enum AudioRolloffMode
+{
+    /// <summary>Full volume up to the minimum distance, then minDistance ÷ distance, held from the maximum distance on.</summary>
+    Logarithmic,
+    /// <summary>Full volume up to the minimum distance, falling in a straight line to silence at the maximum distance.</summary>
+    Linear,
+    /// <summary>Follows <see cref="AudioSource.customRolloffCurve"/> over distance ÷ maximum distance.</summary>
+    Custom,
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+
+namespace Haunt.Engine;
+
+/// <summary>
+/// Runs the sound of the scene after late update: advances every voice in real time (sound does not slow with the
+/// time scale), ends finished ones, works out what the listener hears and tells the <see cref="Backend"/>.
+/// </summary>
+public sealed class AudioSystem : EngineService
+{
+    readonly List<AudioSource> sources = new(32);
+    readonly List<AudioListener> listeners = new(2);
+    readonly Stack<AudioVoice> pool = new();
+    IAudioBackend backend = new SilentAudioBackend();
+    long nextVoiceId = 1;
+
+    /// <summary>Where voices are played; silent unless the desktop or a test sets one.</summary>
+    public IAudioBackend Backend
+    {
+        get => backend;
+        set => backend = value ?? new SilentAudioBackend();
+    }
+
+    /// <summary>The global listener pause.</summary>
+    public bool Paused { get; set; }
+
+    public float MasterVolume { get; set; } = 1f;
+
+    /// <summary>Where positional sound is heard from this frame.</summary>
+    public Vector3 ListenerPosition { get; private set; }
+
+    public Quaternion ListenerRotation { get; private set; } = Quaternion.Identity;
+
+    internal void AddSource(AudioSource s)
+    {
+        if (s.Slot >= 0) return;
+        s.Slot = sources.Count;
+        sources.Add(s);
+    }
+
+    internal void RemoveSource(AudioSource s)
+    {
+        if (s.Slot < 0) return;
+        int last = sources.Count - 1;
+        AudioSource moved = sources[last];
+        sources[s.Slot] = moved;
+        moved.Slot = s.Slot;
+        sources.RemoveAt(last);
+        s.Slot = -1;
+    }
+
+    internal void AddListener(AudioListener l)
+    {
+        if (!listeners.Contains(l)) listeners.Add(l);
+    }
+
+    internal void RemoveListener(AudioListener l) => listeners.Remove(l);
+
+    internal AudioVoice Rent(AudioSource source, AudioClip clip, bool oneShot)
+    {
+        AudioVoice v = pool.Count > 0 ? pool.Pop() : new AudioVoice();
+        v.Id = nextVoiceId++;
+        v.Source = source;
+        v.Clip = clip;
+        v.OneShot = oneShot;
+        v.Time = 0f;
+        v.VolumeScale = 1f;
+        v.Paused = false;
+        v.StartedFrame = Time.frameCount;
+        return v;
+    }
+
+    internal void Return(AudioVoice v) => pool.Push(v);
+
+    internal void Started(AudioVoice v)
+    {
+        try { backend.VoiceStarted(v); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
+
+    internal void Updated(AudioVoice v)
+    {
+        try { backend.VoiceUpdated(v); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
+
+    internal void Stopped(AudioVoice v)
+    {
+        try { backend.VoiceStopped(v); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
+
+    /// <summary>The listener's pose: the first enabled listener, else the main camera, else the origin.</summary>
+    internal void LocateListener()
+    {
+        Transform? t = listeners.Count > 0 ? listeners[0].transform : Camera.main?.transform;
+        ListenerPosition = t?.position ?? Vector3.Zero;
+        ListenerRotation = t?.rotation ?? Quaternion.Identity;
+    }
+
+    protected internal override void OnAfterLateUpdate()
+    {
+        LocateListener();
+        float dt = Time.unscaledDeltaTime;
+        int frame = Time.frameCount;
+        for (int i = 0; i < sources.Count; i++) sources[i].Advance(this, dt, frame);
+    }
+
+    protected internal override void OnShutdown()
+    {
+        for (int i = sources.Count - 1; i >= 0; i--) sources[i].Stop();
+    }
+}

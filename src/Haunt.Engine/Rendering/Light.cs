@@ -1,0 +1,21 @@
+namespace Haunt.Engine;
+
+/// <summary>A light at its object's position, pointing along its forward axis.</summary>
+public sealed class Light : Behaviour
+{
+    public LightType type = LightType.Point;
+
+    public Color color = Color.white;
+
+    public float intensity = 1f;
+
+    /// <summary>Metres; point and spot lights fade to nothing here.</summary>
+    public float range = 10f;
+
+    /// <summary>Full cone angle of a spot light, degrees.</summary>
+    public float spotAngle = 30f;
+
+    protected internal sealed override void OnEnable() => EngineHost.Require().Service<RenderWorld>().Add(this);
+
+    protected internal sealed override void OnDisable() => EngineHost.Current?.Service<RenderWorld>().Remove(this);
+}

@@ -1,0 +1,15 @@
+namespace Haunt.Engine;
+
+/// <summary>
+/// The built-in shapes, in local units: a cube of side 1, a sphere of diameter 1, a capsule and a cylinder of
+/// diameter 1 and height 2 along Y, a plane of 10×10 facing +Y, a quad of 1×1 facing −Z. All are centred on the origin.
+/// </summary>
+public enum PrimitiveMesh
+{
+    Cube,
+    Sphere,
+    Capsule,
+    Cylinder,
+    Plane,
+    Quad,
+}

@@ -1,0 +1,6 @@
+namespace Haunt.Engine;
+
+/// <summary>What a <see cref="Button"/> calls when clicked.</summary>
+public sealed class ButtonClickedEvent : UIEvent
+{
+}

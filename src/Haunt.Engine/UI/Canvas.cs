@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Haunt.Engine;
+
+/// <summary>
+/// The root of an interface: lays out its children in a reference layout (1280×720 by default) scaled to the window.
+/// The scale keeps the aspect: the reference fits inside the window and the layout area grows along the longer side,
+/// so stretched panels still cover the whole window. Canvases draw in <see cref="sortingOrder"/>, then creation order.
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    public const float ReferenceWidth = 1280f;
+    public const float ReferenceHeight = 720f;
+
+    internal int RegistrationOrder;
+
+    /// <summary>Layout size in reference units that is fitted to the window.</summary>
+    public Vector2 referenceResolution = new(ReferenceWidth, ReferenceHeight);
+
+    /// <summary>Higher orders draw on top and receive the pointer first.</summary>
+    public int sortingOrder;
+
+    /// <summary>Window pixels per reference unit.</summary>
+    public float scaleFactor
+    {
+        get
+        {
+            float w = UILayout.ScreenWidth(), h = UILayout.ScreenHeight();
+            float rw = referenceResolution.X > 0f ? referenceResolution.X : ReferenceWidth;
+            float rh = referenceResolution.Y > 0f ? referenceResolution.Y : ReferenceHeight;
+            float s = MathF.Min(w / rw, h / rh);
+            return s > 0f ? s : 1f;
+        }
+    }
+
+    /// <summary>No other canvas above it in the hierarchy.</summary>
+    public bool isRootCanvas
+    {
+        get
+        {
+            for (Transform? t = transform.parent; t is not null; t = t.parent)
+                if (t.gameObject.GetComponent<Canvas>() is not null) return false;
+            return true;
+        }
+    }
+
+    /// <summary>The layout area in reference units (at least the reference resolution).</summary>
+    public Vector2 layoutSize
+    {
+        get
+        {
+            float s = scaleFactor;
+            return new Vector2(UILayout.ScreenWidth() / s, UILayout.ScreenHeight() / s);
+        }
+    }
+
+    internal UIFrame RootFrame()
+    {
+        float s = scaleFactor;
+        Vector2 size = layoutSize;
+        return new UIFrame(Vector2.Zero, new Vector2(s, s), new Rect(0f, 0f, size.X, size.Y));
+    }
+
+    protected internal sealed override void OnEnable() => EngineHost.Require().Service<UISystem>().AddCanvas(this);
+
+    protected internal sealed override void OnDisable() => EngineHost.Current?.Service<UISystem>().RemoveCanvas(this);
+}

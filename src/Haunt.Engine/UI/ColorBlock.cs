@@ -1,0 +1,10 @@
+namespace Haunt.Engine;
+
+/// <summary>The tints of a button's looks; they multiply its target graphic's colour.</summary>
+public readonly record struct ColorBlock(Color normalColor, Color pressedColor, Color disabledColor, float colorMultiplier = 1f)
+{
+    public static ColorBlock defaultColorBlock => new(
+        Color.white,
+        new Color(0.784f, 0.784f, 0.784f),
+        new Color(0.784f, 0.784f, 0.784f, 0.5f));
+}

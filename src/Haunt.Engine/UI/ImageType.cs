@@ -1,0 +1,19 @@
+namespace Haunt.Engine;
+
+/// <summary>How an image fills its rectangle.</summary>
+public enum ImageType
+{
+    Simple,
+    Sliced,
+    Tiled,
+    /// <summary>Only <see cref="Image.fillAmount"/> of the rectangle is shown (bars, timers).</summary>
+    Filled,
+}
+
+/// <summary>Direction a filled image grows in.</summary>
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial360,
+}

@@ -1,0 +1,9 @@
+namespace Haunt.Engine;
+
+/// <summary>The look a button shows.</summary>
+public enum SelectionState
+{
+    Normal,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,50 @@
+namespace Haunt.Engine;
+
+/// <summary>
+/// A list of parameterless listeners. A listener added twice is called twice; removing drops one copy. A listener
+/// that throws is logged and the rest still run. Listeners added or removed while it runs take effect next time.
+/// </summary>
+public class UIEvent
+{
+    readonly List<Action> listeners = new();
+    Action[] snapshot = [];
+    bool dirty;
+
+    public int listenerCount => listeners.Count;
+
+    public void AddListener(Action listener)
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        listeners.Add(listener);
+        dirty = true;
+    }
+
+    public void RemoveListener(Action listener)
+    {
+        if (listener is null) return;
+        int at = listeners.LastIndexOf(listener);
+        if (at < 0) return;
+        listeners.RemoveAt(at);
+        dirty = true;
+    }
+
+    public void RemoveAllListeners()
+    {
+        listeners.Clear();
+        dirty = true;
+    }
+
+    public void Invoke()
+    {
+        if (dirty)
+        {
+            snapshot = listeners.ToArray();
+            dirty = false;
+        }
+        foreach (Action listener in snapshot)
+        {
+            try { listener(); }
+            catch (Exception e) { Debug.LogException(e); }
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Haunt.Engine;
+
+/// <summary>Pointer input of the running engine, in window pixels with the origin at the top-left corner.</summary>
+public static class UIInput
+{
+    static UISystem System => EngineHost.Require().Service<UISystem>();
+
+    public static void PointerDown(Vector2 screenPoint) => System.PointerDown(screenPoint);
+
+    public static bool PointerUp(Vector2 screenPoint) => System.PointerUp(screenPoint);
+
+    /// <summary>Presses and releases at one point; true when a button was clicked.</summary>
+    public static bool Click(Vector2 screenPoint) => System.Click(screenPoint);
+
+    /// <summary>Presses the centre of <paramref name="target"/>'s rectangle, as a player tapping it would.</summary>
+    public static bool Click(RectTransform target)
+    {
+        System.Rebuild();
+        return System.Click(target.screenRect.center);
+    }
+}
