@@ -15,7 +15,7 @@ public static class Screenshot
             string? folder = Path.GetDirectoryName(full);
             if (folder is not null) Directory.CreateDirectory(folder);
             Rlgl.DrawRenderBatchActive();
-            Image image = Raylib.LoadImageFromScreen();
+            Raylib_cs.Image image = Raylib.LoadImageFromScreen();
             bool ok = Raylib.ExportImage(image, full);
             Raylib.UnloadImage(image);
             if (ok) Debug.Log($"Screenshot saved to {full}");
