@@ -22,6 +22,7 @@ public class Spray : Behaviour
     {
         if (!other.CompareTag("Player")) return;
         spray?.SetActive(true);
+        GameManager.instance?.Insectsoff();
         gameObject.SetActive(false);
     }
 }

@@ -1,0 +1,17 @@
+namespace Haunt.Game;
+
+/// <summary>Opens a door (its animator starts) and shows a text when the player walks in; then removes itself.</summary>
+public class DoorTrigger : Behaviour
+{
+    public GameObject? door;
+    public GameObject? text;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("Player")) return;
+        Animator? doorAnimation = door?.GetComponent<Animator>();
+        if (doorAnimation is not null) doorAnimation.enabled = true;
+        text?.SetActive(true);
+        gameObject.SetActive(false);
+    }
+}
