@@ -1,0 +1,12 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>Where the second network places a banner view.</summary>
+public enum AdPosition
+{
+    Top = 0,
+    Bottom = 1,
+    TopLeft = 2,
+    TopRight = 3,
+    BottomLeft = 4,
+    BottomRight = 5,
+}

@@ -1,0 +1,8 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>Whether a mediation adapter of the second network is ready.</summary>
+public enum AdapterState
+{
+    NotReady = 0,
+    Ready = 1,
+}

@@ -1,0 +1,4 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>One adapter's state after initialisation, with a description.</summary>
+public sealed record AdapterStatus(AdapterState InitializationState, string Description, int Latency = 0);

@@ -1,0 +1,8 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>Which adapter served a loaded ad of the second network.</summary>
+public sealed class ResponseInfo(AdapterResponseInfo? loadedAdapter, string responseId = "")
+{
+    public string GetResponseId() => responseId;
+    public AdapterResponseInfo? GetLoadedAdapterResponseInfo() => loadedAdapter;
+}

@@ -1,0 +1,9 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>What the engine's analytics service answers to a custom event.</summary>
+public enum AnalyticsResult
+{
+    Ok,
+    InvalidData,
+    NotInitialized,
+}

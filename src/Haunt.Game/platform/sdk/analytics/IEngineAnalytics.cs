@@ -1,0 +1,7 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>The engine's analytics service for custom events.</summary>
+public interface IEngineAnalytics
+{
+    AnalyticsResult CustomEvent(string name);
+}

@@ -1,0 +1,9 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>The app analytics service: named events with optional parameters.</summary>
+public interface IFirebaseAnalytics
+{
+    void LogEvent(string name);
+
+    void LogEvent(string name, params Parameter[] parameters);
+}

@@ -1,0 +1,15 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>Remote configuration: in-app defaults, fetch from the server, activate, read.</summary>
+public interface IRemoteConfig
+{
+    Task SetDefaultsAsync(IDictionary<string, object> defaults);
+
+    /// <summary>Fetches the server's values; faults when the server is unreachable or its document is unusable.</summary>
+    Task FetchAsync(TimeSpan cacheExpiration);
+
+    /// <summary>Makes the last fetched values the active ones; true when something changed.</summary>
+    Task<bool> ActivateAsync();
+
+    ConfigValue GetValue(string key);
+}

@@ -1,0 +1,25 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>A configuration document for tests: fixed text, a failure, or an answer held until the test gives it.</summary>
+public sealed class ScriptedConfigSource : IRemoteConfigSource
+{
+    TaskCompletionSource<string>? held;
+
+    public string Document { get; set; } = "{\"parameters\": {}}";
+    public Exception? Failure { get; set; }
+    public bool HoldAnswer { get; set; }
+    public int ReadCount { get; private set; }
+
+    public string Description => "the scripted configuration";
+
+    public Task<string> ReadAsync(CancellationToken cancellation)
+    {
+        ReadCount++;
+        if (Failure is not null) return Task.FromException<string>(Failure);
+        if (!HoldAnswer) return Task.FromResult(Document);
+        held = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        return held.Task;
+    }
+
+    public void Answer() => held?.TrySetResult(Document);
+}

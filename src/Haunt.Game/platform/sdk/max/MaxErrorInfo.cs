@@ -1,0 +1,4 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>Why a load or a display of the first network failed.</summary>
+public sealed record MaxErrorInfo(MaxErrorCode Code, string Message = "");

@@ -1,0 +1,4 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>The reward a rewarded ad grants (label and amount).</summary>
+public sealed record MaxReward(string Label, int Amount);

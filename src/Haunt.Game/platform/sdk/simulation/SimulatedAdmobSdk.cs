@@ -1,0 +1,58 @@
+namespace Haunt.Game.Platform.Sdk;
+
+/// <summary>
+/// The second network simulated for play: seeded, with latency, fill rates, revenue and a shared screen like the
+/// first, but it raises every callback on a worker thread, as the real one may.
+/// </summary>
+public sealed class SimulatedAdmobSdk : IAdmobSdk
+{
+    internal const string Network = "AdMob";
+    internal const string OwnAdapter = "GoogleMobileAds.SimulatedMobileAdsAdapter";
+
+    public SimulatedAdmobSdk(SimulationOptions options, SimulatedAdScreen screen)
+    {
+        Core = new SimulationCore(options, seedOffset: 7919);
+        Screen = screen;
+    }
+
+    internal SimulationCore Core { get; }
+    public SimulatedAdScreen Screen { get; }
+    public int PendingWork => Core.PendingWork;
+
+    public void Initialize(Action<InitializationStatus> onComplete)
+    {
+        var status = new InitializationStatus(
+            [new KeyValuePair<string, AdapterStatus>(OwnAdapter, new AdapterStatus(AdapterState.Ready, "Ready"))]);
+        Core.After(Core.Latency(), () => WorkerThread.Run(() => onComplete(status)));
+    }
+
+    public IBannerView CreateBannerView(string adUnitId, AdSize size, AdPosition position) =>
+        new SimulatedBannerView(this, adUnitId, size, position);
+
+    public void LoadInterstitialAd(string adUnitId, AdRequest request, Action<IInterstitialAd?, LoadAdError?> onLoaded) =>
+        Core.After(Core.Latency(), () =>
+        {
+            LoadAdError? error = DecideLoad(Core.Options.Interstitial);
+            SimulatedFullScreenAd? ad = error is null ? new SimulatedFullScreenAd(this, "Interstitial", adUnitId, Core.Options.Interstitial) : null;
+            WorkerThread.Run(() => onLoaded(ad, error));
+        });
+
+    public void LoadAppOpenAd(string adUnitId, AdRequest request, Action<IAppOpenAd?, LoadAdError?> onLoaded) =>
+        Core.After(Core.Latency(), () =>
+        {
+            LoadAdError? error = DecideLoad(Core.Options.AppOpen);
+            SimulatedFullScreenAd? ad = error is null ? new SimulatedFullScreenAd(this, "AppOpen", adUnitId, Core.Options.AppOpen) : null;
+            WorkerThread.Run(() => onLoaded(ad, error));
+        });
+
+    /// <summary>Null when a load fills, else why it failed.</summary>
+    internal LoadAdError? DecideLoad(FormatSimulation format)
+    {
+        if (SimulationCore.Offline) return new LoadAdError(LoadAdError.NetworkError, "Network error.");
+        return Core.Chance(format.FillRate) ? null : new LoadAdError(LoadAdError.NoFill, "No fill.");
+    }
+
+    internal static AdValue ValueOf(FormatSimulation format) => new((long)Math.Round(format.RevenuePerImpression * 1_000_000), "USD");
+
+    internal static ResponseInfo Response() => new(new AdapterResponseInfo("Simulated AdMob Network", OwnAdapter));
+}
