@@ -24,8 +24,8 @@ public sealed class DesktopInput
     /// <summary>Move axes: X right, Y forward, each −1…1.</summary>
     public Vector2 Move { get; private set; }
 
-    /// <summary>Look change this frame in degrees: X yaw right, Y pitch down (invert Y already applied).</summary>
-    public Vector2 LookDegrees { get; private set; }
+    /// <summary>Look axes this frame, as the game's "Mouse X" / "Mouse Y": X turns right, Y looks up (invert Y applied).</summary>
+    public Vector2 Look { get; private set; }
 
     /// <summary>Mouse wheel this frame, positive away from the player.</summary>
     public float Wheel { get; private set; }
@@ -51,14 +51,15 @@ public sealed class DesktopInput
 
         GamepadPresent = Raylib.IsGamepadAvailable(0);
         Vector2 move = new(Axis(InputAction.MoveRight) - Axis(InputAction.MoveLeft), Axis(InputAction.MoveForward) - Axis(InputAction.MoveBack));
-        Vector2 look = Vector2.Zero;
-        if (mouseLook && !discardMouseDelta) look = Raylib.GetMouseDelta() * (0.1f * settings.MouseSensitivity);
-        look += Script.MouseDelta * (0.1f * settings.MouseSensitivity);
+        // Window y grows downwards; the look axis is positive upwards. A pixel of mouse is 0.1 of an axis unit.
+        Vector2 mouse = Script.MouseDelta;
+        if (mouseLook && !discardMouseDelta) mouse += Raylib.GetMouseDelta();
+        Vector2 look = new Vector2(mouse.X, -mouse.Y) * (0.1f * settings.MouseSensitivity);
         if (GamepadPresent) ReadGamepad(ref move, ref look);
         if (move.LengthSquared() > 1f) move = Vector2.Normalize(move);
         if (settings.InvertY) look.Y = -look.Y;
         Move = move;
-        LookDegrees = look;
+        Look = look;
         Wheel = Raylib.GetMouseWheelMove() + Script.Wheel;
     }
 
@@ -67,9 +68,10 @@ public sealed class DesktopInput
     void ReadGamepad(ref Vector2 move, ref Vector2 look)
     {
         Vector2 left = new(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
-        Vector2 right = new(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY));
+        Vector2 right = new(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY));
         if (left.Length() > StickDeadZone) move += left;
-        if (right.Length() > StickDeadZone) look += right * (settings.GamepadLookSpeed * Raylib.GetFrameTime());
+        // The game turns the look axis into degrees at about two per unit.
+        if (right.Length() > StickDeadZone) look += right * (settings.GamepadLookSpeed * 0.5f * Raylib.GetFrameTime());
         Or(InputAction.Fire, Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightTrigger) > 0.3f);
         Or(InputAction.Zoom, Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftTrigger) > 0.3f);
         Or(InputAction.Jump, Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown));

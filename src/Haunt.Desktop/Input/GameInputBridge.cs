@@ -1,21 +1,51 @@
 using Haunt.Desktop.Settings;
 using Haunt.Engine;
+using Haunt.Game;
 
 namespace Haunt.Desktop.Input;
 
-/// <summary>Hands the frame's input to the game's input components before the engine steps.</summary>
+/// <summary>
+/// Hands the frame's input to the game through <see cref="TouchInput"/> before the engine steps, and turns the
+/// pause key into the level controller's pause and resume.
+/// </summary>
 public sealed class GameInputBridge
 {
-    readonly DesktopInput input;
-    readonly GameSettings settings;
+    static readonly (InputAction Action, string Button)[] Buttons =
+    [
+        (InputAction.Fire, TouchInput.Fire),
+        (InputAction.Zoom, TouchInput.Zoom),
+        (InputAction.Use, TouchInput.Use),
+        (InputAction.Jump, TouchInput.Jump),
+        (InputAction.Sprint, TouchInput.Sprint),
+        (InputAction.Crouch, TouchInput.Crouch),
+        (InputAction.Prone, TouchInput.Prone),
+        (InputAction.LeanLeft, TouchInput.LeanLeft),
+        (InputAction.LeanRight, TouchInput.LeanRight),
+        (InputAction.CameraToggle, TouchInput.ToggleCamera),
+        (InputAction.Reload, TouchInput.Reload),
+    ];
 
-    public GameInputBridge(DesktopInput input, GameSettings settings)
+    readonly DesktopInput input;
+
+    public GameInputBridge(DesktopInput input) => this.input = input;
+
+    /// <summary>While the game has the mouse, controls go to the player; otherwise the player stands still.</summary>
+    public void Apply(bool playing)
     {
-        this.input = input;
-        this.settings = settings;
+        TouchInput.SetAxis(TouchInput.Horizontal, playing ? input.Move.X : 0f);
+        TouchInput.SetAxis(TouchInput.Vertical, playing ? input.Move.Y : 0f);
+        TouchInput.SetAxis(TouchInput.LookX, playing ? input.Look.X : 0f);
+        TouchInput.SetAxis(TouchInput.LookY, playing ? input.Look.Y : 0f);
+        TouchInput.SetAxis(TouchInput.ScrollWheel, playing ? input.Wheel : 0f);
+        foreach ((InputAction action, string button) in Buttons)
+            TouchInput.SetButton(button, playing && input.Held(action));
+        if (input.Pressed(InputAction.Pause)) TogglePause();
     }
 
-    public void Apply(EngineHost host)
+    static void TogglePause()
     {
+        if (GameManager.instance is not { } level || !level.isActiveAndEnabled) return;
+        if (level.PausedPanel is { activeSelf: true }) level.Resume();
+        else if (Time.timeScale > 0f) level.Paused();
     }
 }

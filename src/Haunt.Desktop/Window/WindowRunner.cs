@@ -58,7 +58,7 @@ public sealed class WindowRunner : IScriptTarget
         ui = new InterfaceRenderer(fonts);
         var overlay = new DebugOverlay(fonts);
         var panel = new SettingsPanel(settings, fonts);
-        var bridge = new GameInputBridge(input, settings);
+        var bridge = new GameInputBridge(input);
 
         GameEntry.Start(host, options);
         var clock = Stopwatch.StartNew();
@@ -88,11 +88,8 @@ public sealed class WindowRunner : IScriptTarget
             }
             input.Poll(gameWindow.CursorCaptured, discardMouse);
             discardMouse = false;
-            if (!panel.Visible)
-            {
-                bridge.Apply(host);
-                if (!gameWindow.CursorCaptured) ui.ForwardPointer(host, input.Script);
-            }
+            bridge.Apply(playing: gameWindow.CursorCaptured && !panel.Visible);
+            if (!panel.Visible && !gameWindow.CursorCaptured) ui.ForwardPointer(host, input.Script);
 
             long now = clock.ElapsedTicks;
             float dt = options.FixedStep ? 1f / ScriptRunner.FramesPerSecond : (float)((now - last) / (double)Stopwatch.Frequency);
