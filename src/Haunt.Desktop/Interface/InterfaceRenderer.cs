@@ -1,10 +1,17 @@
 using System.Numerics;
 using Haunt.Desktop.Input;
+using Haunt.Desktop.Rendering;
 using Haunt.Engine;
+using Raylib_cs;
+using Image = Haunt.Engine.Image;
+using Rect = Haunt.Engine.Rect;
 
 namespace Haunt.Desktop.Interface;
 
-/// <summary>Draws the engine's interface tree and passes the free mouse pointer to it.</summary>
+/// <summary>
+/// Draws the engine's interface draw list (already laid out from 1280×720 to the window) and passes the free
+/// mouse pointer to the interface system, so a click reaches the topmost interactable button.
+/// </summary>
 public sealed class InterfaceRenderer
 {
     readonly FontLibrary fonts;
@@ -18,22 +25,88 @@ public sealed class InterfaceRenderer
 
     public void Draw(EngineHost host)
     {
+        if (host.TryGetService<UISystem>() is not { } ui) return;
+        IReadOnlyList<UIDrawItem> items = ui.DrawList;
+        bool scissor = false;
+        Rect current = default;
+        float screenW = host.Platform.ScreenWidth, screenH = host.Platform.ScreenHeight;
+        for (int i = 0; i < items.Count; i++)
+        {
+            UIDrawItem item = items[i];
+            Haunt.Engine.Color colour = item.Color;
+            if (colour.a <= 0.003f) continue;
+            bool clipped = item.Clip.x > 0.5f || item.Clip.y > 0.5f || item.Clip.xMax < screenW - 0.5f || item.Clip.yMax < screenH - 0.5f;
+            if (clipped && (!scissor || item.Clip != current))
+            {
+                if (scissor) Raylib.EndScissorMode();
+                Raylib.BeginScissorMode((int)item.Clip.x, (int)item.Clip.y, (int)MathF.Ceiling(item.Clip.width), (int)MathF.Ceiling(item.Clip.height));
+                scissor = true;
+                current = item.Clip;
+            }
+            else if (!clipped && scissor)
+            {
+                Raylib.EndScissorMode();
+                scissor = false;
+            }
+            switch (item.Graphic)
+            {
+                case Image image: DrawImage(image, item.ScreenRect, colour); break;
+                case Text text: DrawText(text, item.ScreenRect, colour, item.Scale); break;
+            }
+        }
+        if (scissor) Raylib.EndScissorMode();
     }
 
-    /// <summary>True while the player is in a level with nothing on screen that wants the pointer.</summary>
-    public bool WantsPointerCaptured(EngineHost host) => false;
-
-    public void ForwardPointer(EngineHost host, ScriptedInput script)
+    static void DrawImage(Image image, Rect rect, Haunt.Engine.Color colour)
     {
+        if (image.sprite is { } sprite)
+            colour = new Haunt.Engine.Color(colour.r * sprite.color.r, colour.g * sprite.color.g, colour.b * sprite.color.b, colour.a * sprite.color.a);
+        Rect shown = image.FilledRect(rect);
+        if (shown.width <= 0f || shown.height <= 0f) return;
+        Raylib.DrawRectangleRec(new Rectangle(shown.x, shown.y, shown.width, shown.height), Colours.ToRaylib(colour));
     }
 
-    public bool TryFindButton(EngineHost host, string name, out Vector2 centre)
+    void DrawText(Text label, Rect rect, Haunt.Engine.Color colour, float scale)
     {
-        centre = default;
-        return false;
+        if (label.text.Length == 0) return;
+        float size = MathF.Max(6f, label.fontSize * scale);
+        TextLayout layout = texts.Get(label.text, size, rect.width, label.wrapping);
+        float lineHeight = size * 1.15f * label.lineSpacing;
+        float total = lineHeight * layout.Lines.Count;
+        int anchor = (int)label.alignment;
+        int column = anchor % 3, row = anchor / 3;
+        float y = row switch
+        {
+            0 => rect.y,
+            1 => rect.y + (rect.height - total) / 2f,
+            _ => rect.yMax - total,
+        };
+        Raylib_cs.Color c = Colours.ToRaylib(colour);
+        for (int i = 0; i < layout.Lines.Count; i++, y += lineHeight)
+        {
+            float w = layout.Widths[i];
+            float x = column switch
+            {
+                0 => rect.x,
+                1 => rect.x + (rect.width - w) / 2f,
+                _ => rect.xMax - w,
+            };
+            TextLayout.DrawLine(fonts, layout.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), size, c);
+            if (label.bold) TextLayout.DrawLine(fonts, layout.Lines[i], new Vector2(MathF.Round(x) + 1f, MathF.Round(y)), size, c);
+        }
     }
 
-    public IEnumerable<string> VisibleTexts(EngineHost host) => [];
-
-    public IEnumerable<string> VisibleButtons(EngineHost host) => [];
+    /// <summary>Left button presses and releases of the free cursor, and the script's clicks, go to the interface.</summary>
+    public void ForwardPointer(EngineHost host, ScriptedInput script, bool realMouse)
+    {
+        UISystem ui = host.Service<UISystem>();
+        if (realMouse)
+        {
+            Vector2 at = Raylib.GetMousePosition();
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) ui.PointerDown(at);
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) ui.PointerUp(at);
+        }
+        if (script.PointerDown is Vector2 down) ui.PointerDown(down);
+        if (script.PointerUp is Vector2 up) ui.PointerUp(up);
+    }
 }

@@ -2,22 +2,169 @@ using System.Numerics;
 using Haunt.Desktop.Settings;
 using Haunt.Engine;
 using Raylib_cs;
+using Camera = Haunt.Engine.Camera;
+using Material = Raylib_cs.Material;
+using Transform = Haunt.Engine.Transform;
 
 namespace Haunt.Desktop.Rendering;
 
-/// <summary>Draws the scene's rendering data in 3D with the lighting and fog shader.</summary>
-public sealed class SceneRenderer : IDisposable
+/// <summary>
+/// Draws the scene's rendering data through the main camera: every enabled mesh renderer with the lighting and fog
+/// shader, lit by the nearest point lights and a flashlight from the eye, then the particles.
+/// </summary>
+public sealed unsafe class SceneRenderer : IDisposable
 {
+    const float BaseFieldOfView = 60f;
     readonly LightingShader shader = new();
+    readonly PrimitiveMeshes meshes = new();
+    readonly ParticleRenderer particles = new();
+    readonly Vector4[] lightPosRange = new Vector4[LightingShader.MaxLights];
+    readonly Vector4[] lightColour = new Vector4[LightingShader.MaxLights];
+    readonly float[] lightScore = new float[LightingShader.MaxLights];
+    Material material;
+
+    public SceneRenderer()
+    {
+        material = Raylib.LoadMaterialDefault();
+        if (shader.IsValid) material.Shader = shader.Shader;
+    }
 
     public Camera3D Camera { get; private set; }
     public bool HasCamera { get; private set; }
+    public int DrawnRenderers { get; private set; }
+
+    /// <summary>Shines from the player's eye when the scene has no spot light of its own.</summary>
+    public static readonly Vector3 DefaultFlashlight = new(1f, 0.93f, 0.8f);
 
     public void Draw(EngineHost host, GameSettings settings)
     {
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-        HasCamera = false;
+        RenderWorld world = host.Service<RenderWorld>();
+        Camera? cam = world.MainCamera;
+        HasCamera = cam is not null;
+        DrawnRenderers = 0;
+        if (cam is null)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+        Raylib.ClearBackground(Colours.ToRaylib(cam.backgroundColor with { a = 1f }));
+
+        Transform ct = cam.transform;
+        Vector3 eye = ct.position, forward = ct.forward, up = ct.up;
+        float fov = Math.Clamp(settings.FieldOfView * cam.fieldOfView / BaseFieldOfView, 10f, 150f);
+        Camera = new Camera3D(CoordinateSpace.ToRaylib(eye), CoordinateSpace.ToRaylib(eye + forward), CoordinateSpace.ToRaylib(up), fov, CameraProjection.Perspective);
+
+        float fogDistance = world.Fog && world.FogDensity > 0f ? 2.2f / world.FogDensity : float.PositiveInfinity;
+        float far = MathF.Min(cam.farClipPlane, fogDistance);
+        SetLights(world, eye, forward);
+
+        Raylib.BeginMode3D(Camera);
+        IReadOnlyList<MeshRenderer> renderers = world.Renderers;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            for (int i = 0; i < renderers.Count; i++)
+            {
+                MeshRenderer r = renderers[i];
+                bool transparent = r.material.color.a < 0.99f;
+                if (transparent != (pass == 1)) continue;
+                DrawRenderer(r, eye, forward, far);
+            }
+        }
+        particles.Draw(world, Camera);
+        Raylib.EndMode3D();
     }
 
-    public void Dispose() => shader.Dispose();
+    void DrawRenderer(MeshRenderer r, Vector3 eye, Vector3 forward, float far)
+    {
+        Transform t = r.transform;
+        Vector3 position = t.position, scale = t.lossyScale;
+        float radius = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))) * (r.mesh == PrimitiveMesh.Plane ? 7.1f : 1.8f);
+        Vector3 toObject = position - eye;
+        float along = Vector3.Dot(toObject, forward);
+        if (along < -radius) return; // behind the eye
+        if (toObject.Length() - radius > far) return; // lost in the fog
+        Matrix4x4 world = meshes.Local(r.mesh) * CoordinateSpace.World(position, t.rotation, scale);
+        Haunt.Engine.Material m = r.material;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = Colours.ToRaylib(m.color);
+        shader.SetEmission(new Vector3(m.emission.r, m.emission.g, m.emission.b));
+        bool sheet = PrimitiveMeshes.IsSheet(r.mesh);
+        if (sheet) Rlgl.DisableBackfaceCulling();
+        Raylib.DrawMesh(meshes.Mesh(r.mesh), material, CoordinateSpace.ToRaylib(world));
+        if (sheet) Rlgl.EnableBackfaceCulling();
+        DrawnRenderers++;
+    }
+
+    /// <summary>Keeps the lights that matter most to the eye (bright, near, in range) and the flashlight.</summary>
+    void SetLights(RenderWorld world, Vector3 eye, Vector3 forward)
+    {
+        int count = 0;
+        Vector3 ambient = Rgb(world.AmbientLight);
+        Light? spot = null;
+        IReadOnlyList<Light> lights = world.Lights;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            Light l = lights[i];
+            if (l.intensity <= 0f) continue;
+            if (l.type == LightType.Directional)
+            {
+                ambient += Rgb(l.color) * (l.intensity * 0.25f);
+                continue;
+            }
+            if (l.type == LightType.Spot && spot is null)
+            {
+                spot = l;
+                continue;
+            }
+            Vector3 p = l.transform.position;
+            float distance = Vector3.Distance(p, eye);
+            float score = l.intensity * l.range / (1f + distance);
+            int slot;
+            if (count < LightingShader.MaxLights) slot = count++;
+            else
+            {
+                slot = Weakest(count);
+                if (lightScore[slot] >= score) continue;
+            }
+            lightPosRange[slot] = new Vector4(CoordinateSpace.ToRaylib(p), l.range);
+            lightColour[slot] = new Vector4(Rgb(l.color) * l.intensity, 1f);
+            lightScore[slot] = score;
+        }
+
+        Vector3 flashFrom, flashDir, flashColour;
+        float cosCone;
+        if (spot is not null)
+        {
+            flashFrom = spot.transform.position;
+            flashDir = spot.transform.forward;
+            flashColour = Rgb(spot.color) * spot.intensity;
+            cosCone = MathF.Cos(spot.spotAngle * 0.5f * Mathf.Deg2Rad);
+        }
+        else
+        {
+            flashFrom = eye;
+            flashDir = forward;
+            flashColour = DefaultFlashlight * 1.6f;
+            cosCone = MathF.Cos(24f * Mathf.Deg2Rad);
+        }
+        Haunt.Engine.Color fog = world.FogColor;
+        shader.SetFrame(ambient, CoordinateSpace.ToRaylib(eye), lightPosRange, lightColour, count,
+            CoordinateSpace.ToRaylib(flashFrom), CoordinateSpace.ToRaylib(flashDir), new Vector4(flashColour, cosCone),
+            new Vector4(fog.r, fog.g, fog.b, world.Fog ? world.FogDensity : 0f));
+    }
+
+    int Weakest(int count)
+    {
+        int weakest = 0;
+        for (int i = 1; i < count; i++)
+            if (lightScore[i] < lightScore[weakest]) weakest = i;
+        return weakest;
+    }
+
+    static Vector3 Rgb(Haunt.Engine.Color c) => new(c.r, c.g, c.b);
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+    }
 }

@@ -80,7 +80,7 @@ public sealed class WindowRunner : IScriptTarget
             if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Visible = !overlay.Visible;
             if (Raylib.IsKeyPressed(KeyboardKey.F2)) panel.Toggle(settingsStore);
 
-            bool captured = !panel.Visible && ui.WantsPointerCaptured(host);
+            bool captured = !panel.Visible && PointerPolicy.Playing(host, adUp: false);
             if (captured != gameWindow.CursorCaptured)
             {
                 gameWindow.SetCursorCaptured(captured);
@@ -89,7 +89,7 @@ public sealed class WindowRunner : IScriptTarget
             input.Poll(gameWindow.CursorCaptured, discardMouse);
             discardMouse = false;
             bridge.Apply(playing: gameWindow.CursorCaptured && !panel.Visible);
-            if (!panel.Visible && !gameWindow.CursorCaptured) ui.ForwardPointer(host, input.Script);
+            if (!panel.Visible && !gameWindow.CursorCaptured) ui.ForwardPointer(host, input.Script, realMouse: true);
 
             long now = clock.ElapsedTicks;
             float dt = options.FixedStep ? 1f / ScriptRunner.FramesPerSecond : (float)((now - last) / (double)Stopwatch.Frequency);
@@ -148,11 +148,12 @@ public sealed class WindowRunner : IScriptTarget
         return offset + reference * s;
     }
 
-    public bool TryFindButton(string name, out Vector2 centre) => ui!.TryFindButton(host, name, out centre);
+    public bool TryFindButton(string name, out Vector2 centre) => InterfaceQuery.TryFindButton(host, name, out centre);
 
-    public IEnumerable<string> VisibleTexts() => ui!.VisibleTexts(host);
+    public IEnumerable<string> VisibleTexts() => InterfaceQuery.VisibleTexts(host);
 
-    public IEnumerable<string> VisibleButtons() => ui!.VisibleButtons(host);
+    public IEnumerable<string> VisibleButtons() =>
+        InterfaceQuery.VisibleButtons(host).Select(b => $"{b.Name} '{b.Label}' @{b.Centre.X:F0},{b.Centre.Y:F0}");
 
     public void RequestScreenshot(string path) => screenshotRequests.Add(path);
 }

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Haunt.Engine;
+using Rect = Haunt.Engine.Rect;
+
+namespace Haunt.Desktop.Interface;
+
+/// <summary>What is on screen, for scripts and tests: visible labels, visible buttons and where they are.</summary>
+public static class InterfaceQuery
+{
+    public static IEnumerable<string> VisibleTexts(EngineHost host)
+    {
+        if (host.TryGetService<UISystem>() is not { } ui) yield break;
+        for (int i = 0; i < ui.DrawList.Count; i++)
+            if (ui.DrawList[i] is { Graphic: Text t } item && item.Alpha > 0.01f && t.text.Length > 0) yield return t.text;
+    }
+
+    /// <summary>Visible interactable buttons: object name, label and centre in window pixels.</summary>
+    public static IEnumerable<(string Name, string Label, Vector2 Centre)> VisibleButtons(EngineHost host)
+    {
+        if (host.TryGetService<UISystem>() is not { } ui) yield break;
+        var seen = new HashSet<Button>();
+        for (int i = 0; i < ui.DrawList.Count; i++)
+        {
+            UIDrawItem item = ui.DrawList[i];
+            Button? button = item.Graphic.GetComponentInParent<Button>();
+            if (button is null || item.Alpha <= 0.01f || !button.IsInteractable() || !seen.Add(button)) continue;
+            Rect r = button.GetComponent<RectTransform>()?.screenRect ?? item.ScreenRect;
+            string label = button.GetComponentInChildren<Text>()?.text ?? "";
+            yield return (button.gameObject.name, label, r.center);
+        }
+    }
+
+    public static bool TryFindButton(EngineHost host, string name, out Vector2 centre)
+    {
+        foreach ((string n, string label, Vector2 c) in VisibleButtons(host))
+        {
+            if (!string.Equals(n, name, StringComparison.OrdinalIgnoreCase) && !string.Equals(label.Trim(), name, StringComparison.OrdinalIgnoreCase)) continue;
+            centre = c;
+            return true;
+        }
+        centre = default;
+        return false;
+    }
+
+    /// <summary>
+    /// True when something on screen wants the pointer: an interactable button, or a panel that catches presses
+    /// over most of the window (pause, fail, complete, briefing).
+    /// </summary>
+    public static bool PanelUp(EngineHost host)
+    {
+        if (host.TryGetService<UISystem>() is not { } ui) return false;
+        float screen = (float)host.Platform.ScreenWidth * host.Platform.ScreenHeight;
+        for (int i = 0; i < ui.DrawList.Count; i++)
+        {
+            UIDrawItem item = ui.DrawList[i];
+            if (item.Alpha <= 0.05f || !item.Graphic.raycastTarget) continue;
+            if (item.ScreenRect.width * item.ScreenRect.height >= 0.45f * screen) return true;
+        }
+        return false;
+    }
+}

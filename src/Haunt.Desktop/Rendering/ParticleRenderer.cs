@@ -1,0 +1,64 @@
+using System.Numerics;
+using Haunt.Engine;
+using Raylib_cs;
+
+namespace Haunt.Desktop.Rendering;
+
+/// <summary>
+/// Particles as camera-facing quads in one batch: steam and insects blended over the scene, flames and sparks
+/// added to it. Depth is tested but not written, so the puffs do not cut holes in each other.
+/// </summary>
+public sealed class ParticleRenderer
+{
+    public void Draw(RenderWorld world, Camera3D camera)
+    {
+        IReadOnlyList<ParticleSystem> systems = world.ParticleSystems;
+        if (systems.Count == 0) return;
+        Vector3 forward = Vector3.Normalize(camera.Target - camera.Position);
+        Vector3 right = Vector3.Normalize(Vector3.Cross(forward, camera.Up));
+        Vector3 up = Vector3.Cross(right, forward);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        for (int pass = 0; pass < 2; pass++)
+        {
+            bool additive = pass == 1;
+            Raylib.BeginBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);
+            for (int s = 0; s < systems.Count; s++)
+            {
+                ParticleSystem system = systems[s];
+                bool glows = system.kind is ParticleKind.Flames or ParticleKind.Sparks;
+                if (glows != additive) continue;
+                DrawSystem(system, right, up);
+            }
+            Raylib.EndBlendMode();
+        }
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+    }
+
+    static void DrawSystem(ParticleSystem system, Vector3 right, Vector3 up)
+    {
+        ReadOnlySpan<Particle> list = system.Particles;
+        Rlgl.Begin(DrawMode.Quads);
+        for (int i = 0; i < list.Length; i++)
+        {
+            ref readonly Particle p = ref list[i];
+            Raylib_cs.Color c = Colours.ToRaylib(p.Color);
+            Vector3 centre = CoordinateSpace.ToRaylib(p.Position);
+            float h = p.Size * 0.5f;
+            // Sparks are streaks along their motion; everything else is a square puff.
+            Vector3 a = right * h, b = up * h;
+            if (system.kind == ParticleKind.Sparks && p.Velocity.LengthSquared() > 0.01f)
+                b = CoordinateSpace.ToRaylib(Vector3.Normalize(p.Velocity)) * (h * 4f);
+            Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+            Vertex(centre - a - b);
+            Vertex(centre + a - b);
+            Vertex(centre + a + b);
+            Vertex(centre - a + b);
+        }
+        Rlgl.End();
+    }
+
+    static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);
+}
