@@ -14,6 +14,7 @@ public class GameManager : Behaviour
     public GameObject?[] Levels = [];
     public GameObject? Failpanel;
     public GameObject? PausedPanel;
+    public Animator? hand;
 
     /// <summary>Set by a hand-switch volume; from then on every LongHands completes the level.</summary>
     public bool handanim;
@@ -83,6 +84,7 @@ public class GameManager : Behaviour
 
     public void LongHands()
     {
+        hand?.Play("hand");
         if (handanim) Invoke(nameof(wait), 2f);
     }
 

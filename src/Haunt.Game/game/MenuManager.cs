@@ -39,6 +39,9 @@ public class MenuManager : Behaviour
             if (PlayerPrefs.GetInt(key, 0) > levels.Length) PlayerPrefs.SetInt(key, levels.Length);
             int unlocked = PlayerPrefs.GetInt(key, 0);
             selectedlevel = unlocked;
+            if (levels[unlocked - 1]?.GetComponent<Animator>() is { } highest) highest.enabled = true;
+            for (int i = 0; i < levels.Length; i++)
+                if (levels[i]?.GetComponent<Button>() is { } button) button.interactable = i < selectedlevel;
             for (int i = 0; i < unlocked; i++)
                 if (levels[i] is { } entry && entry.transform.childCount > 0)
                     entry.transform.GetChild(0).gameObject.SetActive(false);

@@ -52,6 +52,8 @@ public class ProgressTests : GameTest
             {
                 var button = new GameObject($"Level {i}");
                 new GameObject("Lock").transform.SetParent(button.transform, false);
+                button.AddComponent<Button>();
+                button.AddComponent<Animator>(a => a.enabled = false);
                 return button;
             }).ToArray();
             menu = new GameObject("Menu").AddComponent<MenuManager>(m =>
@@ -79,6 +81,8 @@ public class ProgressTests : GameTest
         Assert.Equal(expected, PlayerPrefs.GetInt(Key));
         Assert.Equal(expected, menu.selectedlevel);
         Assert.Equal(Enumerable.Range(0, 5).Select(i => i >= expected), levels.Select(Locked));
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i < expected), levels.Select(l => l.GetComponent<Button>()!.interactable));
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i == expected - 1), levels.Select(l => l.GetComponent<Animator>()!.enabled));
         Assert.False(levelsPanel.activeSelf);
     }
 

@@ -1,0 +1,168 @@
+using Haunt.Game;
+
+namespace Haunt.Game.Tests.Ui;
+
+public class ConnectivityGuardTests : GameTest
+{
+    InternetConnectionGuard guard = null!;
+    GameObject panel = null!;
+    Text title = null!, message = null!;
+    Button tryAgain = null!;
+    int probes;
+
+    NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+
+    public ConnectivityGuardTests()
+    {
+        Host.Platform.ReachabilityProbe = () =>
+        {
+            probes++;
+            return reachability;
+        };
+        Host.SetBuildSettings(new SceneDefinition("One", _ => { }), new SceneDefinition("Two", _ => { }));
+        Host.LoadSceneNow(0);
+    }
+
+    void BuildGuard(Action<InternetConnectionGuard>? configure = null)
+    {
+        Host.Build(() =>
+        {
+            var root = new GameObject("Guard");
+            panel = new GameObject("NoInternetPanel");
+            panel.transform.SetParent(root.transform, false);
+            title = new GameObject("Title").AddComponent<Text>();
+            message = new GameObject("Message").AddComponent<Text>();
+            tryAgain = new GameObject("TryAgain").AddComponent<Button>();
+            guard = root.AddComponent<InternetConnectionGuard>(g =>
+            {
+                g.noInternetPanel = panel;
+                g.titleText = title;
+                g.messageText = message;
+                g.tryAgainButton = tryAgain;
+                configure?.Invoke(g);
+            });
+        });
+        Frames(1);
+    }
+
+    [Fact]
+    public void OfflineAtLaunchCoversTheGameUntilARouteReturns()
+    {
+        reachability = NetworkReachability.NotReachable;
+        BuildGuard();
+        Assert.True(panel.activeSelf);
+        Assert.Equal("NO INTERNET", title.text);
+        Assert.Equal("Internet connection is required to play this game.\nPlease reconnect and try again.", message.text);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(AudioListener.pause);
+        Assert.Equal(1, Log.Count("No internet connection. Game paused."));
+
+        Seconds(3f);
+        Assert.Equal(1, Log.Count("No internet connection. Game paused."));
+        reachability = NetworkReachability.ReachableViaCarrierDataNetwork;
+        Seconds(1.5f);
+        Assert.False(panel.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(AudioListener.pause);
+        Assert.Equal(1, Log.Count("Internet connected. Game resumed."));
+    }
+
+    [Fact]
+    public void TryAgainActsAtOnceButOnlyOnAChange()
+    {
+        BuildGuard();
+        reachability = NetworkReachability.NotReachable;
+        guard.CheckInternetNow();
+        Log.Clear();
+
+        tryAgain.onClick.Invoke();
+        Assert.Empty(Log.Lines);
+        Assert.True(panel.activeSelf);
+
+        reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        tryAgain.onClick.Invoke();
+        Assert.False(panel.activeSelf);
+        Assert.True(Log.Contains("Internet connected. Game resumed."));
+    }
+
+    [Fact]
+    public void WithoutPausingTheGameOnlyAudioStops()
+    {
+        BuildGuard(g => g.pauseGameWhenOffline = false);
+        Time.timeScale = 0.5f;
+        reachability = NetworkReachability.NotReachable;
+        guard.CheckInternetNow();
+        Assert.True(panel.activeSelf);
+        Assert.True(AudioListener.pause);
+        Assert.Equal(0.5f, Time.timeScale);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0f, 1f)]
+    public void ComingBackRestoresTheSavedTimeScaleButNeverAStoppedOne(float before, float after)
+    {
+        BuildGuard();
+        Time.timeScale = before;
+        reachability = NetworkReachability.NotReachable;
+        guard.CheckInternetNow();
+        reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        guard.CheckInternetNow();
+        Assert.Equal(after, Time.timeScale);
+    }
+
+    [Fact]
+    public void SetUpTwiceLeavesOneClickListener()
+    {
+        BuildGuard();
+        guard.SetupUI();
+        probes = 0;
+        tryAgain.onClick.Invoke();
+        Assert.Equal(1, probes);
+    }
+
+    [Fact]
+    public void ReEnablingStartsExactlyOneNewCheckRoutine()
+    {
+        BuildGuard();
+        int running = Host.RunningRoutineCount;
+        guard.enabled = false;
+        Assert.Equal(running - 1, Host.RunningRoutineCount);
+        guard.enabled = true;
+        Assert.Equal(running, Host.RunningRoutineCount);
+
+        probes = 0;
+        Seconds(3f);
+        Assert.InRange(probes, 2, 3);
+    }
+
+    [Fact]
+    public void SurvivesSceneLoadsChecksAfterEachAndRemovesLaterCopies()
+    {
+        BuildGuard();
+        InternetConnectionGuard first = guard;
+        probes = 0;
+        Host.LoadSceneNow(1);
+        Assert.Equal(1, probes);
+        Assert.True(EngineObject.IsAlive(first));
+
+        BuildGuard();
+        InternetConnectionGuard copy = guard;
+        Frames(1);
+        Assert.False(EngineObject.IsAlive(copy));
+        Assert.Same(first, InternetConnectionGuard.Instance);
+        Assert.NotEqual("NO INTERNET", copy.titleText!.text);
+    }
+
+    [Fact]
+    public void WhileOfflineASceneLoadChangesNothing()
+    {
+        reachability = NetworkReachability.NotReachable;
+        BuildGuard();
+        Time.timeScale = 1f; // a loader lifting the pause meanwhile is not undone
+        Host.LoadSceneNow(1);
+        Frames(1);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(1, Log.Count("No internet connection. Game paused."));
+    }
+}
