@@ -28,12 +28,16 @@ public sealed partial class FirebaseAdsConfig : Behaviour
     /// <summary>The launch sequence, once it has begun (tests await it).</summary>
     internal Task? Launch { get; private set; }
 
+    // A later duplicate destroys itself on waking and must not fetch before it is gone.
+    bool isDuplicate;
+
     internal static void ResetStatics() => Instance = null;
 
     protected override void Awake()
     {
         if (IsAlive(Instance) && !ReferenceEquals(Instance, this))
         {
+            isDuplicate = true;
             Destroy(gameObject);
             return;
         }
@@ -41,7 +45,10 @@ public sealed partial class FirebaseAdsConfig : Behaviour
         DontDestroyOnLoad(gameObject);
     }
 
-    protected override void Start() => Launch = LaunchAsync();
+    protected override void Start()
+    {
+        if (!isDuplicate) Launch = LaunchAsync();
+    }
 
     async Task LaunchAsync()
     {
