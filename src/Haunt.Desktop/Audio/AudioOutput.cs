@@ -11,13 +11,20 @@ namespace Haunt.Desktop.Audio;
 public sealed class AudioOutput : IDisposable
 {
     readonly GameSettings settings;
+    readonly RaylibAudioBackend? backend;
 
-    public AudioOutput(GameSettings settings)
+    public AudioOutput(EngineHost host, GameSettings settings)
     {
         this.settings = settings;
         Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
-        if (!Ready) Debug.LogWarning("No audio device: the game runs silently.");
+        if (!Ready)
+        {
+            Debug.LogWarning("No audio device: the game runs silently.");
+            return;
+        }
+        backend = new RaylibAudioBackend(settings);
+        host.Service<AudioSystem>().Backend = backend;
         ApplyVolume();
     }
 
@@ -28,13 +35,10 @@ public sealed class AudioOutput : IDisposable
         if (Ready) Raylib.SetMasterVolume(Math.Clamp(settings.MasterVolume, 0f, 1f));
     }
 
-    /// <summary>After the engine's frame: nothing to do until voices are routed here.</summary>
-    public void Update(EngineHost host)
-    {
-    }
-
     public void Dispose()
     {
-        if (Ready) Raylib.CloseAudioDevice();
+        if (!Ready) return;
+        backend!.Dispose();
+        Raylib.CloseAudioDevice();
     }
 }

@@ -52,7 +52,7 @@ public sealed class WindowRunner : IScriptTarget
             Debug.LogError("Could not open a window: is a display available? (Try --headless --frames N.)");
             return 1;
         }
-        using var audio = new AudioOutput(settings);
+        using var audio = new AudioOutput(host, settings);
         using var fonts = new FontLibrary();
         using var scene = new SceneRenderer();
         ui = new InterfaceRenderer(fonts);
@@ -95,7 +95,6 @@ public sealed class WindowRunner : IScriptTarget
             float dt = options.FixedStep ? 1f / ScriptRunner.FramesPerSecond : (float)((now - last) / (double)Stopwatch.Frequency);
             last = now;
             host.Step(dt);
-            audio.Update(host);
 
             Raylib.BeginDrawing();
             scene.Draw(host, settings);

@@ -1,0 +1,101 @@
+using Haunt.Desktop.Settings;
+using Haunt.Engine;
+using Raylib_cs;
+
+namespace Haunt.Desktop.Audio;
+
+/// <summary>
+/// Plays the engine's voices on raylib's device: each clip is uploaded once (again when its samples change) and
+/// each voice plays through its own alias of that sound, so a clip can overlap itself. Looping voices are the
+/// ambience (steam, hum) and follow the ambience volume; the rest follow the effects volume.
+/// </summary>
+public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
+{
+    readonly record struct Uploaded(Sound Sound, int Version);
+
+    readonly GameSettings settings;
+    readonly Dictionary<AudioClip, Uploaded> clips = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<long, Sound> voices = new();
+    readonly Dictionary<long, bool> paused = new();
+
+    public RaylibAudioBackend(GameSettings settings) => this.settings = settings;
+
+    public int PlayingVoices => voices.Count;
+
+    public void VoiceStarted(AudioVoice voice)
+    {
+        if (voice.Clip.samples == 0) return;
+        Sound alias = Raylib.LoadSoundAlias(SoundOf(voice.Clip));
+        voices[voice.Id] = alias;
+        paused[voice.Id] = false;
+        Apply(voice, alias);
+        if (!voice.Paused) Raylib.PlaySound(alias);
+    }
+
+    public void VoiceUpdated(AudioVoice voice)
+    {
+        if (!voices.TryGetValue(voice.Id, out Sound alias)) return;
+        Apply(voice, alias);
+        bool wasPaused = paused[voice.Id];
+        if (voice.Paused != wasPaused)
+        {
+            paused[voice.Id] = voice.Paused;
+            if (voice.Paused) Raylib.PauseSound(alias);
+            else Raylib.ResumeSound(alias);
+        }
+        else if (voice.Loop && !voice.Paused && !Raylib.IsSoundPlaying(alias))
+            Raylib.PlaySound(alias);
+    }
+
+    public void VoiceStopped(AudioVoice voice)
+    {
+        if (!voices.Remove(voice.Id, out Sound alias)) return;
+        paused.Remove(voice.Id);
+        Raylib.StopSound(alias);
+        Raylib.UnloadSoundAlias(alias);
+    }
+
+    void Apply(AudioVoice voice, Sound alias)
+    {
+        float category = voice.Loop ? settings.AmbienceVolume : settings.EffectsVolume;
+        Raylib.SetSoundVolume(alias, Math.Clamp(voice.Gain * category, 0f, 1f));
+        Raylib.SetSoundPitch(alias, Math.Clamp(voice.Pitch, 0.1f, 4f));
+        Raylib.SetSoundPan(alias, Math.Clamp(0.5f + voice.Pan * 0.5f, 0f, 1f));
+    }
+
+    Sound SoundOf(AudioClip clip)
+    {
+        if (clips.TryGetValue(clip, out Uploaded up))
+        {
+            if (up.Version == clip.version) return up.Sound;
+            Raylib.UnloadSound(up.Sound);
+        }
+        Sound sound;
+        fixed (float* samples = clip.data)
+        {
+            var wave = new Wave
+            {
+                SampleCount = (uint)clip.samples, // raylib's frameCount: frames, not samples
+                SampleRate = (uint)clip.frequency,
+                SampleSize = 32,
+                Channels = (uint)clip.channels,
+                Data = samples,
+            };
+            sound = Raylib.LoadSoundFromWave(wave);
+        }
+        clips[clip] = new Uploaded(sound, clip.version);
+        return sound;
+    }
+
+    public void Dispose()
+    {
+        foreach (Sound alias in voices.Values)
+        {
+            Raylib.StopSound(alias);
+            Raylib.UnloadSoundAlias(alias);
+        }
+        voices.Clear();
+        foreach (Uploaded up in clips.Values) Raylib.UnloadSound(up.Sound);
+        clips.Clear();
+    }
+}

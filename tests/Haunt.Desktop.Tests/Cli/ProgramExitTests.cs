@@ -1,0 +1,23 @@
+namespace Haunt.Desktop.Tests.Cli;
+
+public class ProgramExitTests
+{
+    [Theory]
+    [InlineData("--size", "huge")]
+    [InlineData("--frobnicate")]
+    public void Bad_arguments_exit_with_code_2_before_any_window_opens(params string[] args)
+    {
+        var error = new StringWriter();
+        TextWriter previous = Console.Error;
+        Console.SetError(error);
+        try
+        {
+            Assert.Equal(2, Program.Main(args));
+        }
+        finally
+        {
+            Console.SetError(previous);
+        }
+        Assert.StartsWith("haunt: ", error.ToString());
+    }
+}

@@ -1,0 +1,39 @@
+namespace Haunt.Desktop.Tests.Window;
+
+/// <summary>The real program in a window on the virtual display: scripted play, screenshots, and their contents.</summary>
+[Collection("window")]
+public sealed class WindowSmokeTests : IDisposable
+{
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-window-" + Guid.NewGuid().ToString("N"));
+
+    public WindowSmokeTests() => Directory.CreateDirectory(dir);
+
+    string Shot(string name) => Path.Combine(dir, name);
+
+    [DisplayFact]
+    public void A_counted_run_saves_a_screenshot_of_the_window_size_and_reports_its_first_frame()
+    {
+        (int code, string output) = GameProcess.Run(dir, Timeout, "--windowed", "--size", "960x540", "--frames", "20", "--screenshot", Shot("first.png"));
+        Assert.True(code == 0, output);
+        var image = new ScreenshotImage(Shot("first.png"));
+        Assert.Equal((960, 540), (image.Width, image.Height));
+        Assert.Contains("First frame shown", output);
+        Assert.True(File.Exists(Path.Combine(dir, "settings.ini")), "the settings file is written on first run");
+    }
+
+    [DisplayFact]
+    public void A_broken_script_is_a_bad_argument()
+    {
+        File.WriteAllText(Shot("bad.txt"), "wait 1\nfly away\n");
+        (int code, string output) = GameProcess.Run(dir, Timeout, "--script", Shot("bad.txt"));
+        Assert.Equal(2, code);
+        Assert.Contains("line 2", output);
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(dir, recursive: true); }
+        catch (IOException) { }
+    }
+}
