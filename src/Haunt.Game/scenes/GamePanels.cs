@@ -1,0 +1,60 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>The game scene's interface: the on-screen controls, the briefing, and the completion, pause and fail panels.</summary>
+internal sealed class GamePanels
+{
+    static readonly Vector2 ButtonSize = new(240f, 70f);
+
+    public required GameObject Controls { get; init; }
+    public required GameObject Briefing { get; init; }
+    public required Text BriefingHead { get; init; }
+    public required Text BriefingBottom { get; init; }
+    public required Button BriefingOk { get; init; }
+    public required GameObject Complete { get; init; }
+    public required GameObject Paused { get; init; }
+    public required GameObject Fail { get; init; }
+
+    public static GamePanels Create(Transform canvas, GameManager gm)
+    {
+        // Later siblings draw on top, so the briefing comes last.
+        var controls = SceneUi.Rect(canvas, "Controls", Vector2.Zero, new Vector2(1280f, 720f)).gameObject;
+        SceneUi.Button(controls.transform, "Pause", "II", new Vector2(580f, 300f), new Vector2(80f, 80f), gm.Paused);
+        SceneUi.Button(controls.transform, "Hand", "HAND", new Vector2(540f, -260f), new Vector2(140f, 140f), gm.LongHands);
+
+        GameObject complete = SceneUi.Panel(canvas, "CompletePanel", active: false);
+        SceneUi.Label(complete.transform, "Title", "LEVEL COMPLETE", new Vector2(0f, 160f), new Vector2(900f, 100f), 64);
+        SceneUi.Button(complete.transform, "Next", "NEXT", new Vector2(0f, 0f), ButtonSize, gm.Next);
+        SceneUi.Button(complete.transform, "Restart", "RESTART", new Vector2(-280f, -110f), ButtonSize, gm.Restart);
+        SceneUi.Button(complete.transform, "Home", "HOME", new Vector2(280f, -110f), ButtonSize, gm.Home);
+        complete.AddComponent<CompletePlayerPref>();
+
+        GameObject paused = SceneUi.Panel(canvas, "PausedPanel", active: false);
+        SceneUi.Label(paused.transform, "Title", "PAUSED", new Vector2(0f, 160f), new Vector2(900f, 100f), 64);
+        SceneUi.Button(paused.transform, "Resume", "RESUME", new Vector2(0f, 0f), ButtonSize, gm.Resume);
+        SceneUi.Button(paused.transform, "Restart", "RESTART", new Vector2(-280f, -110f), ButtonSize, gm.Restart);
+        SceneUi.Button(paused.transform, "Home", "HOME", new Vector2(280f, -110f), ButtonSize, gm.Home);
+
+        GameObject fail = SceneUi.Panel(canvas, "Failpanel", active: false, new Color(0.25f, 0f, 0f, 0.9f));
+        SceneUi.Label(fail.transform, "Title", "YOU DIED", new Vector2(0f, 160f), new Vector2(900f, 100f), 72);
+        SceneUi.Button(fail.transform, "Restart", "RESTART", new Vector2(-160f, -40f), ButtonSize, gm.Restart);
+        SceneUi.Button(fail.transform, "Home", "HOME", new Vector2(160f, -40f), ButtonSize, gm.Home);
+
+        GameObject briefing = SceneUi.Panel(canvas, "BriefingPanel", active: true);
+        SceneUi.Label(briefing.transform, "Heading", "MISSION", new Vector2(0f, 240f), new Vector2(600f, 80f), 48);
+        Text head = SceneUi.Label(briefing.transform, "MissionHead", "", new Vector2(0f, 90f), new Vector2(1000f, 160f), 32);
+        Text bottom = SceneUi.Label(briefing.transform, "MissionBottom", "", new Vector2(0f, -60f), new Vector2(1000f, 100f), 26);
+        Button ok = SceneUi.Button(briefing.transform, "OK", "OK", new Vector2(0f, -220f), ButtonSize, null);
+
+        return new GamePanels
+        {
+            Controls = controls,
+            Briefing = briefing,
+            BriefingOk = ok,
+            BriefingHead = head,
+            BriefingBottom = bottom,
+            Complete = complete,
+            Paused = paused,
+            Fail = fail,
+        };
+    }
+}

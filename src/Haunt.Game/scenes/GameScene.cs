@@ -1,0 +1,72 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>
+/// Build index 2: every level at once, one inactive group per level under "Levels", the player, the disabled level
+/// controller, the mission briefing (open on load) and the completion, pause and fail panels.
+/// </summary>
+public static class GameScene
+{
+    /// <summary>The level builders in level order; entry i builds level index i.</summary>
+    public static readonly Func<LevelContext, BuiltLevel>[] Levels =
+        [Level1.Build, Level2.Build, Level3.Build, Level4.Build, Level5.Build];
+
+    /// <summary>How far apart the level groups sit along X.</summary>
+    public const float LevelSpacing = 100f;
+
+    public static void Build(Scene scene)
+    {
+        var controllerObject = new GameObject("GameManager");
+        GameManager gm = controllerObject.AddComponent<GameManager>(g => g.enabled = false);
+
+        PlayerRig player = PlayerRig.Create();
+        GameObject canvas = SceneUi.Canvas("GameCanvas");
+        GamePanels panels = GamePanels.Create(canvas.transform, gm);
+
+        var levelRoot = new GameObject("Levels");
+        var groups = new GameObject?[Levels.Length];
+        var starts = new GameObject?[Levels.Length];
+        var heads = new string[Levels.Length];
+        var bottoms = new string[Levels.Length];
+        for (int i = 0; i < Levels.Length; i++)
+        {
+            var context = new LevelContext
+            {
+                Index = i,
+                LevelRoot = levelRoot.transform,
+                Origin = new Vector3(i * LevelSpacing, 0f, 0f),
+                CompletePanel = panels.Complete,
+                Player = player.Body,
+            };
+            BuiltLevel level = Levels[i](context);
+            // Nothing of a level wakes before the briefing's OK lets the level controller choose one.
+            level.Group.SetActive(false);
+            groups[i] = level.Group;
+            starts[i] = level.StartPoint;
+            heads[i] = level.HeadStatement;
+            bottoms[i] = level.BottomStatement;
+        }
+
+        gm.Levels = groups;
+        gm.Failpanel = panels.Fail;
+        gm.PausedPanel = panels.Paused;
+        gm.hand = player.Hand;
+        gm.fpsplayer = player.Body;
+        gm.mainplayer = player.Body;
+        gm.cam = player.Camera.gameObject;
+        gm.controls = panels.Controls;
+        gm.positions = starts;
+
+        SS_missionsstatement briefing = new GameObject("MissionBriefing").AddComponent<SS_missionsstatement>(b =>
+        {
+            b.missionhead = panels.BriefingHead;
+            b.missionbottom = panels.BriefingBottom;
+            b.headstatements = heads;
+            b.bottomstatements = bottoms;
+            b.gm = gm;
+            b.statementpanel = panels.Briefing;
+            b.positions = starts;
+            b.player = player.Body;
+        });
+        panels.BriefingOk.onClick.AddListener(briefing.OK);
+    }
+}

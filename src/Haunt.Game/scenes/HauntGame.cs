@@ -1,0 +1,23 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>The game's entry point: registers the three scenes as the build settings of a host.</summary>
+public static class HauntGame
+{
+    /// <summary>Sets the build settings (0 start-up, 1 menu, 2 game). Load scene 0 to start playing.</summary>
+    public static void Configure(EngineHost host, GameSettings? settings = null)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        GameSettings links = settings ?? GameSettings.Default;
+        host.SetBuildSettings(
+            new SceneDefinition(GameScenes.StartupName, StartupScene.Build),
+            new SceneDefinition(GameScenes.MenuName, scene => MenuScene.Build(scene, links)),
+            new SceneDefinition(GameScenes.GameName, GameScene.Build));
+    }
+
+    /// <summary>Configures the host and loads the start-up scene.</summary>
+    public static void Start(EngineHost host, GameSettings? settings = null)
+    {
+        Configure(host, settings);
+        host.LoadSceneNow(GameScenes.StartupIndex);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>
+/// Build index 1, "Rodir_Avad": the house selection (the landing panel), the level-selection panel with one button per
+/// level, the loading panel that covers the menu while it settles, and the rate, more-games, privacy and quit buttons.
+/// </summary>
+public static class MenuScene
+{
+    public const int LevelCount = 5;
+    const int HouseCount = 3;
+
+    public static void Build(Scene scene, GameSettings settings)
+    {
+        SceneCamera.Create(new Color(0.02f, 0.01f, 0.02f, 1f));
+        var menuObject = new GameObject("MenuManager");
+        MenuManager menu = menuObject.AddComponent<MenuManager>();
+
+        // Later siblings draw on top: houses, then the level panel over them, then the loading cover.
+        GameObject canvas = SceneUi.Canvas("MenuCanvas");
+        GameObject? levelsPanel = null;
+        GameObject housePanel = BuildHousePanel(canvas.transform, () => levelsPanel?.SetActive(true));
+        BuildLinkButtons(housePanel.transform, menu);
+        levelsPanel = BuildLevelsPanel(canvas.transform, menu);
+        GameObject loading = MenuLoadingPanel.Create(canvas.transform);
+
+        menu.Loadingpanel = loading;
+        menu.Levelspanel = levelsPanel;
+        menu.rateUsUrl = settings.RateUrl;
+        menu.moreGamesUrl = settings.DeveloperPageUrl;
+        menu.privacyUrl = settings.PrivacyUrl;
+    }
+
+    static GameObject BuildHousePanel(Transform canvas, Action openLevels)
+    {
+        GameObject panel = SceneUi.Panel(canvas, "HouseSelectionPanel", active: true);
+        SceneUi.Label(panel.transform, "Title", "HAUNT", new Vector2(0f, 260f), new Vector2(800f, 120f), 80);
+        SceneUi.Label(panel.transform, "Subtitle", "Choose a house", new Vector2(0f, 180f), new Vector2(600f, 50f), 30);
+
+        ScrollRect view = UIBuilder.CreateHorizontalScrollView("Houses", panel.transform, Vector2.Zero, new Vector2(900f, 260f),
+            HouseCount * 420f);
+        RectTransform content = view.content!;
+        var cards = new RectTransform?[HouseCount];
+        for (int i = 0; i < HouseCount; i++)
+        {
+            bool open = i == 0;
+            string caption = open ? "The Old House" : "Coming soon";
+            var position = new Vector2((i - (HouseCount - 1) / 2f) * 420f, 0f);
+            Button card = SceneUi.Button(content.transform, $"House {i + 1}", caption, position, new Vector2(380f, 240f),
+                open ? openLevels : null);
+            card.interactable = open;
+            cards[i] = card.GetComponent<RectTransform>();
+        }
+        view.gameObject.AddComponent<AutoScrollPreview>(p => p.scrollRect = view);
+
+        Button play = SceneUi.Button(panel.transform, "Play", "PLAY", new Vector2(0f, -200f), new Vector2(260f, 80f),
+            openLevels);
+        play.gameObject.AddComponent<UIButtonPulse>(p => p.target = play.GetComponent<RectTransform>());
+
+        panel.AddComponent<HouseSelectionPanelAnimation>(a =>
+        {
+            a.panel = panel.GetComponent<RectTransform>();
+            a.items = cards;
+        });
+        return panel;
+    }
+
+    static GameObject BuildLevelsPanel(Transform canvas, MenuManager menu)
+    {
+        GameObject panel = SceneUi.Panel(canvas, "LevelsPanel", active: false);
+        SceneUi.Label(panel.transform, "Title", "Choose a level", new Vector2(0f, 220f), new Vector2(700f, 80f), 48);
+        var buttons = new GameObject?[LevelCount];
+        for (int i = 0; i < LevelCount; i++)
+        {
+            var position = new Vector2((i - (LevelCount - 1) / 2f) * 200f, 20f);
+            buttons[i] = LevelButton.Create(panel.transform, menu, i, position);
+        }
+        SceneUi.Button(panel.transform, "Back", "BACK", new Vector2(0f, -220f), new Vector2(220f, 70f), () => panel.SetActive(false));
+        menu.levels = buttons;
+        return panel;
+    }
+
+    static void BuildLinkButtons(Transform panel, MenuManager menu)
+    {
+        var size = new Vector2(200f, 56f);
+        SceneUi.Button(panel, "RateUs", "RATE US", new Vector2(-480f, -310f), size, menu.RateUs);
+        SceneUi.Button(panel, "MoreGames", "MORE GAMES", new Vector2(-260f, -310f), size, menu.MoreGammes);
+        SceneUi.Button(panel, "Privacy", "PRIVACY", new Vector2(260f, -310f), size, menu.Privacy);
+        SceneUi.Button(panel, "Quit", "QUIT", new Vector2(480f, -310f), size, menu.QuitGame);
+    }
+}

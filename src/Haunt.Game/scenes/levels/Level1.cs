@@ -1,0 +1,23 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>Level group of "The Basement". Its props, triggers and enemies are created under the group here.</summary>
+public static class Level1
+{
+    public const string Title = "The Basement";
+    public const string HeadStatement = "Something moved in the basement. Find the way out before the lights die.";
+    public const string BottomStatement = "Stay out of sight and reach the exit at the far end.";
+
+    public static BuiltLevel Build(LevelContext context)
+    {
+        GameObject group = LevelShell.Group(context, Title);
+        Transform root = group.transform;
+        LevelShell.Room(root, "Storage", new Vector3(0f, 0f, 5f), new Vector2(8f, 10f), doorSouth: false, doorNorth: true);
+        LevelShell.Room(root, "Passage", new Vector3(0f, 0f, 13f), new Vector2(3f, 6f), doorSouth: true, doorNorth: true);
+        LevelShell.Room(root, "Laundry", new Vector3(0f, 0f, 21f), new Vector2(8f, 10f), doorSouth: true, doorNorth: false);
+        LevelShell.Lamp(root, new Vector3(0f, 2.7f, 5f), new Color(1f, 0.8f, 0.55f, 1f));
+        LevelShell.Lamp(root, new Vector3(0f, 2.7f, 21f), new Color(0.8f, 0.85f, 1f, 1f));
+        GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
+        LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 24f), new Vector3(3f, 2f, 2f));
+        return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
+    }
+}

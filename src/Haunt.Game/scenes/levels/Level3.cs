@@ -1,0 +1,22 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>Level group of "The Wiring". Its props, triggers and enemies are created under the group here.</summary>
+public static class Level3
+{
+    public const string Title = "The Wiring";
+    public const string HeadStatement = "The wires are live. Cut the power and find the keypad door.";
+    public const string BottomStatement = "The code is written somewhere in the house.";
+
+    public static BuiltLevel Build(LevelContext context)
+    {
+        GameObject group = LevelShell.Group(context, Title);
+        Transform root = group.transform;
+        LevelShell.Room(root, "Hall", new Vector3(0f, 0f, 5f), new Vector2(6f, 10f), doorSouth: false, doorNorth: true);
+        LevelShell.Room(root, "Fuse Room", new Vector3(0f, 0f, 15f), new Vector2(10f, 10f), doorSouth: true, doorNorth: true);
+        LevelShell.Room(root, "Locked Wing", new Vector3(0f, 0f, 25f), new Vector2(6f, 10f), doorSouth: true, doorNorth: false);
+        LevelShell.Lamp(root, new Vector3(0f, 2.7f, 15f), new Color(0.6f, 0.7f, 1f, 1f));
+        GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
+        LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 28f), new Vector3(3f, 2f, 2f));
+        return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
+    }
+}

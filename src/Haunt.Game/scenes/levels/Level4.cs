@@ -1,0 +1,22 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>Level group of "The Cellar". Its props, triggers and enemies are created under the group here.</summary>
+public static class Level4
+{
+    public const string Title = "The Cellar";
+    public const string HeadStatement = "Insects swarm the cellar. Spray them away and take the key.";
+    public const string BottomStatement = "Hurry, they always come back.";
+
+    public static BuiltLevel Build(LevelContext context)
+    {
+        GameObject group = LevelShell.Group(context, Title);
+        Transform root = group.transform;
+        LevelShell.Room(root, "Landing", new Vector3(0f, 0f, 4f), new Vector2(6f, 8f), doorSouth: false, doorNorth: true);
+        LevelShell.Room(root, "Wine Cellar", new Vector3(0f, 0f, 14f), new Vector2(10f, 12f), doorSouth: true, doorNorth: true);
+        LevelShell.Room(root, "Crypt", new Vector3(0f, 0f, 25f), new Vector2(8f, 10f), doorSouth: true, doorNorth: false);
+        LevelShell.Lamp(root, new Vector3(0f, 2.7f, 14f), new Color(0.7f, 1f, 0.6f, 1f));
+        GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
+        LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 28f), new Vector3(3f, 2f, 2f));
+        return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
+    }
+}

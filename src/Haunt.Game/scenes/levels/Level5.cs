@@ -1,0 +1,22 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>Level group of "The Attic". Its props, triggers and enemies are created under the group here.</summary>
+public static class Level5
+{
+    public const string Title = "The Attic";
+    public const string HeadStatement = "He is waiting in the attic. End this tonight.";
+    public const string BottomStatement = "Do not look back.";
+
+    public static BuiltLevel Build(LevelContext context)
+    {
+        GameObject group = LevelShell.Group(context, Title);
+        Transform root = group.transform;
+        LevelShell.Room(root, "Stairwell", new Vector3(0f, 0f, 4f), new Vector2(4f, 8f), doorSouth: false, doorNorth: true);
+        LevelShell.Room(root, "Attic", new Vector3(0f, 0f, 16f), new Vector2(14f, 16f), doorSouth: true, doorNorth: true);
+        LevelShell.Room(root, "Nursery", new Vector3(0f, 0f, 28f), new Vector2(6f, 8f), doorSouth: true, doorNorth: false);
+        LevelShell.Lamp(root, new Vector3(0f, 2.7f, 16f), new Color(1f, 0.3f, 0.25f, 1f), 14f);
+        GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
+        LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 30f), new Vector3(3f, 2f, 2f));
+        return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>The building blocks every level is made of: its group, rooms with doorways, lamps, start point and end volume.</summary>
+public static class LevelShell
+{
+    public const float WallHeight = 3f;
+    public const float WallThickness = 0.2f;
+    public const float DoorWidth = 2f;
+
+    static readonly Color FloorColour = new(0.22f, 0.2f, 0.18f, 1f);
+    static readonly Color WallColour = new(0.35f, 0.33f, 0.3f, 1f);
+
+    /// <summary>The level's group under the level root, placed at the level's origin.</summary>
+    public static GameObject Group(LevelContext context, string title)
+    {
+        var group = new GameObject($"Level {context.Index + 1}: {title}");
+        group.transform.SetParent(context.LevelRoot, false);
+        group.transform.localPosition = context.Origin;
+        return group;
+    }
+
+    /// <summary>A solid box with a collider, positioned in its parent's space.</summary>
+    public static GameObject Block(Transform parent, string name, Vector3 centre, Vector3 size, Color colour)
+    {
+        GameObject block = Primitives.Create(PrimitiveMesh.Cube, name);
+        block.transform.SetParent(parent, false);
+        block.transform.localPosition = centre;
+        block.transform.localScale = size;
+        if (block.GetComponent<MeshRenderer>() is { } renderer) renderer.material.color = colour;
+        return block;
+    }
+
+    /// <summary>A walkable floor slab whose top is at the centre's height.</summary>
+    public static GameObject Floor(Transform parent, string name, Vector3 centre, Vector2 size)
+    {
+        GameObject floor = Block(parent, name, centre - new Vector3(0f, 0.1f, 0f), new Vector3(size.X, 0.2f, size.Y), FloorColour);
+        return floor;
+    }
+
+    /// <summary>A rectangular room: floor and four walls, with a doorway in the south (−Z) and/or north (+Z) wall.</summary>
+    public static GameObject Room(Transform parent, string name, Vector3 centre, Vector2 size, bool doorSouth, bool doorNorth)
+    {
+        var room = new GameObject(name);
+        room.transform.SetParent(parent, false);
+        room.transform.localPosition = centre;
+        Floor(room.transform, "Floor", Vector3.Zero, size);
+        float halfW = size.X / 2f, halfD = size.Y / 2f, y = WallHeight / 2f;
+        Block(room.transform, "Wall West", new Vector3(-halfW, y, 0f), new Vector3(WallThickness, WallHeight, size.Y), WallColour);
+        Block(room.transform, "Wall East", new Vector3(halfW, y, 0f), new Vector3(WallThickness, WallHeight, size.Y), WallColour);
+        EndWall(room.transform, "Wall South", -halfD, size.X, doorSouth);
+        EndWall(room.transform, "Wall North", halfD, size.X, doorNorth);
+        return room;
+    }
+
+    static void EndWall(Transform room, string name, float z, float width, bool doorway)
+    {
+        float y = WallHeight / 2f;
+        if (!doorway)
+        {
+            Block(room, name, new Vector3(0f, y, z), new Vector3(width, WallHeight, WallThickness), WallColour);
+            return;
+        }
+        float side = (width - DoorWidth) / 2f;
+        float offset = DoorWidth / 2f + side / 2f;
+        Block(room, name + " Left", new Vector3(-offset, y, z), new Vector3(side, WallHeight, WallThickness), WallColour);
+        Block(room, name + " Right", new Vector3(offset, y, z), new Vector3(side, WallHeight, WallThickness), WallColour);
+    }
+
+    /// <summary>A dim point light hanging under the ceiling.</summary>
+    public static GameObject Lamp(Transform parent, Vector3 position, Color colour, float range = 9f)
+    {
+        var lamp = new GameObject("Lamp");
+        lamp.transform.SetParent(parent, false);
+        lamp.transform.localPosition = position;
+        lamp.AddComponent<Light>(l =>
+        {
+            l.type = LightType.Point;
+            l.color = colour;
+            l.intensity = 1.2f;
+            l.range = range;
+        });
+        return lamp;
+    }
+
+    /// <summary>Where the briefing puts the player; the player keeps their own rotation.</summary>
+    public static GameObject StartPoint(Transform parent, Vector3 position)
+    {
+        var start = new GameObject("StartPoint");
+        start.transform.SetParent(parent, false);
+        start.transform.localPosition = position;
+        return start;
+    }
+
+    /// <summary>The level's end: a trigger volume that shows the completion panel when the player enters it.</summary>
+    public static LevelComplete EndVolume(LevelContext context, Transform parent, Vector3 centre, Vector3 size)
+    {
+        var end = new GameObject("LevelEnd");
+        end.transform.SetParent(parent, false);
+        end.transform.localPosition = centre;
+        LevelComplete complete = end.AddComponent<LevelComplete>(c => c.CompletePanel = context.CompletePanel);
+        Lamp(end.transform, new Vector3(0f, 2.5f, 0f), new Color(0.3f, 0.9f, 0.4f, 1f), 5f);
+        return complete;
+    }
+}

@@ -1,0 +1,107 @@
+using Haunt.Game;
+using Haunt.Game.Scenes;
+
+namespace Haunt.Game.Tests.Scenes;
+
+/// <summary>The real scenes as the game registers them.</summary>
+public class SceneBuildTests : GameTest
+{
+    static readonly GameSettings Links = new("https://rate.example/haunt", "https://store.example/dev", "https://privacy.example/");
+
+    public SceneBuildTests() => HauntGame.Configure(Host, Links);
+
+    static T Only<T>() where T : class
+    {
+        T[] found = EngineObject.FindObjectsOfType<T>(includeInactive: true);
+        return Assert.Single(found);
+    }
+
+    [Fact]
+    public void TheBuildSettingsHoldTheThreeScenesInOrder()
+    {
+        Assert.Equal([GameScenes.StartupName, GameScenes.MenuName, GameScenes.GameName], Host.BuildSettings.Select(s => s.Name));
+    }
+
+    [Fact]
+    public void TheStartupSceneCarriesTheLoaderAndAGuardThatOutlivesIt()
+    {
+        Host.LoadSceneNow(GameScenes.StartupIndex);
+        Only<load_menu>();
+        InternetConnectionGuard guard = Only<InternetConnectionGuard>();
+        Assert.Equal("NO INTERNET", guard.titleText!.text);
+        Assert.False(guard.noInternetPanel!.activeSelf);
+
+        Seconds(5.1f, 0.1f);
+        Assert.Equal(GameScenes.MenuIndex, SceneManager.GetActiveScene().buildIndex);
+        Assert.Same(guard, Only<InternetConnectionGuard>());
+    }
+
+    [Fact]
+    public void TheMenuUnlocksTheFirstLevelOnAFreshInstallAndOpensTheConfiguredLinks()
+    {
+        Host.LoadSceneNow(GameScenes.MenuIndex);
+        Frames(1);
+        MenuManager menu = Only<MenuManager>();
+        Assert.True(menu.levels.Length >= 5);
+        Assert.Equal(1, PlayerPrefs.GetInt("unlockedlevels"));
+        GameObject first = menu.levels[0]!, second = menu.levels[1]!;
+        Assert.True(first.GetComponent<Button>()!.interactable);
+        Assert.True(first.GetComponent<Animator>()!.enabled);
+        Assert.Equal("Lock", first.transform.GetChild(0).name);
+        Assert.False(first.transform.GetChild(0).gameObject.activeSelf);
+        Assert.True(second.transform.GetChild(0).gameObject.activeSelf);
+
+        // A locked button does not click, so its level cannot be chosen.
+        Assert.False(second.GetComponent<Button>()!.Press());
+        Frames(1);
+        Assert.Equal(GameScenes.MenuIndex, SceneManager.GetActiveScene().buildIndex);
+
+        foreach (string button in new[] { "RateUs", "MoreGames", "Privacy" })
+            Assert.True(GameObject.Find(button)!.GetComponent<Button>()!.Press());
+        Assert.Equal([Links.RateUrl, Links.DeveloperPageUrl, Links.PrivacyUrl], Host.Platform.OpenedLinks);
+        GameObject.Find("Quit")!.GetComponent<Button>()!.Press();
+        Assert.True(Host.Platform.QuitRequested);
+    }
+
+    [Fact]
+    public void TheMenuSettlesBehindItsLoadingCoverThenPopsTheHouses()
+    {
+        Host.LoadSceneNow(GameScenes.MenuIndex);
+        Frames(1);
+        Assert.True(LoadingPanelController.IsLoading);
+        Assert.Equal(0f, Time.timeScale);
+        HouseSelectionPanelAnimation houses = Only<HouseSelectionPanelAnimation>();
+        Assert.All(houses.items, i => Assert.Equal(Vector3.Zero, i!.transform.localScale));
+
+        Seconds(6f, 0.1f);
+        Assert.False(LoadingPanelController.IsLoading);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.True(Log.Contains("play"));
+        Assert.All(houses.items, i => Assert.Equal(Vector3.One, i!.transform.localScale));
+    }
+
+    [Fact]
+    public void TheGameSceneWaitsForTheBriefingWithEveryLevelAsleep()
+    {
+        Host.LoadSceneNow(GameScenes.GameIndex);
+        Frames(1);
+        GameManager gm = Only<GameManager>();
+        SS_missionsstatement briefing = Only<SS_missionsstatement>();
+        Assert.False(gm.enabled);
+        Assert.Equal(GameScene.Levels.Length, gm.Levels.Length);
+        Assert.All(gm.Levels, g => Assert.False(g!.activeSelf));
+        Assert.True(briefing.statementpanel!.activeSelf);
+        Assert.Equal(gm.Levels.Length, briefing.positions.Length);
+        Assert.Equal(gm.Levels.Length, briefing.headstatements.Length);
+        Assert.NotNull(gm.PausedPanel);
+        Assert.NotNull(gm.Failpanel);
+
+        GameObject complete = Only<CompletePlayerPref>().gameObject;
+        foreach (GameObject? group in gm.Levels)
+        {
+            LevelComplete end = Assert.Single(group!.GetComponentsInChildren<LevelComplete>(includeInactive: true));
+            Assert.Same(complete, end.CompletePanel);
+        }
+        Assert.Equal(briefing.positions[1]!.transform.position, GameObject.FindWithTag("Player")!.transform.position);
+    }
+}
