@@ -51,6 +51,21 @@ public sealed class ScrollRect : Behaviour
         }
     }
 
+    /// <summary>
+    /// Moves the content with the pointer by <paramref name="screenDelta"/> window pixels (y down): dragging left
+    /// shows more of the right end, dragging down more of the top.
+    /// </summary>
+    public void Drag(Vector2 screenDelta)
+    {
+        RectTransform? view = Viewport;
+        if (content is null || content.IsDestroyed || view is null) return;
+        Rect c = content.Frame().ScreenUpRect();
+        Rect v = view.Frame().ScreenUpRect();
+        float overX = c.width - v.width, overY = c.height - v.height;
+        if (horizontal && overX > 0f) horizontalNormalizedPosition = horizontalValue - screenDelta.X / overX;
+        if (vertical && overY > 0f) verticalNormalizedPosition = verticalValue + screenDelta.Y / overY;
+    }
+
     internal RectTransform? Viewport => viewport ?? gameObject.GetComponent<RectTransform>();
 
     static float Clamp(float v) => float.IsNaN(v) ? 0f : Mathf.Clamp01(v);

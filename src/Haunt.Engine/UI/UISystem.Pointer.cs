@@ -52,6 +52,16 @@ public sealed partial class UISystem
         return PointerUp(screenPoint);
     }
 
+    /// <summary>Drags (or wheels) the scroll view under <paramref name="screenPoint"/>; false when there is none.</summary>
+    public bool Scroll(Vector2 screenPoint, Vector2 screenDelta)
+    {
+        Rebuild();
+        ScrollRect? view = RaycastTop(screenPoint)?.GetComponentInParent<ScrollRect>();
+        if (view is null || !view.isActiveAndEnabled) return false;
+        view.Drag(screenDelta);
+        return true;
+    }
+
     protected internal override void OnSceneLoaded(Scene scene)
     {
         if (pressed is { IsDestroyed: true }) pressed = null;

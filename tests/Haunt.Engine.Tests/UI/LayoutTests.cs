@@ -119,6 +119,19 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void Dragging_over_a_scroll_view_moves_it_within_its_ends()
+    {
+        ScrollRect scroll = UIBuilder.CreateHorizontalScrollView("view", canvas.transform, Vector2.Zero, new Vector2(1000f, 200f), 3000f);
+        var ui = Host.Service<UISystem>();
+
+        Assert.True(ui.Scroll(new Vector2(640f, 360f), new Vector2(-500f, 0f)));
+        Assert.Equal(0.25f, scroll.horizontalNormalizedPosition, 4);
+        ui.Scroll(new Vector2(640f, 360f), new Vector2(-5000f, 0f));
+        Assert.Equal(1f, scroll.horizontalNormalizedPosition);
+        Assert.False(ui.Scroll(new Vector2(10f, 10f), new Vector2(100f, 0f)));
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0, 100f, 0f, 50f, 40f)]
     [InlineData(FillMethod.Horizontal, 1, 150f, 0f, 50f, 40f)]

@@ -1,0 +1,9 @@
+namespace Haunt.Engine;
+
+/// <summary>A stand-in measurer for headless runs: every code unit is half the font size wide.</summary>
+public sealed class FixedWidthTextMeasurer : ITextMeasurer
+{
+    public static readonly FixedWidthTextMeasurer Instance = new();
+
+    public float Measure(ReadOnlySpan<char> text, float fontSize) => text.Length * fontSize * 0.5f;
+}

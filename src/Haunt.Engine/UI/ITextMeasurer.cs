@@ -1,0 +1,7 @@
+namespace Haunt.Engine;
+
+/// <summary>Width of a run of text at a font size, in the same units as the size. The desktop measures with its font.</summary>
+public interface ITextMeasurer
+{
+    float Measure(ReadOnlySpan<char> text, float fontSize);
+}
