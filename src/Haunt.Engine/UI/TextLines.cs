@@ -7,9 +7,9 @@ namespace Haunt.Engine;
 /// wrapping on, lines also break at the last space that fits, and a word wider than the rectangle breaks where it
 /// must. Works on ranges, so laying out allocates nothing once the line list has grown.
 /// </summary>
-public static class TextLayout
+public static class TextLines
 {
-    public static void BreakLines(string text, float maxWidth, float fontSize, bool wrap, ITextMeasurer measurer, List<TextLine> lines)
+    public static void Break(string text, float maxWidth, float fontSize, bool wrap, ITextMeasurer measurer, List<TextLine> lines)
     {
         lines.Clear();
         int start = 0;
@@ -52,7 +52,7 @@ public static class TextLayout
     /// Top-left corner of line <paramref name="index"/> of <paramref name="count"/> inside <paramref name="rect"/>
     /// (top-left origin, y down), for lines <paramref name="lineHeight"/> tall.
     /// </summary>
-    public static Vector2 LineOrigin(Rect rect, TextAnchor alignment, float lineWidth, int index, int count, float lineHeight)
+    public static Vector2 Origin(Rect rect, TextAnchor alignment, float lineWidth, int index, int count, float lineHeight)
     {
         int column = (int)alignment % 3, row = (int)alignment / 3;
         float x = column switch

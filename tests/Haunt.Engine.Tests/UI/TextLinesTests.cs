@@ -1,12 +1,12 @@
 namespace Haunt.Engine.Tests.UI;
 
-public sealed class TextLayoutTests
+public sealed class TextLinesTests
 {
     // Fixed width: each code unit is 5 units wide at font size 10, so a 50-unit rectangle holds 10.
     static string[] Lines(string text, bool wrap = true, float width = 50f)
     {
         var lines = new List<TextLine>();
-        TextLayout.BreakLines(text, width, 10f, wrap, FixedWidthTextMeasurer.Instance, lines);
+        TextLines.Break(text, width, 10f, wrap, FixedWidthTextMeasurer.Instance, lines);
         return lines.Select(l => text.Substring(l.Start, l.Length)).ToArray();
     }
 
@@ -34,7 +34,7 @@ public sealed class TextLayoutTests
     public void Lines_are_placed_by_the_alignment(TextAnchor alignment, float x, float y)
     {
         // Rectangle 10..110 × 20..120, two lines 16 tall and 10 wide: where the second one starts.
-        Vector2 at = TextLayout.LineOrigin(new Rect(10f, 20f, 100f, 100f), alignment, 10f, 1, 2, 16f);
+        Vector2 at = TextLines.Origin(new Rect(10f, 20f, 100f, 100f), alignment, 10f, 1, 2, 16f);
 
         Assert.Equal(new Vector2(x, y), at);
     }
