@@ -57,12 +57,12 @@ public static class AdsBootstrap
     public static SimulatedAdScreen InstallSimulatedSdks(AdsSettings settings, SimulationOptions options, string dataDirectory)
     {
         var screen = new SimulatedAdScreen();
-        Sdk.Max = new SimulatedMaxSdk(options, screen);
-        Sdk.Admob = new SimulatedAdmobSdk(options, screen);
-        Sdk.FirebaseApp = new ScriptedFirebaseApp(DependencyStatus.Available);
-        Sdk.RemoteConfig = new RemoteConfigService(RemoteConfigSources.FromSetting(settings.RemoteConfigSource, dataDirectory));
-        Sdk.Analytics = new FirebaseAnalyticsLog();
-        Sdk.EngineAnalytics = new EngineAnalyticsLog();
+        SdkServices.Max = new SimulatedMaxSdk(options, screen);
+        SdkServices.Admob = new SimulatedAdmobSdk(options, screen);
+        SdkServices.FirebaseApp = new ScriptedFirebaseApp(DependencyStatus.Available);
+        SdkServices.RemoteConfig = new RemoteConfigService(RemoteConfigSources.FromSetting(settings.RemoteConfigSource, dataDirectory));
+        SdkServices.Analytics = new FirebaseAnalyticsLog();
+        SdkServices.EngineAnalytics = new EngineAnalyticsLog();
         return screen;
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class Ads_Manager
             return;
         }
         Debug.Log("GG >> Admob:iad:WillDisplay");
-        Sdk.Analytics.LogEvent("interstitial_shown_admob");
+        SdkServices.Analytics.LogEvent("interstitial_shown_admob");
         interstitialAd.Show();
     }
 

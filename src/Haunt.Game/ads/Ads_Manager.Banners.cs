@@ -123,7 +123,7 @@ public sealed partial class Ads_Manager
 
     void OnBannerAdLoadedEvent(string adUnitId, MaxAdInfo adInfo)
     {
-        Sdk.Analytics.LogEvent("banner_impression");
+        SdkServices.Analytics.LogEvent("banner_impression");
         Debug.Log("Banner ad loaded");
         isBannerShowing = true;
         if (isShowBanner)
@@ -142,7 +142,7 @@ public sealed partial class Ads_Manager
     void OnBannerAdClickedEvent(string adUnitId, MaxAdInfo adInfo)
     {
         Debug.Log("Banner ad clicked");
-        Sdk.Analytics.LogEvent("banner_clicked");
+        SdkServices.Analytics.LogEvent("banner_clicked");
         OppenApp_Not_Shown = true;
     }
 
@@ -169,7 +169,7 @@ public sealed partial class Ads_Manager
     {
         Debug.Log("MRec ad loaded");
         isMRecShowing = true;
-        Sdk.Analytics.LogEvent("mrec_impression");
+        SdkServices.Analytics.LogEvent("mrec_impression");
     }
 
     void OnMRecAdLoadFailedEvent(string adUnitId, MaxErrorInfo errorInfo)

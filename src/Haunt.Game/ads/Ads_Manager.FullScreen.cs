@@ -47,7 +47,7 @@ public sealed partial class Ads_Manager
         if (Max.IsRewardedAdReady(LovinRewarded))
         {
             Debug.Log("Reward AppLovin Will Display");
-            Sdk.Analytics.LogEvent("rewarded_started");
+            SdkServices.Analytics.LogEvent("rewarded_started");
             Max.ShowRewardedAd(LovinRewarded);
         }
         else

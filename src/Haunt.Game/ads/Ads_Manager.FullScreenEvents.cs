@@ -26,7 +26,7 @@ public sealed partial class Ads_Manager
 
     void OnInterstitialHiddenEvent(string adUnitId, MaxAdInfo adInfo)
     {
-        Sdk.Analytics.LogEvent("interstitial_shown_max");
+        SdkServices.Analytics.LogEvent("interstitial_shown_max");
         if (interReward)
         {
             Debug.Log("Give Reward On Inter Dismissed");
@@ -42,13 +42,13 @@ public sealed partial class Ads_Manager
     void OnInterstitialClickedEvent(string adUnitId, MaxAdInfo adInfo)
     {
         Debug.Log("Interstitial Ad is Clicked");
-        Sdk.Analytics.LogEvent("interstitial_clicked");
+        SdkServices.Analytics.LogEvent("interstitial_clicked");
     }
 
     void OnRewardedAdLoadedEvent(string adUnitId, MaxAdInfo adInfo)
     {
         Debug.Log("Rewarded ad loaded");
-        Sdk.Analytics.LogEvent("rewarded_available");
+        SdkServices.Analytics.LogEvent("rewarded_available");
         rewardedRetryAttempt = 0;
     }
 
@@ -84,7 +84,7 @@ public sealed partial class Ads_Manager
 
     void OnRewardedAdReceivedRewardEvent(string adUnitId, MaxReward reward, MaxAdInfo adInfo)
     {
-        Sdk.Analytics.LogEvent("rewarded_video_completed");
+        SdkServices.Analytics.LogEvent("rewarded_video_completed");
         Debug.Log("Rewarded ad received reward");
         NotifyReward?.Invoke();
         ResumeGame();
@@ -92,7 +92,7 @@ public sealed partial class Ads_Manager
 
     void OnAppOpenLoadedEvent(string adUnitId, MaxAdInfo adInfo)
     {
-        Sdk.Analytics.LogEvent("appopen_loaded_max");
+        SdkServices.Analytics.LogEvent("appopen_loaded_max");
         if (!firstOpen) return;
         firstOpen = false;
         Debug.Log("FirstOpen AppOpen Ad");

@@ -39,7 +39,7 @@ public sealed partial class Ads_Manager
     static void LogMaxRevenue(MaxAdInfo? adInfo)
     {
         if (adInfo is null) return;
-        Sdk.Analytics.LogEvent("ad_impression",
+        SdkServices.Analytics.LogEvent("ad_impression",
             new Parameter("ad_platform", "AppLovin"),
             new Parameter("ad_source", adInfo.NetworkName ?? ""),
             new Parameter("ad_unit_name", adInfo.AdUnitIdentifier ?? ""),
@@ -72,7 +72,7 @@ public sealed partial class Ads_Manager
             Debug.Log("AdValue or AdapterResponseInfo is null");
             return;
         }
-        Sdk.Analytics.LogEvent("ad_impression",
+        SdkServices.Analytics.LogEvent("ad_impression",
             new Parameter("ad_platform", "AdMob"),
             new Parameter("ad_source", adapterInfo.AdSourceName ?? ""),
             new Parameter("ad_unit_name", adUnitId),

@@ -78,8 +78,8 @@ public sealed partial class Ads_Manager : Behaviour
         isSmallBannerLoaded = false;
     }
 
-    static IMaxSdk Max => Sdk.Max;
-    static IAdmobSdk Admob => Sdk.Admob;
+    static IMaxSdk Max => SdkServices.Max;
+    static IAdmobSdk Admob => SdkServices.Admob;
 
     bool FirebaseAllAds => !IsAlive(FirebaseAdsConfig.Instance) || FirebaseAdsConfig.Instance!.AllAds;
     bool FirebaseBanner => !IsAlive(FirebaseAdsConfig.Instance) || FirebaseAdsConfig.Instance!.Banner;

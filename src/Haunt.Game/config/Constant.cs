@@ -47,20 +47,20 @@ public static class Constant
         SendToBoth(name, name);
     }
 
-    public static void DesignEvent(string str) => Sdk.EngineAnalytics.CustomEvent(str);
+    public static void DesignEvent(string str) => SdkServices.EngineAnalytics.CustomEvent(str);
 
-    public static void FirebaseEvent(string str) => Sdk.Analytics.LogEvent(str);
+    public static void FirebaseEvent(string str) => SdkServices.Analytics.LogEvent(str);
 
     public static void LogDesignEvent(string eventName)
     {
         if (eventName.Contains(':')) eventName = eventName.Replace(':', '_');
-        if (AdsSettings.Check_Firebase && eventName.Length <= 40) Sdk.Analytics.LogEvent(eventName);
+        if (AdsSettings.Check_Firebase && eventName.Length <= 40) SdkServices.Analytics.LogEvent(eventName);
     }
 
     static void SendToBoth(string engineName, string firebaseName)
     {
-        Sdk.EngineAnalytics.CustomEvent(engineName);
-        Sdk.Analytics.LogEvent(firebaseName);
+        SdkServices.EngineAnalytics.CustomEvent(engineName);
+        SdkServices.Analytics.LogEvent(firebaseName);
     }
 
     static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);

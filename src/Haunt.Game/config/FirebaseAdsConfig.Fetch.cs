@@ -6,7 +6,7 @@ public sealed partial class FirebaseAdsConfig
 {
     internal async Task InitializeFirebase()
     {
-        DependencyStatus status = await Sdk.FirebaseApp.CheckAndFixDependenciesAsync();
+        DependencyStatus status = await SdkServices.FirebaseApp.CheckAndFixDependenciesAsync();
         if (status == DependencyStatus.Available)
         {
             IsFirebaseReady = true;
@@ -41,7 +41,7 @@ public sealed partial class FirebaseAdsConfig
             ["mainmenu_admob_inter_2"] = true,
             ["mainmenu_max_inter_3"] = true,
         };
-        IRemoteConfig remote = Sdk.RemoteConfig;
+        IRemoteConfig remote = SdkServices.RemoteConfig;
         await remote.SetDefaultsAsync(defaults);
         try
         {
@@ -58,7 +58,7 @@ public sealed partial class FirebaseAdsConfig
 
     internal void ApplyConfig()
     {
-        IRemoteConfig remote = Sdk.RemoteConfig;
+        IRemoteConfig remote = SdkServices.RemoteConfig;
         AllAds = remote.GetValue("all_ads").BooleanValue;
         Interstitial = remote.GetValue("admob_inter").BooleanValue;
         Banner = remote.GetValue("banner").BooleanValue;

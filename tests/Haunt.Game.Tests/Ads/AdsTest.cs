@@ -20,10 +20,10 @@ public abstract class AdsTest : GameTest
 
     protected AdsTest(EngineOptions? options = null) : base(options)
     {
-        Sdk.Max = Max;
-        Sdk.Admob = Admob;
-        Sdk.Analytics = Analytics;
-        Sdk.FirebaseApp = FirebaseApp;
+        SdkServices.Max = Max;
+        SdkServices.Admob = Admob;
+        SdkServices.Analytics = Analytics;
+        SdkServices.FirebaseApp = FirebaseApp;
         AdClock.UtcNowSource = () => UtcNow;
         Host.Platform.SystemMemoryMb = 4096;
     }

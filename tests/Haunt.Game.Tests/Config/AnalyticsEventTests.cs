@@ -12,8 +12,8 @@ public sealed class AnalyticsEventTests : GameTest
 
     public AnalyticsEventTests()
     {
-        Sdk.Analytics = firebase;
-        Sdk.EngineAnalytics = engine;
+        SdkServices.Analytics = firebase;
+        SdkServices.EngineAnalytics = engine;
     }
 
     string[] Firebase => firebase.Log.InMemory.Select(e => e.Name).ToArray();

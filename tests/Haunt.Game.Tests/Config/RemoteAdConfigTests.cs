@@ -12,8 +12,8 @@ public sealed class RemoteAdConfigTests : GameTest
 
     public RemoteAdConfigTests()
     {
-        Sdk.FirebaseApp = app;
-        Sdk.RemoteConfig = new RemoteConfigService(source);
+        SdkServices.FirebaseApp = app;
+        SdkServices.RemoteConfig = new RemoteConfigService(source);
     }
 
     FirebaseAdsConfig Launch(Action<FirebaseAdsConfig>? configure = null)
@@ -45,7 +45,7 @@ public sealed class RemoteAdConfigTests : GameTest
 
         Assert.True(config.IsFirebaseReady);
         Assert.Equal(Defaults, Switches(config));
-        Assert.Equal(TimeSpan.Zero, ((RemoteConfigService)Sdk.RemoteConfig).LastCacheExpiration);
+        Assert.Equal(TimeSpan.Zero, ((RemoteConfigService)SdkServices.RemoteConfig).LastCacheExpiration);
         Assert.True(Log.Contains("Firebase Remote Config loaded successfully."));
         Assert.Contains(Log.Lines, l => l.message ==
             "Firebase Ads Config Applied: \nAllAds: True\nInterstitial: True\nMainMenuMaxInter1: True\nMainMenuAdmobInter1: True" +

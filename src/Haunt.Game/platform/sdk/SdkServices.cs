@@ -4,7 +4,7 @@ namespace Haunt.Game.Platform.Sdk;
 /// The ad, configuration and analytics services the game reaches, one instance each for the whole process. They
 /// start as the scripted stand-ins, which do nothing by themselves; the program installs the simulated networks.
 /// </summary>
-public static class Sdk
+public static class SdkServices
 {
     public static IMaxSdk Max { get; set; } = new ScriptedMaxSdk();
     public static IAdmobSdk Admob { get; set; } = new ScriptedAdmobSdk();
