@@ -9,7 +9,7 @@ public sealed class Animation : Behaviour
     [NonCloned] readonly List<AnimationState> states = new();
     [NonCloned] AnimationState? playing;
     [NonCloned] bool autoPlayed;
-    internal int Slot = -1;
+    [NonCloned] internal int Slot = -1;
 
     public AnimationClip? clip;
 

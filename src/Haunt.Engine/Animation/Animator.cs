@@ -13,7 +13,7 @@ public sealed partial class Animator : Behaviour
     [NonCloned] bool wasDisabled;
     [NonCloned] readonly Dictionary<AnimationClip, ClipBinding> bindings = new(ReferenceEqualityComparer.Instance);
     [NonCloned] readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
-    internal int Slot = -1;
+    [NonCloned] internal int Slot = -1;
 
     /// <summary>Multiplies the speed of every state.</summary>
     public float speed = 1f;

@@ -15,7 +15,7 @@ public sealed partial class AudioSource : Behaviour
     float dopplerValue = 1f;
     float minDistanceValue = 1f;
     float maxDistanceValue = 500f;
-    internal int Slot = -1;
+    [NonCloned] internal int Slot = -1;
 
     public AudioClip? clip;
 

@@ -16,7 +16,7 @@ public sealed class Button : Behaviour
 
     public ColorBlock colors = ColorBlock.defaultColorBlock;
 
-    internal bool IsPressed;
+    [NonCloned] internal bool IsPressed;
 
     public Graphic? targetGraphic
     {

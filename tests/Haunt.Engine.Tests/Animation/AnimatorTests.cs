@@ -149,4 +149,19 @@ public sealed class AnimatorTests : EngineTest
 
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
     }
+
+    [Fact]
+    public void A_copied_animator_runs_by_itself()
+    {
+        controller.AddState("DoorOpen", open);
+        Attach();
+        Host.Run(0.25f);
+
+        GameObject copy = EngineObject.Instantiate(door);
+        Host.Run(0.5f);
+
+        Assert.Equal(2, Host.Service<AnimationSystem>().ActiveAnimatorCount);
+        Assert.InRange(copy.transform.localEulerAngles.Y, 40f, 50f);
+        Assert.InRange(Yaw, 62f, 72f);
+    }
 }
