@@ -1,3 +1,5 @@
+using Haunt.Game.Ads;
+
 namespace Haunt.Game.Scenes;
 
 /// <summary>The game scene's interface: the on-screen controls, the briefing, and the completion, pause and fail panels.</summary>
@@ -27,17 +29,24 @@ internal sealed class GamePanels
         SceneUi.Button(complete.transform, "Restart", "RESTART", new Vector2(-280f, -110f), ButtonSize, gm.Restart);
         SceneUi.Button(complete.transform, "Home", "HOME", new Vector2(280f, -110f), ButtonSize, gm.Home);
         complete.AddComponent<CompletePlayerPref>();
+        complete.AddComponent<BannerManager1>(slot =>
+        {
+            slot.showInterstitial = true;
+            slot.showMediumBanner = true;
+        });
 
         GameObject paused = SceneUi.Panel(canvas, "PausedPanel", active: false);
         SceneUi.Label(paused.transform, "Title", "PAUSED", new Vector2(0f, 160f), new Vector2(900f, 100f), 64);
         SceneUi.Button(paused.transform, "Resume", "RESUME", new Vector2(0f, 0f), ButtonSize, gm.Resume);
         SceneUi.Button(paused.transform, "Restart", "RESTART", new Vector2(-280f, -110f), ButtonSize, gm.Restart);
         SceneUi.Button(paused.transform, "Home", "HOME", new Vector2(280f, -110f), ButtonSize, gm.Home);
+        paused.AddComponent<BannerManager1>(slot => slot.showMediumBanner = true);
 
         GameObject fail = SceneUi.Panel(canvas, "Failpanel", active: false, new Color(0.25f, 0f, 0f, 0.9f));
         SceneUi.Label(fail.transform, "Title", "YOU DIED", new Vector2(0f, 160f), new Vector2(900f, 100f), 72);
         SceneUi.Button(fail.transform, "Restart", "RESTART", new Vector2(-160f, -40f), ButtonSize, gm.Restart);
         SceneUi.Button(fail.transform, "Home", "HOME", new Vector2(160f, -40f), ButtonSize, gm.Home);
+        fail.AddComponent<BannerManager1>(slot => slot.showInterstitial = true);
 
         GameObject briefing = SceneUi.Panel(canvas, "BriefingPanel", active: true);
         SceneUi.Label(briefing.transform, "Heading", "MISSION", new Vector2(0f, 240f), new Vector2(600f, 80f), 48);

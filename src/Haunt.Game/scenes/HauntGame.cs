@@ -1,23 +1,26 @@
+using Haunt.Game.Ads;
+
 namespace Haunt.Game.Scenes;
 
 /// <summary>The game's entry point: registers the three scenes as the build settings of a host.</summary>
 public static class HauntGame
 {
     /// <summary>Sets the build settings (0 start-up, 1 menu, 2 game). Load scene 0 to start playing.</summary>
-    public static void Configure(EngineHost host, GameSettings? settings = null)
+    public static void Configure(EngineHost host, GameSettings? settings = null, AdsSettings? ads = null)
     {
         ArgumentNullException.ThrowIfNull(host);
         GameSettings links = settings ?? GameSettings.Default;
+        AdsSettings adUnits = ads ?? new AdsSettings();
         host.SetBuildSettings(
-            new SceneDefinition(GameScenes.StartupName, StartupScene.Build),
+            new SceneDefinition(GameScenes.StartupName, scene => StartupScene.Build(scene, adUnits)),
             new SceneDefinition(GameScenes.MenuName, scene => MenuScene.Build(scene, links)),
             new SceneDefinition(GameScenes.GameName, GameScene.Build));
     }
 
     /// <summary>Configures the host and loads the start-up scene.</summary>
-    public static void Start(EngineHost host, GameSettings? settings = null)
+    public static void Start(EngineHost host, GameSettings? settings = null, AdsSettings? ads = null)
     {
-        Configure(host, settings);
+        Configure(host, settings, ads);
         host.LoadSceneNow(GameScenes.StartupIndex);
     }
 }

@@ -1,3 +1,5 @@
+using Haunt.Game.Ads;
+
 namespace Haunt.Game.Scenes;
 
 /// <summary>
@@ -76,6 +78,7 @@ public static class MenuScene
         }
         SceneUi.Button(panel.transform, "Back", "BACK", new Vector2(0f, -220f), new Vector2(220f, 70f), () => panel.SetActive(false));
         menu.levels = buttons;
+        panel.AddComponent<BannerManager>();
         return panel;
     }
 

@@ -1,9 +1,11 @@
+using Haunt.Game.Ads;
+
 namespace Haunt.Game.Scenes;
 
 /// <summary>Build index 0: a splash, the start-up loader, the connectivity guard and the ad layer's objects.</summary>
 public static class StartupScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, AdsSettings ads)
     {
         SceneCamera.Create(new Color(0f, 0f, 0f, 1f));
 
@@ -13,7 +15,7 @@ public static class StartupScene
 
         new GameObject("Loader").AddComponent<load_menu>();
         ConnectivityGuardObject.Create();
-
-        // Ad manager and remote configuration: placed here once the ad layer provides its scene objects.
+        // Both survive every later load and remove their own copies when this scene is entered again.
+        AdsBootstrap.Create(ads);
     }
 }

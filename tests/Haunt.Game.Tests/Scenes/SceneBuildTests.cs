@@ -1,4 +1,6 @@
 using Haunt.Game;
+using Haunt.Game.Ads;
+using Haunt.Game.Config;
 using Haunt.Game.Scenes;
 
 namespace Haunt.Game.Tests.Scenes;
@@ -23,10 +25,12 @@ public class SceneBuildTests : GameTest
     }
 
     [Fact]
-    public void TheStartupSceneCarriesTheLoaderAndAGuardThatOutlivesIt()
+    public void TheStartupSceneCarriesTheLoaderAndTheObjectsThatOutliveIt()
     {
         Host.LoadSceneNow(GameScenes.StartupIndex);
         Only<load_menu>();
+        Ads_Manager ads = Only<Ads_Manager>();
+        FirebaseAdsConfig config = Only<FirebaseAdsConfig>();
         InternetConnectionGuard guard = Only<InternetConnectionGuard>();
         Assert.Equal("NO INTERNET", guard.titleText!.text);
         Assert.False(guard.noInternetPanel!.activeSelf);
@@ -34,6 +38,15 @@ public class SceneBuildTests : GameTest
         Seconds(5.1f, 0.1f);
         Assert.Equal(GameScenes.MenuIndex, SceneManager.GetActiveScene().buildIndex);
         Assert.Same(guard, Only<InternetConnectionGuard>());
+        Assert.Same(ads, Only<Ads_Manager>());
+        Assert.Same(config, Only<FirebaseAdsConfig>());
+
+        // Entering the start-up scene again keeps the first of each.
+        Host.LoadSceneNow(GameScenes.StartupIndex);
+        Frames(1);
+        Assert.Same(guard, Only<InternetConnectionGuard>());
+        Assert.Same(ads, Only<Ads_Manager>());
+        Assert.Same(config, Only<FirebaseAdsConfig>());
     }
 
     [Fact]
