@@ -14,6 +14,9 @@ public sealed class Transform : Component
     /// <summary>Bumped on every change here or above; lets caches (colliders, renderers) skip unchanged objects.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>Bumped whenever any transform changes; lets whole-world caches skip a scan when nothing moved.</summary>
+    internal static int AnyVersion { get; private set; }
+
     public Vector3 localPosition
     {
         get => localPositionValue;
@@ -242,6 +245,7 @@ public sealed class Transform : Component
     void Touch()
     {
         Version++;
+        AnyVersion++;
         foreach (Transform child in ChildList) child.Touch();
     }
 

@@ -1,0 +1,237 @@
+using System.Numerics;
+
+namespace Haunt.Engine;
+
+/// <summary>
+/// Walks its object along paths over the nav mesh, every frame in game time, after the frame's updates. An agent
+/// enabled farther than <see cref="NavigationService.PlacementTolerance"/> from the mesh is not on it and cannot move
+/// until it is warped or re-enabled near it. A destination the agent cannot reach leaves it without a path.
+/// </summary>
+public sealed class NavMeshAgent : Behaviour
+{
+    readonly List<Vector3> corners = new(16);
+    int nextCorner;
+    bool hasPathValue;
+    bool placed;
+    int placedForBake = -1;
+    bool replan;
+    float currentSpeed;
+    Vector3 destinationValue;
+
+    public float speed = 3.5f;
+    public float acceleration = 8f;
+
+    /// <summary>Turn rate in degrees per second.</summary>
+    public float angularSpeed = 120f;
+
+    public float stoppingDistance;
+
+    /// <summary>Slows down so as to stop at the goal rather than overshoot it.</summary>
+    public bool autoBraking = true;
+
+    public bool updatePosition = true;
+    public bool updateRotation = true;
+    public float radius = 0.5f;
+    public float height = 2f;
+
+    /// <summary>Height of the object's origin above the mesh surface.</summary>
+    public float baseOffset;
+
+    /// <summary>A stopped agent brakes and stays where it is; its path is kept.</summary>
+    public bool isStopped { get; set; }
+
+    public bool hasPath => hasPathValue;
+
+    /// <summary>Paths are computed at once.</summary>
+    public bool pathPending => false;
+
+    /// <summary>Whether the agent stands on the mesh.</summary>
+    public bool isOnNavMesh
+    {
+        get
+        {
+            EnsurePlaced();
+            return placed;
+        }
+    }
+
+    /// <summary>Movement over the last frame, in metres per second.</summary>
+    public Vector3 velocity { get; private set; }
+
+    /// <summary>Distance left along the path; infinity after an unreachable destination, 0 with no path asked.</summary>
+    public float remainingDistance { get; private set; }
+
+    public Vector3 destination
+    {
+        get => hasPathValue ? destinationValue : transform.position;
+        set => SetDestination(value);
+    }
+
+    /// <summary>The corner the agent is heading for.</summary>
+    public Vector3 steeringTarget => hasPathValue && nextCorner < corners.Count ? corners[nextCorner] : transform.position;
+
+    /// <summary>Asks for a path to <paramref name="target"/>; false when the agent is off the mesh or cannot reach it.</summary>
+    public bool SetDestination(Vector3 target)
+    {
+        if (!isActiveAndEnabled || !isOnNavMesh)
+        {
+            Debug.LogError($"\"SetDestination\" can only be called on an active agent that has been placed on a NavMesh ('{name}').");
+            return false;
+        }
+        destinationValue = target;
+        return Plan();
+    }
+
+    bool Plan()
+    {
+        replan = false;
+        NavigationService nav = Service();
+        if (!nav.FindPath(transform.position, destinationValue, corners))
+        {
+            ClearPath();
+            remainingDistance = float.PositiveInfinity;
+            return false;
+        }
+        hasPathValue = true;
+        nextCorner = corners.Count > 1 ? 1 : 0;
+        remainingDistance = Remaining(transform.position);
+        return true;
+    }
+
+    /// <summary>Moves the agent to a point on the mesh at once, dropping its path.</summary>
+    public bool Warp(Vector3 newPosition)
+    {
+        ClearPath();
+        NavGrid grid = Service().Grid;
+        placedForBake = Service().BakeCount;
+        placed = grid.Nearest(newPosition, NavigationService.PlacementTolerance, out Vector3 onMesh, out _);
+        if (!placed) return false;
+        transform.position = onMesh + new Vector3(0f, baseOffset, 0f);
+        return true;
+    }
+
+    /// <summary>Forgets the path; the agent stops.</summary>
+    public void ResetPath()
+    {
+        ClearPath();
+        remainingDistance = 0f;
+    }
+
+    void ClearPath()
+    {
+        corners.Clear();
+        nextCorner = 0;
+        hasPathValue = false;
+        replan = false;
+        currentSpeed = 0f;
+        velocity = Vector3.Zero;
+    }
+
+    protected internal override void OnEnable()
+    {
+        placed = false;
+        placedForBake = -1; // placed lazily, once the scene's floors have joined
+        Service().Add(this);
+    }
+
+    protected internal override void OnDisable()
+    {
+        EngineHost.Current?.TryGetService<NavigationService>()?.Remove(this);
+        ResetPath();
+        placed = false;
+    }
+
+    NavigationService Service() => EngineHost.Require().Service<NavigationService>();
+
+    void EnsurePlaced()
+    {
+        if (!isActiveAndEnabled) return;
+        NavigationService nav = Service();
+        NavGrid grid = nav.Grid;
+        if (placedForBake == nav.BakeCount) return;
+        bool first = placedForBake < 0;
+        placedForBake = nav.BakeCount;
+        Vector3 feet = transform.position - new Vector3(0f, baseOffset, 0f);
+        placed = grid.Nearest(feet, NavigationService.PlacementTolerance, out Vector3 onMesh, out _);
+        if (placed && first && updatePosition) transform.position = onMesh + new Vector3(0f, baseOffset, 0f);
+        if (!placed) ClearPath();
+        else if (hasPathValue) replan = true; // the mesh changed under the path
+    }
+
+    internal void Step(float dt)
+    {
+        EnsurePlaced();
+        if (!placed || dt <= 0f) return;
+        if (replan && !Plan()) return;
+        if (!hasPathValue)
+        {
+            velocity = Vector3.Zero;
+            return;
+        }
+
+        Vector3 pos = transform.position - new Vector3(0f, baseOffset, 0f);
+        float remaining = Remaining(pos);
+        if (!isStopped && remaining <= MathF.Max(stoppingDistance, 1e-3f))
+        {
+            Arrive(remaining);
+            return;
+        }
+        float wanted = isStopped ? 0f : MathF.Max(0f, speed);
+        if (autoBraking && !isStopped)
+            wanted = MathF.Min(wanted, MathF.Sqrt(2f * MathF.Max(acceleration, 0.01f) * MathF.Max(0f, remaining - stoppingDistance)) + 1e-3f);
+        currentSpeed = Mathf.MoveTowards(currentSpeed, wanted, MathF.Max(acceleration, 0f) * dt);
+
+        Vector3 before = pos;
+        float travel = currentSpeed * dt;
+        while (travel > 0f && nextCorner < corners.Count)
+        {
+            Vector3 corner = corners[nextCorner];
+            float d = Vector3.Distance(pos, corner);
+            if (d <= travel)
+            {
+                pos = corner;
+                travel -= d;
+                nextCorner++;
+            }
+            else
+            {
+                pos += (corner - pos) * (travel / d);
+                travel = 0f;
+            }
+        }
+        float floor = Service().Grid.HeightAt(pos);
+        if (!float.IsNaN(floor)) pos.Y = floor;
+        velocity = (pos - before) / dt;
+        if (updatePosition) transform.position = pos + new Vector3(0f, baseOffset, 0f);
+        Turn(dt);
+        remainingDistance = Remaining(pos);
+        if (nextCorner >= corners.Count) Arrive(0f);
+    }
+
+    void Arrive(float remaining)
+    {
+        corners.Clear();
+        nextCorner = 0;
+        hasPathValue = false;
+        currentSpeed = 0f;
+        velocity = Vector3.Zero;
+        remainingDistance = remaining;
+    }
+
+    void Turn(float dt)
+    {
+        if (!updateRotation) return;
+        var flat = new Vector3(velocity.X, 0f, velocity.Z);
+        if (flat.LengthSquared() < 1e-6f) return;
+        Quaternion target = Quaternion.LookRotation(Vector3.Normalize(flat));
+        transform.rotation = Quaternion.RotateTowards(transform.rotation, target, MathF.Max(0f, angularSpeed) * dt);
+    }
+
+    float Remaining(Vector3 pos)
+    {
+        if (nextCorner >= corners.Count) return 0f;
+        float sum = Vector3.Distance(pos, corners[nextCorner]);
+        for (int i = nextCorner + 1; i < corners.Count; i++) sum += Vector3.Distance(corners[i - 1], corners[i]);
+        return sum;
+    }
+}

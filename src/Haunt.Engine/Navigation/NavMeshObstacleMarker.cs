@@ -1,0 +1,12 @@
+namespace Haunt.Engine;
+
+/// <summary>
+/// Makes every collider of this object and its children an obstacle of the nav mesh, triggers included (non-trigger
+/// colliders are obstacles anyway). Switching it on or off makes the mesh re-bake before its next use.
+/// </summary>
+public sealed class NavMeshObstacleMarker : Behaviour
+{
+    protected internal override void OnEnable() => EngineHost.Current?.Service<NavigationService>().MarkDirty();
+
+    protected internal override void OnDisable() => EngineHost.Current?.TryGetService<NavigationService>()?.MarkDirty();
+}

@@ -1,0 +1,64 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Haunt.Engine;
+
+/// <summary>
+/// A collider's entry in the dynamic tree: a Jitter shape used as a local support map, placed at the collider's
+/// world pose. Ray and sweep tests go through Jitter's narrow phase.
+/// </summary>
+internal sealed class ColliderProxy : IDynamicTreeProxy, IRayCastable, ISweepTestable
+{
+    public readonly Collider Owner;
+    public readonly Transform Transform;
+    public readonly RigidBodyShape Shape;
+    public JVector Position;
+    public JQuaternion Orientation = JQuaternion.Identity;
+    public int SeenVersion = int.MinValue;
+    public bool Dirty = true;
+    public int Slot;
+    JBoundingBox box;
+
+    public ColliderProxy(Collider owner)
+    {
+        Owner = owner;
+        Transform = owner.transform;
+        Shape = owner.CreateShape();
+    }
+
+    public int NodePtr { get; set; }
+    public int SetIndex { get; set; } = -1;
+    public JVector Velocity => JVector.Zero;
+    public JBoundingBox WorldBoundingBox => box;
+
+    public bool IsTrigger => Owner.isTrigger;
+    public int Layer => Owner.gameObject.layer;
+
+    /// <summary>Re-reads the pose and size from the transform and the collider's fields.</summary>
+    public void Refresh()
+    {
+        Owner.WritePose(Shape, out Position, out Orientation);
+        Shape.CalculateBoundingBox(Orientation, Position, out box);
+        SeenVersion = Transform.Version;
+        Dirty = false;
+    }
+
+    public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda) =>
+        NarrowPhase.RayCast(Shape, Orientation, Position, origin, direction, out lambda, out normal);
+
+    public bool Sweep<T>(in T support, in JQuaternion orientation, in JVector position, in JVector sweep,
+        out JVector pointA, out JVector pointB, out JVector normal, out float lambda) where T : ISupportMappable
+    {
+        JVector still = JVector.Zero;
+        return NarrowPhase.Sweep(support, Shape, orientation, Orientation, position, Position, sweep, still,
+            out pointA, out pointB, out normal, out lambda);
+    }
+
+    /// <summary>Whether another collider's shape overlaps this one.</summary>
+    public bool Overlaps(ColliderProxy other) =>
+        NarrowPhase.Overlap(Shape, other.Shape, Orientation, other.Orientation, Position, other.Position);
+
+    public bool Overlaps<T>(in T support, in JQuaternion orientation, in JVector position) where T : ISupportMappable =>
+        NarrowPhase.Overlap(support, Shape, orientation, Orientation, position, Position);
+}

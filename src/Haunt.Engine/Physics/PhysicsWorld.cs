@@ -1,0 +1,124 @@
+using System.Numerics;
+using Jitter2.Collision;
+
+namespace Haunt.Engine;
+
+/// <summary>
+/// The physics service: every enabled collider on an active object sits in a Jitter dynamic tree that answers ray,
+/// sphere and overlap queries; trigger entries and exits are raised in the physics phase of each frame.
+/// Colliders follow their transforms: the tree is brought up to date before each query and each physics phase,
+/// touching only colliders whose transform moved.
+/// </summary>
+public sealed partial class PhysicsWorld : EngineService
+{
+    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly List<ColliderProxy> proxies = new(256);
+    readonly List<ColliderProxy> triggerProxies = new(32);
+    readonly HashSet<long> ignoredPairs = new();
+    int syncedAnyVersion = int.MinValue;
+    internal bool AnyDirty;
+
+    public PhysicsWorld()
+    {
+        InitQueries();
+        Motor = new CharacterMotor(this);
+    }
+
+    internal DynamicTree Tree => tree;
+    internal CharacterMotor Motor { get; }
+    internal IReadOnlyList<ColliderProxy> Proxies => proxies;
+    internal int TriggerCount => triggerProxies.Count;
+
+    /// <summary>Whether queries report triggers when they ask for <see cref="QueryTriggerInteraction.UseGlobal"/>.</summary>
+    public bool queriesHitTriggers { get; set; } = true;
+
+    public Vector3 gravity { get; set; } = new(0f, -9.81f, 0f);
+
+    /// <summary>Number of colliders taking part now.</summary>
+    public int ColliderCount => proxies.Count;
+
+    /// <summary>Raised when a collider joins or leaves the world (navigation listens for obstacles and floors).</summary>
+    internal event Action<Collider>? CollidersChanged;
+
+    internal void Register(Collider collider)
+    {
+        if (collider.World is not null) return;
+        ColliderProxy proxy = collider.Proxy ??= new ColliderProxy(collider);
+        proxy.Refresh();
+        try
+        {
+            tree.AddProxy(proxy, false);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            Debug.LogError($"Collider on '{collider.name}' is too large for the physics world and takes no part in it.");
+            return;
+        }
+        collider.World = this;
+        proxy.Slot = proxies.Count;
+        proxies.Add(proxy);
+        if (collider.isTrigger) triggerProxies.Add(proxy);
+        CollidersChanged?.Invoke(collider);
+    }
+
+    internal void Unregister(Collider collider)
+    {
+        if (!ReferenceEquals(collider.World, this) || collider.Proxy is not { } proxy) return;
+        collider.World = null;
+        tree.RemoveProxy(proxy);
+        int last = proxies.Count - 1;
+        ColliderProxy moved = proxies[last];
+        proxies[proxy.Slot] = moved;
+        moved.Slot = proxy.Slot;
+        proxies.RemoveAt(last);
+        triggerProxies.Remove(proxy);
+        ForgetPairs(proxy);
+        CollidersChanged?.Invoke(collider);
+    }
+
+    internal void TriggerFlagChanged(Collider collider)
+    {
+        if (collider.Proxy is not { } proxy || collider.World != this) return;
+        triggerProxies.Remove(proxy);
+        if (collider.isTrigger) triggerProxies.Add(proxy);
+        ForgetPairs(proxy);
+    }
+
+    /// <summary>Moves tree entries of colliders whose transform or shape changed since the last sync.</summary>
+    internal void Sync()
+    {
+        int now = Transform.AnyVersion;
+        if (now == syncedAnyVersion && !AnyDirty) return;
+        foreach (ColliderProxy proxy in proxies)
+        {
+            if (!proxy.Dirty && proxy.SeenVersion == proxy.Transform.Version) continue;
+            proxy.Refresh();
+            tree.Update(proxy);
+        }
+        syncedAnyVersion = now;
+        AnyDirty = false;
+    }
+
+    /// <summary>Stops (or restarts) blocking and trigger events between two colliders.</summary>
+    public void IgnoreCollision(Collider a, Collider b, bool ignore = true)
+    {
+        ArgumentNullException.ThrowIfNull(a);
+        ArgumentNullException.ThrowIfNull(b);
+        long key = PairKey(a.PhysicsId, b.PhysicsId);
+        if (ignore) ignoredPairs.Add(key);
+        else ignoredPairs.Remove(key);
+    }
+
+    public bool GetIgnoreCollision(Collider a, Collider b) => ignoredPairs.Contains(PairKey(a.PhysicsId, b.PhysicsId));
+
+    internal bool Ignored(ColliderProxy a, ColliderProxy b) =>
+        ignoredPairs.Count != 0 && ignoredPairs.Contains(PairKey(a.Owner.PhysicsId, b.Owner.PhysicsId));
+
+    static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
+
+    protected internal override void OnPhysics()
+    {
+        Sync();
+        UpdateTriggers();
+    }
+}
