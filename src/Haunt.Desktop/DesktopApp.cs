@@ -3,6 +3,8 @@ using Haunt.Desktop.Platform;
 using Haunt.Desktop.Settings;
 using Haunt.Desktop.Window;
 using Haunt.Engine;
+using Haunt.Game.Ads;
+using Haunt.Game.Platform.Sdk;
 
 namespace Haunt.Desktop;
 
@@ -37,12 +39,18 @@ public static class DesktopApp
         });
         host.Platform.ReachabilityProbe = probe.Current;
         if (options.Offline) Debug.Log("Running offline: the network is reported unreachable.");
+        SimulatedAdScreen adScreen = AdsBootstrap.InstallSimulatedSdks(AdsSettings.Load(dataDir), new SimulationOptions
+        {
+            Seed = options.Seed ?? Environment.TickCount,
+            // Counted and scripted runs have nobody to close a full-screen ad.
+            AutoCloseSeconds = options.FixedStep ? 2 : null,
+        }, dataDir);
 
         try
         {
             int code = options.Headless
                 ? HeadlessRunner.Run(host, options)
-                : new WindowRunner(host, options, settings, settingsStore).Run();
+                : new WindowRunner(host, options, settings, settingsStore, adScreen).Run();
             return code;
         }
         finally

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Haunt.Desktop.Input;
 using Haunt.Desktop.Rendering;
 using Haunt.Engine;
 using Raylib_cs;
@@ -94,19 +93,5 @@ public sealed class InterfaceRenderer
             TextLayout.DrawLine(fonts, layout.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), size, c);
             if (label.bold) TextLayout.DrawLine(fonts, layout.Lines[i], new Vector2(MathF.Round(x) + 1f, MathF.Round(y)), size, c);
         }
-    }
-
-    /// <summary>Left button presses and releases of the free cursor, and the script's clicks, go to the interface.</summary>
-    public void ForwardPointer(EngineHost host, ScriptedInput script, bool realMouse)
-    {
-        UISystem ui = host.Service<UISystem>();
-        if (realMouse)
-        {
-            Vector2 at = Raylib.GetMousePosition();
-            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) ui.PointerDown(at);
-            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) ui.PointerUp(at);
-        }
-        if (script.PointerDown is Vector2 down) ui.PointerDown(down);
-        if (script.PointerUp is Vector2 up) ui.PointerUp(up);
     }
 }

@@ -8,6 +8,7 @@ using Haunt.Desktop.Rendering;
 using Haunt.Desktop.Scripting;
 using Haunt.Desktop.Settings;
 using Haunt.Engine;
+using Haunt.Game.Platform.Sdk;
 using Debug = Haunt.Engine.Debug;
 using Raylib_cs;
 
@@ -25,6 +26,7 @@ public sealed class WindowRunner : IScriptTarget
     readonly LaunchOptions options;
     readonly GameSettings settings;
     readonly SettingsStore settingsStore;
+    readonly SimulatedAdScreen? adScreen;
     readonly DesktopInput input;
     readonly List<string> screenshotRequests = new();
     ScriptRunner? script;
@@ -32,8 +34,9 @@ public sealed class WindowRunner : IScriptTarget
     GameWindow? window;
     bool firstFrameLogged;
 
-    public WindowRunner(EngineHost host, LaunchOptions options, GameSettings settings, SettingsStore settingsStore)
+    public WindowRunner(EngineHost host, LaunchOptions options, GameSettings settings, SettingsStore settingsStore, SimulatedAdScreen? adScreen)
     {
+        this.adScreen = adScreen;
         this.host = host;
         this.options = options;
         this.settings = settings;
@@ -59,6 +62,8 @@ public sealed class WindowRunner : IScriptTarget
         var overlay = new DebugOverlay(fonts);
         var panel = new SettingsPanel(settings, fonts);
         var bridge = new GameInputBridge(input);
+        AdOverlay? ads = adScreen is null ? null : new AdOverlay(adScreen, fonts);
+        var pointer = new PointerRouter(ads);
 
         GameEntry.Start(host, options);
         var clock = Stopwatch.StartNew();
@@ -80,7 +85,7 @@ public sealed class WindowRunner : IScriptTarget
             if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Visible = !overlay.Visible;
             if (Raylib.IsKeyPressed(KeyboardKey.F2)) panel.Toggle(settingsStore);
 
-            bool captured = !panel.Visible && PointerPolicy.Playing(host, adUp: false);
+            bool captured = !panel.Visible && PointerPolicy.Playing(host, adUp: ads is { FullScreenUp: true });
             if (captured != gameWindow.CursorCaptured)
             {
                 gameWindow.SetCursorCaptured(captured);
@@ -89,7 +94,7 @@ public sealed class WindowRunner : IScriptTarget
             input.Poll(gameWindow.CursorCaptured, discardMouse);
             discardMouse = false;
             bridge.Apply(playing: gameWindow.CursorCaptured && !panel.Visible);
-            if (!panel.Visible && !gameWindow.CursorCaptured) ui.ForwardPointer(host, input.Script, realMouse: true);
+            if (!panel.Visible) pointer.Route(host, input.Script, realMouse: !gameWindow.CursorCaptured);
 
             long now = clock.ElapsedTicks;
             float dt = options.FixedStep ? 1f / ScriptRunner.FramesPerSecond : (float)((now - last) / (double)Stopwatch.Frequency);
@@ -99,6 +104,7 @@ public sealed class WindowRunner : IScriptTarget
             Raylib.BeginDrawing();
             scene.Draw(host, settings);
             ui.Draw(host);
+            ads?.Draw(gameWindow.Width, gameWindow.Height);
             overlay.Draw(host, scene);
             panel.Draw(gameWindow, audio);
             frame++;

@@ -15,6 +15,9 @@ public sealed class SimulatedAdScreen
 
     public int ViewCount => views.Count;
 
+    /// <summary>The shown view at <paramref name="index"/> (0 … ViewCount − 1), for drawing without a copy.</summary>
+    public AdViewOnScreen ViewAt(int index) => views[index].view;
+
     internal void SetView(object owner, AdViewOnScreen? view, Action? click = null)
     {
         views.RemoveAll(v => ReferenceEquals(v.owner, owner));
