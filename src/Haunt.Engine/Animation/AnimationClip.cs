@@ -10,7 +10,8 @@ public sealed class AnimationClip
     internal readonly List<Curve> Curves = new();
     float? explicitLength;
 
-    internal readonly record struct Curve(string Path, AnimatedProperty Property, AnimationCurve Values);
+    internal readonly record struct Curve(string Path, AnimatedProperty Property, AnimationCurve Values,
+        Action<Transform, float>? Writer = null);
 
     public AnimationClip(string name = "clip") => this.name = name ?? "";
 
@@ -37,7 +38,7 @@ public sealed class AnimationClip
     {
         ArgumentNullException.ThrowIfNull(curve);
         path ??= "";
-        Curves.RemoveAll(c => c.Path == path && c.Property == property);
+        Curves.RemoveAll(c => c.Path == path && c.Writer is null && c.Property == property);
         Curves.Add(new Curve(path, property, curve));
         return this;
     }
@@ -48,6 +49,18 @@ public sealed class AnimationClip
     /// </summary>
     public AnimationClip SetCurve(string path, string propertyName, AnimationCurve curve) =>
         SetCurve(path, ParseProperty(propertyName), curve);
+
+    /// <summary>
+    /// Drives any value of the object at <paramref name="path"/>: each sample calls <paramref name="write"/> with the
+    /// object's transform and the curve's value (camera angle offsets, a light's intensity).
+    /// </summary>
+    public AnimationClip SetCurve(string path, AnimationCurve curve, Action<Transform, float> write)
+    {
+        ArgumentNullException.ThrowIfNull(curve);
+        ArgumentNullException.ThrowIfNull(write);
+        Curves.Add(new Curve(path ?? "", default, curve, write));
+        return this;
+    }
 
     public void ClearCurves() => Curves.Clear();
 

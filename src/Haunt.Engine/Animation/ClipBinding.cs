@@ -13,6 +13,7 @@ internal sealed class ClipBinding
         public Vector3 RestPosition, RestEuler, RestScale;
         public readonly AnimationCurve?[] Channels = new AnimationCurve?[9];
         public bool Position, Rotation, Scale;
+        public readonly List<(AnimationCurve Curve, Action<Transform, float> Write)> Custom = new();
     }
 
     public ClipBinding(AnimationClip clip, Transform root)
@@ -32,6 +33,11 @@ internal sealed class ClipBinding
                     track.RestScale = target.localScale;
                 }
                 byPath.Add(curve.Path, track);
+            }
+            if (curve.Writer is not null)
+            {
+                track.Custom.Add((curve.Values, curve.Writer));
+                continue;
             }
             int channel = (int)curve.Property;
             track.Channels[channel] = curve.Values;
@@ -55,6 +61,7 @@ internal sealed class ClipBinding
             if (track.Position) t.localPosition = Compose(ch, 0, track.RestPosition, time);
             if (track.Rotation) t.localRotation = Quaternion.Euler(Compose(ch, 3, track.RestEuler, time));
             if (track.Scale) t.localScale = Compose(ch, 6, track.RestScale, time);
+            for (int i = 0; i < track.Custom.Count; i++) track.Custom[i].Write(t, track.Custom[i].Curve.Evaluate(time));
         }
     }
 

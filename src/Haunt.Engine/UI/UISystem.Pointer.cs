@@ -62,8 +62,10 @@ public sealed partial class UISystem
         return true;
     }
 
+    /// <summary>The old scene's interface must not linger in the draw list until the next frame.</summary>
     protected internal override void OnSceneLoaded(Scene scene)
     {
         if (pressed is { IsDestroyed: true }) pressed = null;
+        Rebuild();
     }
 }

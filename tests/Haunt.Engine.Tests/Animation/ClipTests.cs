@@ -55,6 +55,22 @@ public sealed class ClipTests : EngineTest
     }
 
     [Fact]
+    public void A_clip_can_drive_a_value_of_a_component()
+    {
+        var rig = new GameObject("rig");
+        var lamp = rig.AddComponent<Light>();
+        var flicker = new AnimationClip("flicker")
+            .SetCurve("", AnimationCurve.Linear(0f, 1f, 1f, 3f), static (t, v) => t.GetComponent<Light>()!.intensity = v);
+        var controller = new AnimatorController();
+        controller.AddState("flicker", flicker);
+        rig.AddComponent<Animator>().runtimeAnimatorController = controller;
+
+        Host.Run(0.5f);
+
+        Assert.InRange(lamp.intensity, 1.9f, 2.1f);
+    }
+
+    [Fact]
     public void Unknown_property_names_are_refused()
     {
         Assert.Throws<ArgumentException>(() => new AnimationClip().SetCurve("", "color.r", AnimationCurve.Constant(0f, 1f, 1f)));
