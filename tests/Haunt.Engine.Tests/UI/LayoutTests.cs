@@ -76,6 +76,21 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(1f, list[2].Color.a);
     }
 
+    [Fact]
+    public void After_a_scene_load_the_draw_list_holds_only_the_new_scene()
+    {
+        Host.SetBuildSettings(
+            new SceneDefinition("menu", _ => UIBuilder.CreateText("title", UIBuilder.CreateCanvas().transform, Vector2.Zero, Vector2.One, "menu")),
+            new SceneDefinition("game", _ => UIBuilder.CreateText("hud", UIBuilder.CreateCanvas().transform, Vector2.Zero, Vector2.One, "game")));
+        Host.LoadSceneNow(0);
+        Frames(1);
+
+        SceneManager.LoadScene(1);
+        Frames(1);
+
+        Assert.Equal(["hud"], Host.Service<UISystem>().DrawList.Select(i => i.Graphic.name));
+    }
+
     [Theory]
     [InlineData(-0.5f, 0f)]
     [InlineData(0.3f, 0.3f)]
