@@ -1,4 +1,3 @@
-#pragma warning disable CS0169, CS0414 // working fields of the frame update, which lands next
 namespace Haunt.Game;
 
 /// <summary>
@@ -20,6 +19,7 @@ public partial class CameraControl : Behaviour
     PlayerInput InputComponent = null!;
     public WeaponSway GunSwayComponent = null!;
     public ViewAnimation CamAndWeapAnimsComponent = null!;
+    Animator? AnimatorComponent;
     PlayerWeapons PlayerWeaponsComponent = null!;
     Weapon? CurrentWeaponBehaviorComponent;
     public GameObject? PlayerCharacterObj;
@@ -78,6 +78,7 @@ public partial class CameraControl : Behaviour
     float smoothedDistance;
     float targetDistance;
     public float currentDistance;
+    RaycastHit hit;
     Vector3 direction;
     Quaternion camRotation = new(0f, 0f, 0f, 0f);
     bool tpSwitching;
@@ -92,5 +93,15 @@ public partial class CameraControl : Behaviour
     public bool viewUnderwater;
 
     /// <summary>Layers that block the third-person camera.</summary>
-    public int clipMask;
+    public LayerMask clipMask;
+
+    /// <summary>
+    /// Wraps <paramref name="angle"/> to the remainder of a division by 360 (keeping its sign), then clamps it to
+    /// [<paramref name="min"/>, <paramref name="max"/>].
+    /// </summary>
+    public static float ClampAngle(float angle, float min, float max)
+    {
+        float a = angle % 360f;
+        return a < min ? min : a > max ? max : a;
+    }
 }

@@ -33,10 +33,15 @@ internal sealed class TouchInputState : EngineService
             Debug.LogWarning($"Input axis \"{name}\" got {value}; using 0.");
             value = 0f;
         }
-        pendingAxes[Slot(name)] = value;
+        int slot = Slot(name); // first: it may grow the arrays
+        pendingAxes[slot] = value;
     }
 
-    public void SetButton(string name, bool held) => pendingButtons[Slot(name)] = held;
+    public void SetButton(string name, bool held)
+    {
+        int slot = Slot(name);
+        pendingButtons[slot] = held;
+    }
 
     public void ReleaseAll()
     {

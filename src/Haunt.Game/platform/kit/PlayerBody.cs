@@ -15,7 +15,7 @@ public class PlayerBody : Behaviour
 
     protected override void Start()
     {
-        rig ??= GameObject.FindWithTag("MainCamera")?.GetComponent<CameraControl>();
+        rig ??= CameraControl.OfMainCamera();
         if (rig is null) return;
         rig.PlayerCharacterObj = gameObject;
         rig.PlayerCharacterComponent = this;

@@ -18,6 +18,7 @@ public class PlayerInput : Behaviour
     public bool zoomHold => On && TouchInput.GetButton(TouchInput.Zoom);
     public bool usePress => On && TouchInput.GetButtonDown(TouchInput.Use);
     public bool jumpPress => On && TouchInput.GetButtonDown(TouchInput.Jump);
+    public bool jumpHold => On && TouchInput.GetButton(TouchInput.Jump);
     public bool sprintHold => On && TouchInput.GetButton(TouchInput.Sprint);
     public bool crouchPress => On && TouchInput.GetButtonDown(TouchInput.Crouch);
     public bool pronePress => On && TouchInput.GetButtonDown(TouchInput.Prone);

@@ -16,5 +16,6 @@ public partial class PlayerState
             movement.camHeightSmoothTime = deathFallTime * 0.3f;
         }
         yield return new WaitForSeconds(deathFallTime);
+        GameManager.instance?.LevelFailed();
     }
 }

@@ -9,12 +9,10 @@ public class PlayerTeleport : Behaviour
     /// <summary>The camera rig; the main camera's rig when unset.</summary>
     public CameraControl? rig;
 
-    protected override void Awake() => rig ??= FindRig();
-
     /// <summary>Moves the player to <paramref name="position"/>, facing <paramref name="yaw"/> degrees when given.</summary>
     public void Teleport(Vector3 position, float? yaw = null)
     {
-        rig ??= FindRig();
+        rig ??= CameraControl.OfMainCamera();
         transform.position = position;
         if (GetComponent<PlayerMovement>() is { } movement)
         {
@@ -34,5 +32,4 @@ public class PlayerTeleport : Behaviour
         if (rig.PlayerCharacterObj is { } body && body != gameObject) body.transform.position = position;
     }
 
-    static CameraControl? FindRig() => GameObject.FindWithTag("MainCamera")?.GetComponent<CameraControl>();
 }

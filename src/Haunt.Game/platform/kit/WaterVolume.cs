@@ -23,7 +23,7 @@ public class WaterVolume : Behaviour
     protected override void Start()
     {
         player ??= EngineObject.FindObjectOfType<PlayerMovement>();
-        rig ??= GameObject.FindWithTag("MainCamera")?.GetComponent<CameraControl>();
+        rig ??= CameraControl.OfMainCamera();
     }
 
     protected override void Update()

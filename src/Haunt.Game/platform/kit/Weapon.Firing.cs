@@ -1,0 +1,88 @@
+namespace Haunt.Game;
+
+public partial class Weapon
+{
+    /// <summary>The player weapons component that holds this weapon.</summary>
+    public PlayerWeapons? owner;
+
+    /// <summary>The weapon cannot fire while the player sprints.</summary>
+    public bool noFireWhileSprinting = true;
+
+    /// <summary>Number of shots fired (for effects and tests).</summary>
+    public int shotsFired;
+
+    float nextFireTime;
+    float reloadEndTime;
+    bool triggerWasHeld;
+
+    // One shot can pass many of the player's own colliders; a fixed buffer keeps firing allocation-free.
+    readonly RaycastHit[] hits = new RaycastHit[16];
+
+    protected override void Update()
+    {
+        if (owner is null || owner.currentWeapon != this || owner.input is null) return;
+        float time = Time.time;
+        PlayerInput input = owner.input;
+        if (input.fireRelease) fireReleaseTime = time;
+
+        if (reloading)
+        {
+            if (time >= reloadEndTime) FinishReload();
+            triggerWasHeld = input.fireHold;
+            return;
+        }
+        if (input.reloadPress || ammo <= 0) StartReload();
+
+        bool ready = time >= owner.switchTime + readyTime && time >= nextFireTime && !reloading;
+        bool blocked = noFireWhileSprinting && owner.movement is { sprinting: true };
+        if (input.fireHold && ready && !blocked && ammo > 0 && (automatic || !triggerWasHeld)) Fire(time);
+        triggerWasHeld = input.fireHold;
+    }
+
+    /// <summary>Fires one shot now: a ray from the aim origin that damages the first thing it hits.</summary>
+    public void Fire(float time)
+    {
+        ammo--;
+        shotsFired++;
+        shootStartTime = time;
+        nextFireTime = time + fireRate;
+        Transform? aim = owner?.aimOrigin;
+        if (aim is null) return;
+        if (owner!.rig is { MouseLookComponent: { } look }) look.recoilY += recoil;
+        Vector3 origin = aim.position, forward = aim.forward;
+        if (FirstHit(origin, forward, out RaycastHit hit) && hit.collider?.GetComponentInParent<IDamageable>() is { } target)
+            target.ApplyDamage(damage, origin, owner.player);
+    }
+
+    bool FirstHit(Vector3 origin, Vector3 direction, out RaycastHit nearest)
+    {
+        nearest = default;
+        int count = Physics.RaycastNonAlloc(origin, direction, hits, range, hitMask, QueryTriggerInteraction.Ignore);
+        float best = float.PositiveInfinity;
+        Transform? player = owner?.player;
+        for (int i = 0; i < count; i++)
+        {
+            RaycastHit h = hits[i];
+            if (h.distance >= best) continue;
+            if (h.collider is null || player is not null && h.collider.transform.IsChildOf(player)) continue;
+            best = h.distance;
+            nearest = h;
+        }
+        return best < float.PositiveInfinity;
+    }
+
+    void StartReload()
+    {
+        if (ammo >= magazineSize || reserveAmmo <= 0) return;
+        reloading = true;
+        reloadEndTime = Time.time + reloadTime;
+    }
+
+    void FinishReload()
+    {
+        reloading = false;
+        int taken = Math.Min(magazineSize - ammo, reserveAmmo);
+        ammo += taken;
+        reserveAmmo -= taken;
+    }
+}

@@ -1,0 +1,216 @@
+using Haunt.Game.Tests.Kit;
+
+namespace Haunt.Game.Tests.CameraRig;
+
+public class ThirdPersonRigTests : GameTest
+{
+    PlayerRig Enter(Action<PlayerRig>? configure = null)
+    {
+        PlayerRig p = PlayerRig.Build(Host, configure: configure).HoldMovement();
+        Seconds(1.2f);
+        Tap(TouchInput.ToggleCamera);
+        Assert.True(p.Rig.thirdPersonActive);
+        return p;
+    }
+
+    void Tap(string button)
+    {
+        TouchInput.SetButton(button, true);
+        Frames(1);
+        TouchInput.SetButton(button, false);
+        Frames(1);
+    }
+
+    [Fact]
+    public void A_press_in_first_person_enters_at_once_and_its_release_does_not_return()
+    {
+        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        Seconds(1.2f);
+        TouchInput.SetButton(TouchInput.ToggleCamera, true);
+        Frames(1);
+        Assert.True(p.Rig.thirdPersonActive);
+        Assert.True(p.Working<bool>("tpState"));
+        Assert.False(p.Sway.enabled);
+
+        TouchInput.SetButton(TouchInput.ToggleCamera, false);
+        Seconds(1f);
+        Assert.True(p.Rig.thirdPersonActive);
+        Assert.False(p.Working<bool>("tpSwitching"));
+    }
+
+    [Theory]
+    [InlineData(false, 0.45f)]
+    [InlineData(true, 0.3f)]
+    public void Entry_starts_close_and_zooms_out_towards_six_and_a_half(bool sprinting, float start)
+    {
+        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        Seconds(1.2f);
+        p.Movement.sprinting = sprinting;
+        TouchInput.SetButton(TouchInput.ToggleCamera, true);
+        Frames(1);
+        float blend = Mathf.Clamp01(Time.smoothDeltaTime * 9f);
+        Assert.Equal(6.5f, p.Rig.zoomDistance, 5);
+        Assert.Equal(start + (6.5f - start) * blend, p.Working<float>("smoothedDistance"), 4);
+        Seconds(2f);
+        Assert.Equal(6.5f, p.Working<float>("smoothedDistance"), 2);
+    }
+
+    [Fact]
+    public void A_tap_returns_to_first_person_once_the_distance_falls_below_0_85_and_exits_the_frame_after()
+    {
+        PlayerRig p = Enter();
+        Seconds(2f);
+        Tap(TouchInput.ToggleCamera);
+        Assert.True(p.Working<bool>("tpSwitching"));
+
+        int frames = 0;
+        float before = p.Working<float>("smoothedDistance");
+        while (p.Rig.thirdPersonActive && frames++ < 300)
+        {
+            before = p.Working<float>("smoothedDistance");
+            Frames(1);
+            if (p.Rig.thirdPersonActive) Assert.True(p.Working<float>("smoothedDistance") >= 0.85f);
+        }
+        Assert.False(p.Rig.thirdPersonActive);
+        // The blend of the completing frame (towards the switch distance) took it below 0.85.
+        Assert.True(before + (0.65f - before) * Mathf.Clamp01(Time.smoothDeltaTime * 9f) < 0.85f);
+        Assert.Equal(0f, p.Working<float>("smoothedDistance"));
+        Assert.Equal(0f, p.Rig.zoomDistance);
+        Assert.Equal(0f, p.Rig.currentDistance);
+        Assert.True(p.Working<bool>("tpState"));
+
+        Frames(1);
+        Assert.False(p.Working<bool>("tpState"));
+        Assert.True(p.Look.enabled);
+        Assert.True(p.Sway.enabled);
+        Assert.Equal(0f, p.Sway.localSide);
+        Assert.Equal(p.Pivot.transform.position, p.CameraObject.transform.position);
+    }
+
+    [Fact]
+    public void Taps_change_nothing_when_first_person_is_not_allowed()
+    {
+        PlayerRig p = Enter(r => r.Rig.allowFirstPerson = false);
+        Tap(TouchInput.ToggleCamera);
+        Seconds(1f);
+        Assert.True(p.Rig.thirdPersonActive);
+        Assert.False(p.Working<bool>("tpSwitching"));
+    }
+
+    [Fact]
+    public void Without_third_person_the_toggle_is_ignored_but_a_scoped_zoom_still_switches()
+    {
+        PlayerRig p = PlayerRig.Build(Host, configure: r =>
+        {
+            r.Rig.allowThirdPerson = false;
+            r.Pistol.fpZoomInThirdPerson = true;
+        }).HoldMovement();
+        Seconds(1.2f);
+        Tap(TouchInput.ToggleCamera);
+        Assert.False(p.Rig.thirdPersonActive);
+
+        p.Rig.thirdPersonActive = true;
+        TouchInput.SetButton(TouchInput.Zoom, true);
+        Frames(2);
+        Assert.False(p.Rig.thirdPersonActive);
+        Assert.True(p.Working<bool>("tpScopeState"));
+
+        TouchInput.SetButton(TouchInput.Zoom, false);
+        Frames(2);
+        Assert.True(p.Rig.thirdPersonActive);
+        Assert.False(p.Working<bool>("tpScopeState"));
+    }
+
+    [Theory]
+    [InlineData(100f, 1.45f)]
+    [InlineData(-100f, 10f)]
+    [InlineData(0.1f, 6f)]
+    public void Orbiting_zoom_follows_the_scroll_wheel_within_the_limits(float scroll, float expected)
+    {
+        PlayerRig p = Enter();
+        TouchInput.SetButton(TouchInput.ToggleCamera, true);
+        Seconds(0.3f);
+        Assert.True(p.Rig.rotating);
+        TouchInput.SetAxis(TouchInput.ScrollWheel, scroll);
+        Frames(1);
+        TouchInput.SetAxis(TouchInput.ScrollWheel, 0f);
+        Frames(1);
+        Assert.Equal(expected, p.Rig.zoomDistance, 4);
+    }
+
+    [Theory]
+    [InlineData(0f, 1.45f)]
+    [InlineData(0.5f, 6.5f)]
+    public void Aiming_zooms_to_the_minimum_only_for_a_ready_weapon_without_melee_delay(float meleeDelay, float whileAiming)
+    {
+        PlayerRig p = Enter(r => r.Pistol.meleeSwingDelay = meleeDelay);
+        p.Weapons.switchTime = Time.time;
+        TouchInput.SetButton(TouchInput.Zoom, true);
+        Frames(3);
+        Assert.Equal(6.5f, p.Rig.zoomDistance, 4);
+        Seconds(0.5f);
+        Assert.Equal(whileAiming, p.Rig.zoomDistance, 4);
+
+        TouchInput.SetButton(TouchInput.Zoom, false);
+        Frames(2);
+        Assert.Equal(6.5f, p.Rig.zoomDistance, 4);
+    }
+
+    public static TheoryData<string, bool> ActivityCases => new()
+    {
+        { "nothing", true },
+        { "move", false },
+        { "fire", false },
+        { "grenade", false },
+        { "melee", false },
+        { "fire released", false },
+        { "throw", false },
+        { "constant looking", false },
+        { "zoom", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ActivityCases))]
+    public void The_camera_orbits_alone_only_while_the_player_does_nothing(string activity, bool idle)
+    {
+        PlayerRig p = Enter(r => r.Pistol.ammo = r.Pistol.magazineSize = 1000);
+        Seconds(0.5f);
+        switch (activity)
+        {
+            case "move": TouchInput.SetAxis(TouchInput.Vertical, 1f); break;
+            case "fire": TouchInput.SetButton(TouchInput.Fire, true); break;
+            case "grenade": TouchInput.SetButton(TouchInput.Grenade, true); break;
+            case "melee": TouchInput.SetButton(TouchInput.Melee, true); break;
+            case "fire released": p.Pistol.fireReleaseTime = Time.time + 0.05f; break;
+            case "throw": p.Weapons.offhandThrowActive = true; break;
+            case "constant looking": p.Rig.constantLooking = true; break;
+            case "zoom": TouchInput.SetButton(TouchInput.Zoom, true); break;
+        }
+        Frames(1);
+        Assert.Equal(idle, p.Look.idleOrbit);
+        Assert.Equal(idle, p.Working<bool>("idleRotating"));
+    }
+
+    [Fact]
+    public void In_the_idle_orbit_the_camera_turns_round_the_player_and_the_aim_stays()
+    {
+        PlayerRig p = Enter();
+        Seconds(1f);
+        Quaternion aim = p.Pivot.transform.rotation;
+        TouchInput.SetAxis(TouchInput.LookX, 3f);
+        Seconds(0.5f);
+        TouchInput.SetAxis(TouchInput.LookX, 0f);
+        Seconds(1f);
+
+        Assert.True(Quaternion.Angle(aim, p.Pivot.transform.rotation) < 0.01f);
+        float cameraYaw = p.CameraObject.transform.eulerAngles.Y;
+        Assert.Equal(Mathf.Repeat(p.Look.yaw, 360f), cameraYaw, 0);
+        Vector3 fromPlayer = p.CameraObject.transform.position - p.Player.transform.position;
+        Assert.True(new Vector2(fromPlayer.X, fromPlayer.Z).Length() > 5f);
+
+        TouchInput.SetAxis(TouchInput.Vertical, 1f);
+        Frames(2);
+        Assert.False(p.Look.idleOrbit);
+        Assert.True(Quaternion.Angle(p.CameraObject.transform.rotation, p.Pivot.transform.rotation) < 0.01f);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Haunt.Game.Tests.Kit;
+
+public class PlayerStateTests : GameTest
+{
+    [Fact]
+    public void Damage_lowers_hit_points_and_lethal_damage_ends_in_the_fail_panel_with_time_stopped()
+    {
+        PlayerRig p = PlayerRig.Build(Host);
+        GameObject failPanel = null!;
+        Host.Build(() =>
+        {
+            failPanel = new GameObject("Fail Panel");
+            failPanel.SetActive(false);
+            new GameObject("Game Manager").AddComponent<GameManager>(g => g.Failpanel = failPanel);
+        });
+        Seconds(1f);
+
+        p.State.ApplyDamage(30f, Vector3.Zero, null);
+        p.State.ApplyDamage(-5f, Vector3.Zero, null);
+        p.State.ApplyDamage(float.NaN, Vector3.Zero, null);
+        Assert.Equal(70f, p.State.hitPoints);
+        Assert.False(p.State.dead);
+
+        p.State.ApplyDamage(500f, Vector3.Zero, null);
+        Assert.True(p.State.dead);
+        Assert.Equal(0f, p.State.hitPoints);
+        Assert.False(p.Input.enabled);
+        Seconds(p.State.deathFallTime * 0.5f);
+        Assert.False(failPanel.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+
+        Seconds(p.State.deathFallTime);
+        Assert.True(failPanel.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+    }
+
+    [Fact]
+    public void Dying_twice_fails_once_and_no_level_controller_is_no_crash()
+    {
+        PlayerRig p = PlayerRig.Build(Host);
+        Frames(1);
+        p.State.ApplyDamage(100f, Vector3.Zero, null);
+        p.State.ApplyDamage(100f, Vector3.Zero, null);
+        p.State.Die();
+        Seconds(3f);
+        Assert.True(p.State.dead);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(0, Log.Lines.Count(l => l.level == LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_player_under_its_template_root_is_taken_out_at_start()
+    {
+        GameObject root = null!;
+        PlayerRig p = PlayerRig.Build(Host, configure: r =>
+        {
+            root = new GameObject("Player Root");
+            r.Player.transform.SetParent(root.transform);
+        });
+        Assert.Null(p.Player.transform.parent);
+        Assert.True(p.State.rootDetached);
+        Assert.Same(root, p.Movement.mainObj);
+    }
+}
