@@ -12,17 +12,18 @@ public class AimAndBob : Behaviour
     /// <summary>Scales the view animation's camera angle offset (x yaw, y pitch, z roll).</summary>
     public Vector3 camAngleBobScale = new(1f, 1f, 1f);
 
-    // Rolls settle at about this many degrees while the input is held; see the camera rig's spring-back.
+    // Strafe rolls settle at about this many degrees while the input is held; look rolls at side sway × 100 × these.
     public float sprintStrafeRoll = 2f;
     public float walkStrafeRoll = 1f;
-    public float lookRoll = 0.02f;
-    public float slowMoLookRoll = 0.01f;
-    public float swimLookRoll = 0.04f;
+    public float lookRoll = 0.15f;
+    public float slowMoLookRoll = 0.06f;
+    public float swimLookRoll = 0.25f;
     public float rollReturnSpeed = 4f;
     public float swimRollReturnSpeed = 2f;
 
     /// <summary>How far look input swings the weapon and rolls the view.</summary>
     public float swayAmount = 0.02f;
+    public float maxSway = 0.15f;
     public float swaySmooth = 10f;
 
     /// <summary>Sideways sway of this frame (follows horizontal look input).</summary>
@@ -42,7 +43,7 @@ public class AimAndBob : Behaviour
     {
         if (input is null) return;
         float t = Time.deltaTime * swaySmooth;
-        side = Mathf.Lerp(side, Mathf.Clamp(input.lookX * swayAmount, -1f, 1f), t);
-        raise = Mathf.Lerp(raise, Mathf.Clamp(input.lookY * swayAmount, -1f, 1f), t);
+        side = Mathf.Lerp(side, Mathf.Clamp(input.lookX * swayAmount, -maxSway, maxSway), t);
+        raise = Mathf.Lerp(raise, Mathf.Clamp(input.lookY * swayAmount, -maxSway, maxSway), t);
     }
 }

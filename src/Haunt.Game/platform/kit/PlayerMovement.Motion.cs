@@ -51,6 +51,7 @@ public partial class PlayerMovement
         CollisionFlags flags = controller.Move((horizontalVelocity + Vector3.UnitY * verticalSpeed) * dt);
         grounded = controller.isGrounded || (flags & CollisionFlags.Below) != 0;
         if ((flags & CollisionFlags.Above) != 0 && verticalSpeed > 0f) verticalSpeed = 0f;
+        if (grounded && verticalSpeed <= 0f) jumping = false;
         velocity = (transform.position - before) / dt;
         moving = new Vector2(velocity.X, velocity.Z).Length() > 0.5f;
         TrackFall();
