@@ -7,20 +7,28 @@ public sealed class PlayerRig
     public const float Radius = 0.35f;
     public const float EyeHeight = 1.6f;
 
-    PlayerRig(GameObject body, Camera camera, Animator hand)
+    PlayerRig(GameObject body, CharacterController controller, Camera camera, Animator hand)
     {
         Body = body;
+        Controller = controller;
         Camera = camera;
         Hand = hand;
     }
 
     public GameObject Body { get; }
+    public CharacterController Controller { get; }
     public Camera Camera { get; }
     public Animator Hand { get; }
 
     public static PlayerRig Create()
     {
         var body = new GameObject("Player") { tag = "Player" };
+        CharacterController controller = body.AddComponent<CharacterController>(c =>
+        {
+            c.height = Height;
+            c.radius = Radius;
+            c.center = new Vector3(0f, Height / 2f, 0f);
+        });
 
         var head = new GameObject("Main Camera") { tag = "MainCamera" };
         head.transform.SetParent(body.transform, false);
@@ -39,6 +47,6 @@ public sealed class PlayerRig
         handModel.transform.localScale = new Vector3(0.1f, 0.1f, 0.3f);
         Animator hand = handModel.AddComponent<Animator>(a => a.runtimeAnimatorController = SceneAnimations.HandReach(handRest));
 
-        return new PlayerRig(body, camera, hand);
+        return new PlayerRig(body, controller, camera, hand);
     }
 }

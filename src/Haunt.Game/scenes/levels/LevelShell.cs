@@ -22,11 +22,11 @@ public static class LevelShell
     /// <summary>A solid box with a collider, positioned in its parent's space.</summary>
     public static GameObject Block(Transform parent, string name, Vector3 centre, Vector3 size, Color colour)
     {
-        GameObject block = Primitives.Create(PrimitiveMesh.Cube, name);
+        GameObject block = Primitives.Create(PrimitiveMesh.Cube, name, colour);
         block.transform.SetParent(parent, false);
         block.transform.localPosition = centre;
         block.transform.localScale = size;
-        if (block.GetComponent<MeshRenderer>() is { } renderer) renderer.material.color = colour;
+        block.AddComponent<BoxCollider>();
         return block;
     }
 
@@ -34,6 +34,7 @@ public static class LevelShell
     public static GameObject Floor(Transform parent, string name, Vector3 centre, Vector2 size)
     {
         GameObject floor = Block(parent, name, centre - new Vector3(0f, 0.1f, 0f), new Vector3(size.X, 0.2f, size.Y), FloorColour);
+        floor.AddComponent<NavMeshWalkable>();
         return floor;
     }
 
@@ -97,6 +98,11 @@ public static class LevelShell
         var end = new GameObject("LevelEnd");
         end.transform.SetParent(parent, false);
         end.transform.localPosition = centre;
+        end.AddComponent<BoxCollider>(c =>
+        {
+            c.isTrigger = true;
+            c.size = size;
+        });
         LevelComplete complete = end.AddComponent<LevelComplete>(c => c.CompletePanel = context.CompletePanel);
         Lamp(end.transform, new Vector3(0f, 2.5f, 0f), new Color(0.3f, 0.9f, 0.4f, 1f), 5f);
         return complete;

@@ -1,0 +1,75 @@
+using Haunt.Game;
+using Haunt.Game.Scenes;
+
+namespace Haunt.Game.Tests.Scenes;
+
+/// <summary>One player's road through the real scenes, from a fresh install to the next level's choice.</summary>
+public class WholeRoadTests : GameTest
+{
+    const float Frame = 1f / 30f;
+
+    static RectTransform Rect(string path)
+    {
+        string[] parts = path.Split('/', 2);
+        GameObject root = GameObject.Find(parts[0]) ?? throw new InvalidOperationException($"No active '{parts[0]}'.");
+        Transform target = parts.Length == 1 ? root.transform : root.transform.Find(parts[1])
+            ?? throw new InvalidOperationException($"No '{path}'.");
+        return target.GetComponent<RectTransform>()!;
+    }
+
+    void Tap(string path)
+    {
+        Assert.True(UIInput.Click(Rect(path)), $"'{path}' did not take the tap.");
+        Frames(1, Frame);
+    }
+
+    [Fact]
+    public void FromAFreshInstallThroughTheFirstLevelBackToTheLevelPanel()
+    {
+        Assert.False(PlayerPrefs.HasKey("unlockedlevels"));
+        HauntGame.Start(Host);
+        Seconds(4.9f, Frame);
+        Assert.Equal(GameScenes.StartupIndex, SceneManager.GetActiveScene().buildIndex);
+        Seconds(0.2f, Frame);
+        Assert.Equal(GameScenes.MenuName, SceneManager.GetActiveScene().name);
+
+        // The menu settles behind its loading cover, then the player opens the levels and picks the first.
+        Assert.True(Host.RunUntil(() => !LoadingPanelController.IsLoading, 10f, Frame));
+        Frames(2, Frame);
+        Assert.Equal(1, PlayerPrefs.GetInt("unlockedlevels"));
+        Tap("MenuCanvas/HouseSelectionPanel/Play");
+        Tap("MenuCanvas/LevelsPanel/Level 1");
+        Frames(1, Frame);
+        Assert.Equal(GameScenes.GameIndex, SceneManager.GetActiveScene().buildIndex);
+        Assert.Equal(0, MenuManager.checklevel);
+        Assert.Equal(1f, Time.timeScale);
+
+        // The briefing types, the player stands at the first start point, and OK starts the level.
+        Seconds(1f, Frame);
+        GameObject player = GameObject.FindWithTag("Player")!;
+        SS_missionsstatement briefing = EngineObject.FindObjectOfType<SS_missionsstatement>()!;
+        Assert.StartsWith(Level1.HeadStatement[..3], briefing.missionhead!.text);
+        Assert.Equal(briefing.positions[0]!.transform.position, player.transform.position);
+        Tap("GameCanvas/BriefingPanel/OK");
+        GameManager gm = GameManager.instance!;
+        Assert.True(gm.Levels[0]!.activeInHierarchy);
+
+        // Walk straight to the end volume at the far end of the level.
+        CharacterController body = player.GetComponent<CharacterController>()!;
+        GameObject complete = EngineObject.FindObjectOfType<CompletePlayerPref>(includeInactive: true)!.gameObject;
+        Assert.True(Host.RunUntil(() =>
+        {
+            body.Move(new Vector3(0f, 0f, 4f * Frame));
+            return complete.activeSelf;
+        }, 15f, Frame), "The player never reached the end volume.");
+        Frames(1, Frame);
+        Assert.Equal(2, PlayerPrefs.GetInt("unlockedlevels"));
+
+        Tap("GameCanvas/CompletePanel/Next");
+        Frames(1, Frame);
+        Assert.Equal(GameScenes.MenuName, SceneManager.GetActiveScene().name);
+        Assert.Equal(1, MenuManager.checklevel);
+        Assert.True(GameObject.Find("MenuCanvas")!.transform.Find("LevelsPanel")!.gameObject.activeSelf);
+        Assert.True(Rect("MenuCanvas/LevelsPanel/Level 2").GetComponent<Button>()!.interactable);
+    }
+}
