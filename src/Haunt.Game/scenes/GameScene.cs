@@ -22,6 +22,7 @@ public static class GameScene
         GameObject canvas = SceneUi.Canvas("GameCanvas");
         GamePanels panels = GamePanels.Create(canvas.transform, gm);
 
+        var buildingRoot = new GameObject("Building");
         var levelRoot = new GameObject("Levels");
         var groups = new GameObject?[Levels.Length];
         var starts = new GameObject?[Levels.Length];
@@ -33,6 +34,7 @@ public static class GameScene
             {
                 Index = i,
                 LevelRoot = levelRoot.transform,
+                BuildingRoot = buildingRoot.transform,
                 Origin = new Vector3(i * LevelSpacing, 0f, 0f),
                 CompletePanel = panels.Complete,
                 Player = player.Body,
@@ -52,7 +54,7 @@ public static class GameScene
         gm.hand = player.Hand;
         gm.fpsplayer = player.Body;
         gm.mainplayer = player.Body;
-        gm.cam = player.Camera.gameObject;
+        gm.cam = player.CameraObject;
         gm.controls = panels.Controls;
         gm.positions = starts;
 

@@ -115,6 +115,11 @@ public class SceneBuildTests : GameTest
             LevelComplete end = Assert.Single(group!.GetComponentsInChildren<LevelComplete>(includeInactive: true));
             Assert.Same(complete, end.CompletePanel);
         }
-        Assert.Equal(briefing.positions[1]!.transform.position, GameObject.FindWithTag("Player")!.transform.position);
+        // The briefing stands the player on the chosen level's floor (checklevel starts at 1).
+        Vector3 start = briefing.positions[1]!.transform.position, at = GameObject.FindWithTag("Player")!.transform.position;
+        Assert.Equal(new Vector2(start.X, start.Z), new Vector2(at.X, at.Z));
+        Assert.Equal(start.Y, at.Y, 1);
+        Seconds(2f);
+        Assert.Equal(start.Y, GameObject.FindWithTag("Player")!.transform.position.Y, 1);
     }
 }

@@ -23,6 +23,12 @@ public class WholeRoadTests : GameTest
         Frames(1, Frame);
     }
 
+    sealed class Near(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector3 v) => 0;
+    }
+
     [Fact]
     public void FromAFreshInstallThroughTheFirstLevelBackToTheLevelPanel()
     {
@@ -49,19 +55,17 @@ public class WholeRoadTests : GameTest
         GameObject player = GameObject.FindWithTag("Player")!;
         SS_missionsstatement briefing = EngineObject.FindObjectOfType<SS_missionsstatement>()!;
         Assert.StartsWith(Level1.HeadStatement[..3], briefing.missionhead!.text);
-        Assert.Equal(briefing.positions[0]!.transform.position, player.transform.position);
+        Assert.Equal(briefing.positions[0]!.transform.position, player.transform.position, new Near(0.05f));
         Tap("GameCanvas/BriefingPanel/OK");
         GameManager gm = GameManager.instance!;
         Assert.True(gm.Levels[0]!.activeInHierarchy);
 
-        // Walk straight to the end volume at the far end of the level.
-        CharacterController body = player.GetComponent<CharacterController>()!;
+        // Walk straight ahead, through the doorways, into the end volume at the far end of the level.
         GameObject complete = EngineObject.FindObjectOfType<CompletePlayerPref>(includeInactive: true)!.gameObject;
-        Assert.True(Host.RunUntil(() =>
-        {
-            body.Move(new Vector3(0f, 0f, 4f * Frame));
-            return complete.activeSelf;
-        }, 15f, Frame), "The player never reached the end volume.");
+        TouchInput.SetAxis(TouchInput.Vertical, 1f);
+        Assert.True(Host.RunUntil(() => complete.activeSelf, 20f, Frame),
+            $"The player stopped at {player.transform.position} before the end volume.");
+        TouchInput.SetAxis(TouchInput.Vertical, 0f);
         Frames(1, Frame);
         Assert.Equal(2, PlayerPrefs.GetInt("unlockedlevels"));
 

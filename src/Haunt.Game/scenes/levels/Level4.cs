@@ -1,6 +1,6 @@
 namespace Haunt.Game.Scenes;
 
-/// <summary>Level group of "The Cellar". Its props, triggers and enemies are created under the group here.</summary>
+/// <summary>Level group of "The Cellar". Its rooms stand in the building; its props, triggers, enemies and texts go under the group.</summary>
 public static class Level4
 {
     public const string Title = "The Cellar";
@@ -11,10 +11,11 @@ public static class Level4
     {
         GameObject group = LevelShell.Group(context, Title);
         Transform root = group.transform;
-        LevelShell.Room(root, "Landing", new Vector3(0f, 0f, 4f), new Vector2(6f, 8f), doorSouth: false, doorNorth: true);
-        LevelShell.Room(root, "Wine Cellar", new Vector3(0f, 0f, 14f), new Vector2(10f, 12f), doorSouth: true, doorNorth: true);
-        LevelShell.Room(root, "Crypt", new Vector3(0f, 0f, 25f), new Vector2(8f, 10f), doorSouth: true, doorNorth: false);
-        LevelShell.Lamp(root, new Vector3(0f, 2.7f, 14f), new Color(0.7f, 1f, 0.6f, 1f));
+        Transform rooms = LevelShell.Building(context, Title).transform;
+        LevelShell.Room(rooms, "Landing", new Vector3(0f, 0f, 4f), new Vector2(6f, 8f), doorSouth: false, doorNorth: true);
+        LevelShell.Room(rooms, "Wine Cellar", new Vector3(0f, 0f, 14f), new Vector2(10f, 12f), doorSouth: true, doorNorth: true);
+        LevelShell.Room(rooms, "Crypt", new Vector3(0f, 0f, 25f), new Vector2(8f, 10f), doorSouth: true, doorNorth: false);
+        LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 14f), new Color(0.7f, 1f, 0.6f, 1f));
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 28f), new Vector3(3f, 2f, 2f));
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);

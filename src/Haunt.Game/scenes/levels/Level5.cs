@@ -1,6 +1,6 @@
 namespace Haunt.Game.Scenes;
 
-/// <summary>Level group of "The Attic". Its props, triggers and enemies are created under the group here.</summary>
+/// <summary>Level group of "The Attic". Its rooms stand in the building; its props, triggers, enemies and texts go under the group.</summary>
 public static class Level5
 {
     public const string Title = "The Attic";
@@ -11,10 +11,11 @@ public static class Level5
     {
         GameObject group = LevelShell.Group(context, Title);
         Transform root = group.transform;
-        LevelShell.Room(root, "Stairwell", new Vector3(0f, 0f, 4f), new Vector2(4f, 8f), doorSouth: false, doorNorth: true);
-        LevelShell.Room(root, "Attic", new Vector3(0f, 0f, 16f), new Vector2(14f, 16f), doorSouth: true, doorNorth: true);
-        LevelShell.Room(root, "Nursery", new Vector3(0f, 0f, 28f), new Vector2(6f, 8f), doorSouth: true, doorNorth: false);
-        LevelShell.Lamp(root, new Vector3(0f, 2.7f, 16f), new Color(1f, 0.3f, 0.25f, 1f), 14f);
+        Transform rooms = LevelShell.Building(context, Title).transform;
+        LevelShell.Room(rooms, "Stairwell", new Vector3(0f, 0f, 4f), new Vector2(4f, 8f), doorSouth: false, doorNorth: true);
+        LevelShell.Room(rooms, "Attic", new Vector3(0f, 0f, 16f), new Vector2(14f, 16f), doorSouth: true, doorNorth: true);
+        LevelShell.Room(rooms, "Nursery", new Vector3(0f, 0f, 28f), new Vector2(6f, 8f), doorSouth: true, doorNorth: false);
+        LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 16f), new Color(1f, 0.3f, 0.25f, 1f), 14f);
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 30f), new Vector3(3f, 2f, 2f));
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);

@@ -9,6 +9,9 @@ public sealed class LevelContext
     /// <summary>The game scene's level root; the level's group is created under it.</summary>
     public required Transform LevelRoot { get; init; }
 
+    /// <summary>The game scene's building root: a level's rooms go here, always present, so the player has a floor before the level starts.</summary>
+    public required Transform BuildingRoot { get; init; }
+
     /// <summary>World position of the level's origin; levels sit apart so their floors never overlap.</summary>
     public required Vector3 Origin { get; init; }
 

@@ -10,13 +10,20 @@ public static class LevelShell
     static readonly Color FloorColour = new(0.22f, 0.2f, 0.18f, 1f);
     static readonly Color WallColour = new(0.35f, 0.33f, 0.3f, 1f);
 
-    /// <summary>The level's group under the level root, placed at the level's origin.</summary>
-    public static GameObject Group(LevelContext context, string title)
+    /// <summary>The level's group under the level root, at the level's origin: its props, triggers, enemies and texts.</summary>
+    public static GameObject Group(LevelContext context, string title) =>
+        Root($"Level {context.Index + 1}: {title}", context.LevelRoot, context.Origin);
+
+    /// <summary>The level's rooms and lamps, at the level's origin, outside the group so they stand from the scene's load.</summary>
+    public static GameObject Building(LevelContext context, string title) =>
+        Root($"Building {context.Index + 1}: {title}", context.BuildingRoot, context.Origin);
+
+    static GameObject Root(string name, Transform parent, Vector3 origin)
     {
-        var group = new GameObject($"Level {context.Index + 1}: {title}");
-        group.transform.SetParent(context.LevelRoot, false);
-        group.transform.localPosition = context.Origin;
-        return group;
+        var root = new GameObject(name);
+        root.transform.SetParent(parent, false);
+        root.transform.localPosition = origin;
+        return root;
     }
 
     /// <summary>A solid box with a collider, positioned in its parent's space.</summary>
@@ -83,12 +90,12 @@ public static class LevelShell
         return lamp;
     }
 
-    /// <summary>Where the briefing puts the player; the player keeps their own rotation.</summary>
-    public static GameObject StartPoint(Transform parent, Vector3 position)
+    /// <summary>Where the briefing puts the player, standing with their feet at <paramref name="feet"/>; the player keeps their own rotation.</summary>
+    public static GameObject StartPoint(Transform parent, Vector3 feet)
     {
         var start = new GameObject("StartPoint");
         start.transform.SetParent(parent, false);
-        start.transform.localPosition = position;
+        start.transform.localPosition = feet + new Vector3(0f, PlayerRig.OriginHeight, 0f);
         return start;
     }
 
