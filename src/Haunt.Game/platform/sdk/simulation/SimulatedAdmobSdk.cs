@@ -18,6 +18,7 @@ public sealed class SimulatedAdmobSdk : IAdmobSdk
     internal SimulationCore Core { get; }
     public SimulatedAdScreen Screen { get; }
     public int PendingWork => Core.PendingWork;
+    public int PaidImpressions => Core.PaidImpressions;
 
     public void Initialize(Action<InitializationStatus> onComplete)
     {
@@ -52,7 +53,12 @@ public sealed class SimulatedAdmobSdk : IAdmobSdk
         return Core.Chance(format.FillRate) ? null : new LoadAdError(LoadAdError.NoFill, "No fill.");
     }
 
-    internal static AdValue ValueOf(FormatSimulation format) => new((long)Math.Round(format.RevenuePerImpression * 1_000_000), "USD");
+    /// <summary>The value of one paid impression, counted as paid.</summary>
+    internal AdValue Pay(FormatSimulation format)
+    {
+        Core.PaidImpressions++;
+        return new AdValue((long)Math.Round(Core.Revenue(format) * 1_000_000), "USD");
+    }
 
     internal static ResponseInfo Response() => new(new AdapterResponseInfo("Simulated AdMob Network", OwnAdapter));
 }

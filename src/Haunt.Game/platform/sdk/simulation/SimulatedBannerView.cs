@@ -69,7 +69,7 @@ internal sealed class SimulatedBannerView(SimulatedAdmobSdk network, string adUn
     {
         if (!shown || !hasAd || impressionPaid || destroyed) return;
         impressionPaid = true;
-        AdValue value = SimulatedAdmobSdk.ValueOf(network.Core.Options.Banner);
+        AdValue value = network.Pay(network.Core.Options.Banner);
         WorkerThread.Run(() =>
         {
             RaiseImpression();

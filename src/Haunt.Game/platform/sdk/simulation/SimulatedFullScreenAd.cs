@@ -27,7 +27,7 @@ internal sealed class SimulatedFullScreenAd(SimulatedAdmobSdk network, string fo
         used = true;
         onScreen = ad;
         EngineHost.Current?.SetFocus(false);
-        AdValue value = SimulatedAdmobSdk.ValueOf(simulation);
+        AdValue value = network.Pay(simulation);
         WorkerThread.Run(() =>
         {
             RaiseOpened();

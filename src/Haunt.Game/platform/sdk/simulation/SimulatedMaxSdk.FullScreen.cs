@@ -63,7 +63,7 @@ public sealed partial class SimulatedMaxSdk
         slots[(format, unit)] = SlotState.Showing;
         EngineHost.Current?.SetFocus(false);
         events.RaiseDisplayed(unit, info);
-        events.RaiseRevenuePaid(unit, info);
+        Pay(events, unit, format, simulation);
         if (rewardDue)
             core.At(now + countdown, () =>
             {

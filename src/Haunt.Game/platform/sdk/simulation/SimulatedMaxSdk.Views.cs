@@ -81,7 +81,7 @@ public sealed partial class SimulatedMaxSdk
         if (!view.Shown || !view.HasAd || view.ImpressionPaid) return;
         view.ImpressionPaid = true;
         FormatSimulation format = view.IsMRec ? options.MRec : options.Banner;
-        (view.IsMRec ? MRec : Banner).RaiseRevenuePaid(view.AdUnit, Info(view.AdUnit, view.IsMRec ? "MREC" : "BANNER", format));
+        Pay(view.IsMRec ? MRec : Banner, view.AdUnit, view.IsMRec ? "MREC" : "BANNER", format);
         Refresh(view);
     }
 

@@ -27,6 +27,7 @@ public sealed partial class SimulatedMaxSdk : IMaxSdk
     public bool HasSdkKey { get; private set; }
     public bool IsInitialized { get; private set; }
     public int PendingWork => core.PendingWork;
+    public int PaidImpressions => core.PaidImpressions;
 
     public MaxAdEventStream Banner { get; } = new();
     public MaxAdEventStream MRec { get; } = new();
@@ -74,4 +75,11 @@ public sealed partial class SimulatedMaxSdk : IMaxSdk
 
     MaxAdInfo Info(string adUnit, string format, FormatSimulation simulation) =>
         new(adUnit, format, "Simulated Network", simulation.RevenuePerImpression, "estimated");
+
+    /// <summary>Raises a paid impression with its own revenue.</summary>
+    void Pay(MaxAdEventStream events, string adUnit, string format, FormatSimulation simulation)
+    {
+        core.PaidImpressions++;
+        events.RaiseRevenuePaid(adUnit, Info(adUnit, format, simulation) with { Revenue = core.Revenue(simulation) });
+    }
 }

@@ -35,5 +35,11 @@ internal sealed class SimulationCore
 
     public T Pick<T>(T[] items, T fallback) => items.Length == 0 ? fallback : items[random.Next(items.Length)];
 
+    /// <summary>What one impression of <paramref name="format"/> pays: its mean revenue, give or take half.</summary>
+    public double Revenue(FormatSimulation format) => Math.Round(format.RevenuePerImpression * (0.5 + random.NextDouble()), 6);
+
+    /// <summary>Paid impressions raised so far (each should reach the analytics once).</summary>
+    public int PaidImpressions { get; set; }
+
     public static bool Offline => Application.internetReachability == NetworkReachability.NotReachable;
 }
