@@ -160,20 +160,21 @@ public sealed class EngineHost : IDisposable
         }
     }
 
+    // Services are walked by index: one created during a phase (say, by a callback it runs) joins at once.
     void Frame(float frameTime)
     {
         Clock.Advance(frameTime);
         DebugDraw.Expire();
-        foreach (EngineService s in serviceOrder) Guard(s, static x => x.OnInput());
-        foreach (EngineService s in serviceOrder) Guard(s, static x => x.OnPhysics());
+        for (int i = 0; i < serviceOrder.Count; i++) Guard(serviceOrder[i], static x => x.OnInput());
+        for (int i = 0; i < serviceOrder.Count; i++) Guard(serviceOrder[i], static x => x.OnPhysics());
         Objects.RunStarts();
         Objects.RunUpdates();
         Routines.ResumeReady();
         Invoker.RunDue();
         Sync.Drain();
-        foreach (EngineService s in serviceOrder) Guard(s, static x => x.OnAfterUpdate());
+        for (int i = 0; i < serviceOrder.Count; i++) Guard(serviceOrder[i], static x => x.OnAfterUpdate());
         Objects.RunLateUpdates();
-        foreach (EngineService s in serviceOrder) Guard(s, static x => x.OnAfterLateUpdate());
+        for (int i = 0; i < serviceOrder.Count; i++) Guard(serviceOrder[i], static x => x.OnAfterLateUpdate());
         Routines.ResumeEndOfFrame();
         Objects.ProcessDestroys();
         Scenes.ProcessPendingLoad();
