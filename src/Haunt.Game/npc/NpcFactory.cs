@@ -1,0 +1,79 @@
+namespace Haunt.Game;
+
+/// <summary>
+/// Level-data hooks: builds NPCs from primitives with everything an NPC needs (agent, collider, animator, voice,
+/// weapon, hit points) and the shared "NPC Manager" and waypoint groups. Call from a scene's build step.
+/// </summary>
+public static class NpcFactory
+{
+    public const float BodyHeight = 1.8f;
+    public const float BodyRadius = 0.35f;
+
+    /// <summary>The NPC's eye above its feet; the object's origin is at its feet.</summary>
+    public const float EyeHeight = 1.6f;
+
+    static readonly Color SkinColour = new(0.42f, 0.45f, 0.40f);
+    static readonly Color ClothColour = new(0.16f, 0.14f, 0.13f);
+    static readonly Color EyeColour = new(1f, 0.1f, 0.05f);
+
+    /// <summary>The object named "NPC Manager" with the registry every NPC joins.</summary>
+    public static NpcRegistry CreateManager() =>
+        new GameObject(NpcRegistry.ManagerName).AddComponent<NpcRegistry>();
+
+    /// <summary>A waypoint group whose children are the points, in order.</summary>
+    public static WaypointGroup CreateWaypoints(string name, params Vector3[] points)
+    {
+        var root = new GameObject(name);
+        for (int i = 0; i < points.Length; i++)
+        {
+            var point = new GameObject($"{name} {i + 1}");
+            point.transform.position = points[i];
+            point.transform.SetParent(root.transform, true);
+        }
+        return root.AddComponent<WaypointGroup>();
+    }
+
+    /// <summary>
+    /// An NPC standing at <paramref name="position"/> turned <paramref name="yaw"/> degrees, set up as
+    /// <paramref name="setup"/>; patrols need <paramref name="waypoints"/>. <paramref name="configure"/> may change any
+    /// field before the NPC wakes. Enemies are of faction 2, followers of faction 1.
+    /// </summary>
+    public static AI Create(NpcSetup setup, Vector3 position, float yaw = 0f, WaypointGroup? waypoints = null,
+        string name = "NPC", Action<AI>? configure = null)
+    {
+        if (setup is NpcSetup.Patrol or NpcSetup.PatrolOnce && waypoints is null)
+            Debug.LogWarning($"NPC '{name}' is set to patrol without waypoints; it will stand watch.");
+        var npc = new GameObject(name);
+        npc.transform.SetPositionAndRotation(position, Quaternion.Euler(0f, yaw, 0f));
+        npc.AddComponent<CapsuleCollider>(c =>
+        {
+            c.height = BodyHeight;
+            c.radius = BodyRadius;
+            c.center = new Vector3(0f, BodyHeight * 0.5f, 0f);
+        });
+        npc.AddComponent<NavMeshAgent>(a =>
+        {
+            a.radius = BodyRadius;
+            a.height = BodyHeight;
+        });
+        npc.AddComponent<NpcWeapon>();
+        npc.AddComponent<DamageReceiver>();
+        Transform model = NpcModel.Build(npc.transform, SkinColour, ClothColour, EyeColour);
+        return npc.AddComponent<AI>(ai =>
+        {
+            ai.objectWithAnims = model;
+            ai.eyeHeight = EyeHeight;
+            ai.shotDuration = 0.4f;
+            ai.factionNum = setup == NpcSetup.Follower ? 1 : 2;
+            ai.standWatch = setup is NpcSetup.Watch or NpcSetup.Follower;
+            ai.waypointGroup = waypoints;
+            ai.patrolOnce = setup == NpcSetup.PatrolOnce;
+            ai.huntPlayer = setup == NpcSetup.Hunt;
+            ai.followOnUse = setup == NpcSetup.Follower;
+            ai.followPlayer = setup == NpcSetup.Follower;
+            ai.idleYaw = 0f;
+            ai.movingYaw = 0f;
+            configure?.Invoke(ai);
+        });
+    }
+}
