@@ -1,0 +1,36 @@
+using System.Numerics;
+using Haunt.Engine;
+using Haunt.Game;
+
+namespace Haunt.Bench.Npc;
+
+/// <summary>A standing player for NPCs to look for, found through the camera rig; its own components stay off.</summary>
+internal static class BenchPlayer
+{
+    public static GameObject Build(Vector3 position)
+    {
+        var player = new GameObject("Player") { tag = "Player" };
+        player.transform.position = position;
+        player.AddComponent<PlayerMovement>(m => m.enabled = false);
+        player.AddComponent<CharacterController>(c =>
+        {
+            c.height = 1.8f;
+            c.radius = 0.35f;
+        });
+        var weaponObj = new GameObject("Weapons");
+        var weapons = weaponObj.AddComponent<PlayerWeapons>(w => w.enabled = false);
+        Weapon gun = new GameObject("Pistol").AddComponent<Weapon>(w => w.enabled = false);
+        gun.transform.SetParent(weaponObj.transform, false);
+        weapons.currentWeapon = gun;
+
+        var cameraObj = new GameObject("Main Camera") { tag = "MainCamera" };
+        cameraObj.AddComponent<Camera>();
+        cameraObj.AddComponent<CameraControl>(rig =>
+        {
+            rig.enabled = false;
+            rig.playerObj = player;
+            rig.weaponObj = weaponObj;
+        });
+        return player;
+    }
+}

@@ -1,0 +1,47 @@
+using Haunt.Bench.Harness;
+using Haunt.Engine;
+using Haunt.Game;
+
+namespace Haunt.Bench.Npc;
+
+/// <summary>
+/// NPCs patrolling a level on the navigation mesh around a walled-in player: every 0.3 s each one asks the registry
+/// for a target, gets the player, and casts its sight ray into the walls. Reports the frame time at 50, 200 and 400
+/// NPCs, the cost per NPC, and bytes allocated per frame once the crowd is under way.
+/// </summary>
+public sealed class NpcCrowdHarness : IHarness
+{
+    const float FrameTime = 1f / 60f;
+
+    public string Name => "npc";
+
+    public int Run(string[] args)
+    {
+        int frames = args.Length > 0 && int.TryParse(args[0], out int f) ? f : 3000;
+        Debug.RemoveConsoleSink();
+        var perNpc = new Dictionary<int, double>();
+        foreach (int count in new[] { 50, 200, 400 })
+        {
+            FrameStats.Result result = Measure(count, frames, out int moving, out int engaged);
+            perNpc[count] = result.MedianMs / count;
+            Console.WriteLine($"npc {count}: {result}; {moving} moving, {engaged} engaged; " +
+                              $"{perNpc[count] * 1000.0:F2} µs per NPC");
+        }
+        Console.WriteLine($"npc: per-NPC cost at 400 is {perNpc[400] / perNpc[50]:F2}× that at 50");
+        return 0;
+    }
+
+    static FrameStats.Result Measure(int count, int frames, out int moving, out int engaged)
+    {
+        using var host = new EngineHost(new EngineOptions { Seed = 7 });
+        var npcs = new List<AI>(count);
+        host.Build(() => NpcCrowdLevel.Build(count, npcs));
+        NavMesh.Bake();
+        // Past the spawn, the first look and the registry's first answers.
+        for (int i = 0; i < 300; i++) host.Step(FrameTime);
+        FrameStats.Result result = FrameStats.Measure(() => host.Step(FrameTime), warmup: 300, frames: frames);
+        moving = npcs.Count(n => n.agent is { hasPath: true, isStopped: false });
+        engaged = npcs.Count(n => n.targetVisible || n.heardPlayer);
+        return result;
+    }
+}

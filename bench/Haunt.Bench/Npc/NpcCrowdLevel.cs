@@ -1,0 +1,47 @@
+using System.Numerics;
+using Haunt.Engine;
+using Haunt.Game;
+
+namespace Haunt.Bench.Npc;
+
+/// <summary>A flat 120 m level with the player shut in a small walled room and NPCs patrolling around it.</summary>
+internal static class NpcCrowdLevel
+{
+    public static void Build(int count, List<AI> npcs)
+    {
+        var floor = new GameObject("Floor");
+        floor.AddComponent<BoxCollider>(b =>
+        {
+            b.center = new Vector3(0f, -0.5f, 0f);
+            b.size = new Vector3(120f, 1f, 120f);
+        });
+        floor.AddComponent<NavMeshWalkable>();
+        Wall(new Vector3(0f, 1.5f, 3f), new Vector3(6.2f, 3f, 0.2f));
+        Wall(new Vector3(0f, 1.5f, -3f), new Vector3(6.2f, 3f, 0.2f));
+        Wall(new Vector3(3f, 1.5f, 0f), new Vector3(0.2f, 3f, 6.2f));
+        Wall(new Vector3(-3f, 1.5f, 0f), new Vector3(0.2f, 3f, 6.2f));
+
+        GameObject player = BenchPlayer.Build(new Vector3(0f, 0.9f, 0f));
+        NpcFactory.CreateManager();
+        var random = new Random(11);
+        for (int i = 0; i < count; i++)
+        {
+            // A ring 8–26 m out, each NPC walking a 6 m beat across its own spot.
+            float angle = i * 2.39996f;
+            float radius = 8f + 18f * (float)random.NextDouble();
+            var centre = new Vector3(MathF.Cos(angle) * radius, 0f, MathF.Sin(angle) * radius);
+            var along = new Vector3(-MathF.Sin(angle), 0f, MathF.Cos(angle)) * 3f;
+            WaypointGroup beat = NpcFactory.CreateWaypoints("Beat " + i, centre - along, centre + along);
+            npcs.Add(NpcFactory.Create(NpcSetup.Patrol, centre, angle * Mathf.Rad2Deg, beat, "NPC " + i));
+        }
+        GC.KeepAlive(player);
+    }
+
+    static void Wall(Vector3 centre, Vector3 size)
+    {
+        var wall = new GameObject("Wall");
+        wall.transform.position = centre;
+        wall.AddComponent<BoxCollider>(b => b.size = size);
+        wall.AddComponent<NavMeshObstacleMarker>();
+    }
+}
