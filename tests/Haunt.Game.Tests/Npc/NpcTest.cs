@@ -57,6 +57,52 @@ public abstract class NpcTest : GameTest
         });
     }
 
+    /// <summary>A walkable floor of <paramref name="size"/> metres square centred on the origin, baked into the navigation mesh.</summary>
+    protected void BuildFloor(float size = 80f)
+    {
+        Host.Build(() =>
+        {
+            var floor = new GameObject("Floor");
+            floor.AddComponent<BoxCollider>(b =>
+            {
+                b.center = new Vector3(0f, -0.5f, 0f);
+                b.size = new Vector3(size, 1f, size);
+            });
+            floor.AddComponent<NavMeshWalkable>();
+        });
+        NavMesh.Bake();
+    }
+
+    /// <summary>A wall (an obstacle to sight and to the navigation mesh) centred at <paramref name="centre"/>.</summary>
+    protected GameObject BuildWall(Vector3 centre, Vector3 size)
+    {
+        GameObject wall = null!;
+        Host.Build(() =>
+        {
+            wall = new GameObject("Wall");
+            wall.transform.position = centre;
+            wall.AddComponent<BoxCollider>(b => b.size = size);
+            wall.AddComponent<NavMeshObstacleMarker>();
+        });
+        return wall;
+    }
+
+    protected WaypointGroup Waypoints(params Vector3[] points)
+    {
+        WaypointGroup group = null!;
+        Host.Build(() => group = NpcFactory.CreateWaypoints("Waypoints", points));
+        return group;
+    }
+
+    /// <summary>A factory NPC (model, agent, weapon, hit points) placed as level data would place it.</summary>
+    protected AI Spawn(NpcSetup setup, Vector3 position, float yaw = 0f, WaypointGroup? waypoints = null,
+        Action<AI>? configure = null)
+    {
+        AI npc = null!;
+        Host.Build(() => npc = NpcFactory.Create(setup, position, yaw, waypoints, configure: configure));
+        return npc;
+    }
+
     protected Vector3 PlayerAim => PlayerObj.transform.position + Vector3.UnitY * (Walker.capsuleHeight * 0.25f);
 
     /// <summary>
