@@ -22,7 +22,9 @@ public partial class AI
         CameraControl? rig = FindCameraRig();
         playerObj = rig?.playerObj;
         playerTransform = playerObj?.transform;
-        PlayerWeaponsComponent = rig?.weaponObj?.GetComponentInChildren<PlayerWeapons>(true);
+        // The rig learns the weapon object from the player state when it starts, which may be after this NPC wakes.
+        weaponObj = rig?.weaponObj ?? playerObj?.GetComponent<PlayerState>()?.weaponObj;
+        PlayerWeaponsComponent = weaponObj?.GetComponentInChildren<PlayerWeapons>(true);
 
         FPSWalker = playerObj?.GetComponent<PlayerMovement>();
         playerCapsule = FindPlayerCapsule(playerObj);

@@ -110,8 +110,9 @@ public class PerceptionTests : NpcTest
     [Fact]
     public void A_leaning_player_becomes_the_lean_point_only_for_an_alert_npc_and_returns_when_upright()
     {
-        AI npc = EnemyAhead(8f, ai => ai.target = null);
+        AI npc = EnemyAhead(8f);
         npc.target = PlayerObj.transform;
+        LeanPoint.localPosition = new Vector3(1.2f, 0.6f, 0f);
         Walker.leanAmt = 0.5f;
         npc.CanSeeTarget();
         Assert.Same(PlayerObj.transform, npc.target);
