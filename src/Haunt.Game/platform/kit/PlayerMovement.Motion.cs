@@ -26,6 +26,8 @@ public partial class PlayerMovement
     {
         if (look is null && EngineObject.FindObjectOfType<PlayerLook>() is { } found) look = found;
         highestAirborneY = transform.position.Y;
+        // The peeking head stands in for the player in NPC sight tests; it must not shove the player's own capsule.
+        if (leanCollider is not null) Physics.IgnoreCollision(controller, leanCollider);
     }
 
     protected override void Update()

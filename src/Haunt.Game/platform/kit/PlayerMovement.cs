@@ -18,7 +18,7 @@ public partial class PlayerMovement : Behaviour
 
     public float standingHeight = 1.8f;
     public float crouchHeight = 1.2f;
-    public float proneHeight = 0.6f;
+    public float proneHeight = 0.75f; // no shorter than the capsule's width
     public float radius = 0.35f;
 
     /// <summary>Eye heights above the capsule's centre, per stance.</summary>
