@@ -1,0 +1,36 @@
+using Haunt.Bench.Harness;
+using Haunt.Engine;
+using Haunt.Game;
+using Haunt.Game.Scenes;
+
+namespace Haunt.Bench.Flow;
+
+/// <summary>
+/// `harness flow`: bytes allocated per frame in the two places a player lingers: the settled menu (pulsing button,
+/// animated level button, connectivity checks) and a level being played behind no panel.
+/// </summary>
+public sealed class FlowHarness : IHarness
+{
+    const float Frame = 1f / 60f;
+
+    public string Name => "flow";
+
+    public int Run(string[] args)
+    {
+        Debug.RemoveConsoleSink();
+        using var host = new EngineHost(new EngineOptions { Seed = 1 });
+        HauntGame.Start(host);
+        host.Run(5.2f, Frame);
+        host.Run(6f, Frame); // the menu's loading cover and the house pop-in
+        FrameStats.Result menu = FrameStats.Measure(() => host.Step(Frame), warmup: 600, frames: 3_000);
+        Console.WriteLine("flow, menu: " + menu);
+
+        EngineObject.FindObjectOfType<MenuManager>()!.SelectLevel(0);
+        host.Run(0.5f, Frame);
+        EngineObject.FindObjectOfType<SS_missionsstatement>()!.OK();
+        host.Run(10f, Frame); // the briefing's typing and the level's start-up are behind us
+        FrameStats.Result level = FrameStats.Measure(() => host.Step(Frame), warmup: 600, frames: 3_000);
+        Console.WriteLine("flow, level: " + level);
+        return menu.BytesPerFrame == 0 && level.BytesPerFrame == 0 ? 0 : 1;
+    }
+}
