@@ -156,4 +156,41 @@ public sealed class AudioSourceTests : EngineTest
         Assert.Contains(buffer, s => s > 0.4f);
         Assert.False(tone.GetData(buffer, tone.samples + 1));
     }
+
+    [Fact]
+    public void A_looping_clip_plays_until_stopped()
+    {
+        AudioSource source = Source(clip: second);
+        source.loop = true;
+        source.Play();
+
+        Host.Run(3.5f);
+        Assert.True(source.isPlaying);
+        Assert.InRange(source.time, 0.4f, 0.6f);
+        source.Stop();
+
+        Assert.False(source.isPlaying);
+        Assert.Empty(recorder.Active);
+    }
+
+    [Fact]
+    public void An_approaching_source_sounds_higher_unless_doppler_is_off()
+    {
+        new GameObject("ears").AddComponent<AudioListener>();
+        AudioSource source = Source(new Vector3(0f, 0f, 50f), second);
+        source.spatialBlend = 1f;
+        source.loop = true;
+        source.Play();
+        Frames(1);
+
+        source.transform.position = new Vector3(0f, 0f, 49f); // 60 m/s towards the listener
+        Frames(1);
+        float shifted = recorder.Active.Single().Pitch;
+        source.dopplerLevel = 0f;
+        source.transform.position = new Vector3(0f, 0f, 48f);
+        Frames(1);
+
+        Assert.True(shifted > 1.1f);
+        Assert.Equal(1f, recorder.Active.Single().Pitch);
+    }
 }
