@@ -16,6 +16,8 @@ internal sealed class ColliderProxy : IDynamicTreeProxy, IRayCastable, ISweepTes
     public JVector Position;
     public JQuaternion Orientation = JQuaternion.Identity;
     public int SeenVersion = int.MinValue;
+    readonly int firstVersion;
+    readonly bool alwaysMoves;
     public bool Dirty = true;
     public int Slot;
     JBoundingBox box;
@@ -25,7 +27,15 @@ internal sealed class ColliderProxy : IDynamicTreeProxy, IRayCastable, ISweepTes
         Owner = owner;
         Transform = owner.transform;
         Shape = owner.CreateShape();
+        firstVersion = Transform.Version;
+        alwaysMoves = owner is CharacterController || owner.GetComponentInParent<NavMeshAgent>(true) is not null;
     }
+
+    /// <summary>
+    /// Whether this collider moves: a character, a navigation agent's collider, or one whose transform has changed
+    /// since it first joined the world. Two colliders that never move raise no trigger events between them.
+    /// </summary>
+    public bool Moves => alwaysMoves || Transform.Version != firstVersion;
 
     public int NodePtr { get; set; }
     public int SetIndex { get; set; } = -1;

@@ -34,6 +34,7 @@ public sealed partial class PhysicsWorld
             {
                 var other = (ColliderProxy)p;
                 if (ReferenceEquals(other, trigger) || other.IsTrigger || Ignored(trigger, other)) continue;
+                if (!trigger.Moves && !other.Moves) continue; // level geometry touching a volume is no entry
                 if (trigger.Overlaps(other)) insideNext[TriggerKey(trigger, other)] = new TriggerPair(trigger, other);
             }
         }

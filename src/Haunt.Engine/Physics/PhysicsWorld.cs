@@ -7,7 +7,8 @@ namespace Haunt.Engine;
 /// The physics service: every enabled collider on an active object sits in a Jitter dynamic tree that answers ray,
 /// sphere and overlap queries; trigger entries and exits are raised in the physics phase of each frame.
 /// Colliders follow their transforms: the tree is brought up to date before each query and each physics phase,
-/// touching only colliders whose transform moved.
+/// touching only colliders whose transform moved. As in engines where static geometry needs a moving body to raise
+/// trigger events, a pair of colliders that have never moved (a volume resting on the floor) raises none.
 /// </summary>
 public sealed partial class PhysicsWorld : EngineService
 {

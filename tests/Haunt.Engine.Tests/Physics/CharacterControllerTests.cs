@@ -4,10 +4,12 @@ namespace Haunt.Engine.Tests.PhysicsTests;
 
 public sealed class CharacterControllerTests : EngineTest
 {
+    static void Floor() => Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
+
     [Fact]
     public void Falls_onto_the_floor_and_is_grounded()
     {
-        Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
+        Floor();
         CharacterController player = Character(new Vector3(0f, 1f, 0f));
 
         CollisionFlags flags = player.Move(new Vector3(0f, -3f, 0f));
@@ -15,18 +17,116 @@ public sealed class CharacterControllerTests : EngineTest
         Assert.True(player.isGrounded);
         Assert.True(flags.HasFlag(CollisionFlags.Below));
         Assert.InRange(player.transform.position.Y, 0f, 0.02f);
+        Assert.False(player.Move(new Vector3(0f, 0.5f, 0f)).HasFlag(CollisionFlags.Below));
+        Assert.False(player.isGrounded);
     }
 
     [Fact]
-    public void Stops_at_a_wall()
+    public void Stops_at_a_wall_and_slides_along_it()
     {
-        Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
+        Floor();
         Box("Wall", new Vector3(0f, 1.5f, 3f), new Vector3(10f, 3f, 0.2f));
         CharacterController player = Character(Vector3.Zero);
 
         CollisionFlags flags = player.Move(new Vector3(0f, -0.01f, 5f));
-
         Assert.True(flags.HasFlag(CollisionFlags.Sides));
-        Assert.InRange(player.transform.position.Z, 2.4f, 2.9f - 0.4f + 0.001f);
+        Assert.InRange(player.transform.position.Z, 2.45f, 2.5f);
+
+        player.Move(new Vector3(2f, -0.01f, 2f));
+        Assert.InRange(player.transform.position.X, 1.9f, 2.01f);
+        Assert.InRange(player.transform.position.Z, 2.45f, 2.5f);
+    }
+
+    [Theory]
+    [InlineData(0.25f, true)]
+    [InlineData(0.5f, false)]
+    public void Climbs_ledges_up_to_the_step_offset(float ledge, bool climbs)
+    {
+        Floor();
+        Box("Ledge", new Vector3(0f, ledge / 2f, 3f), new Vector3(4f, ledge, 2f));
+        CharacterController player = Character(Vector3.Zero);
+
+        for (int i = 0; i < 20; i++) player.Move(new Vector3(0f, -0.05f, 0.2f));
+
+        Assert.Equal(climbs, player.transform.position.Z > 2.5f);
+        if (climbs) Assert.InRange(player.transform.position.Y, ledge - 0.01f, ledge + 0.02f);
+        else Assert.InRange(player.transform.position.Y, -0.01f, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(30f, true)]
+    [InlineData(60f, false)]
+    public void Walks_up_slopes_under_the_slope_limit(float angle, bool climbs)
+    {
+        Floor();
+        // A long ramp rising along +Z from z = 2.
+        var ramp = Box("Ramp", Vector3.Zero, new Vector3(4f, 0.2f, 8f));
+        ramp.transform.rotation = Quaternion.Euler(-angle, 0f, 0f);
+        float s = MathF.Sin(angle * MathF.PI / 180f), c = MathF.Cos(angle * MathF.PI / 180f);
+        ramp.transform.position = new Vector3(0f, 4f * s - 0.1f * c, 2f + 4f * c + 0.1f * s);
+        CharacterController player = Character(Vector3.Zero);
+        player.stepOffset = 0.1f;
+
+        for (int i = 0; i < 60; i++) player.Move(new Vector3(0f, -0.1f, 0.1f));
+
+        Assert.Equal(climbs, player.transform.position.Y > 1f);
+    }
+
+    [Fact]
+    public void Ignored_colliders_do_not_block()
+    {
+        Floor();
+        BoxCollider wall = Box("Wall", new Vector3(0f, 1.5f, 3f), new Vector3(10f, 3f, 0.2f));
+        CharacterController player = Character(Vector3.Zero);
+        Physics.IgnoreCollision(player, wall);
+
+        player.Move(new Vector3(0f, -0.01f, 5f));
+
+        Assert.Equal(5f, player.transform.position.Z, 3);
+    }
+
+    [Fact]
+    public void A_fast_move_through_a_thin_trigger_enters_it_once()
+    {
+        Floor();
+        TriggerProbe probe = Box("Tripwire", new Vector3(0f, 1f, 5f), new Vector3(4f, 2f, 0.05f), trigger: true)
+            .gameObject.AddComponent<TriggerProbe>();
+        CharacterController player = Character(Vector3.Zero);
+        TriggerProbe playerProbe = player.gameObject.AddComponent<TriggerProbe>();
+
+        player.Move(new Vector3(0f, -0.01f, 10f));
+        Frames(3);
+
+        Assert.Equal(["enter Player", "exit Player"], probe.Calls);
+        Assert.Equal(["enter Tripwire", "exit Tripwire"], playerProbe.Calls);
+        Assert.Equal(10f, player.transform.position.Z, 3);
+    }
+
+    [Fact]
+    public void A_disabled_controller_does_not_move_or_trigger()
+    {
+        Floor();
+        TriggerProbe probe = Box("Zone", new Vector3(0f, 1f, 5f), new Vector3(4f, 2f, 0.05f), trigger: true)
+            .gameObject.AddComponent<TriggerProbe>();
+        CharacterController player = Character(Vector3.Zero);
+        player.enabled = false;
+
+        Assert.Equal(CollisionFlags.None, player.Move(new Vector3(0f, 0f, 10f)));
+        Frames(2);
+
+        Assert.Equal(0f, player.transform.position.Z);
+        Assert.Empty(probe.Calls);
+    }
+
+    [Fact]
+    public void A_NaN_move_is_refused_with_a_warning()
+    {
+        Floor();
+        CharacterController player = Character(Vector3.Zero);
+
+        player.Move(new Vector3(float.NaN, 0f, 1f));
+
+        Assert.Equal(Vector3.Zero, player.transform.position);
+        Assert.Equal(1, Log.Count("CharacterController.Move"));
     }
 }
