@@ -59,7 +59,7 @@ public static class AdsBootstrap
         var screen = new SimulatedAdScreen();
         SdkServices.Max = new SimulatedMaxSdk(options, screen);
         SdkServices.Admob = new SimulatedAdmobSdk(options, screen);
-        SdkServices.FirebaseApp = new ScriptedFirebaseApp(DependencyStatus.Available);
+        SdkServices.FirebaseApp = new ScriptedFirebaseApp(settings.DependencyStatus());
         SdkServices.RemoteConfig = new RemoteConfigService(RemoteConfigSources.FromSetting(settings.RemoteConfigSource, dataDirectory));
         SdkServices.Analytics = new FirebaseAnalyticsLog();
         SdkServices.EngineAnalytics = new EngineAnalyticsLog();

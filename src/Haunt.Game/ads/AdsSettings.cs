@@ -29,6 +29,19 @@ public sealed class AdsSettings
     /// <summary>A file path (relative to the data folder) or an http/https address; empty: no remote values.</summary>
     public string RemoteConfigSource { get; set; } = "";
 
+    /// <summary>What the simulated dependency check answers ("Available", or a failure status to try that path).</summary>
+    public string FirebaseDependencyStatus { get; set; } = "Available";
+
+    /// <summary>The configured dependency status; an unknown name is reported and counts as available.</summary>
+    public Platform.Sdk.DependencyStatus DependencyStatus()
+    {
+        if (Enum.TryParse(FirebaseDependencyStatus, ignoreCase: true, out Platform.Sdk.DependencyStatus status)
+            && Enum.IsDefined(status))
+            return status;
+        Debug.LogWarning($"Unknown dependency status '{FirebaseDependencyStatus}' in {FileName}; using Available.");
+        return Platform.Sdk.DependencyStatus.Available;
+    }
+
     static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     internal static void ResetStatics() => Check_Firebase = false;
@@ -58,6 +71,7 @@ public sealed class AdsSettings
         AdmobInterstitial ??= defaults.AdmobInterstitial;
         AdmobAppOpen ??= defaults.AdmobAppOpen;
         RemoteConfigSource ??= defaults.RemoteConfigSource;
+        FirebaseDependencyStatus ??= defaults.FirebaseDependencyStatus;
     }
 
     static AdsSettings? ReadFile(string dataDirectory)

@@ -136,6 +136,8 @@ public sealed partial class Ads_Manager
 
     protected override void OnDisable()
     {
+        // The banner state is shared: a dying duplicate must not reset the live manager's.
+        if (isDuplicate) return;
         DestroyBannerAd();
         smallBannerStatus = AdLoadingStatus.NotLoaded;
         isSmallBannerLoaded = false;

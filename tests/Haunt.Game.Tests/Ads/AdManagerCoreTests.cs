@@ -143,7 +143,8 @@ public sealed class AdManagerCoreTests : AdsTest
     [Fact]
     public void A_later_duplicate_destroys_itself_and_launches_nothing()
     {
-        Ads_Manager first = CreateManager();
+        Ads_Manager first = CreateAdmobReadyManager(m => m.isAdmobBanner = true);
+        Admob.Banners[0].RaiseLoaded();
         Max.ClearCalls();
 
         Ads_Manager second = null!;
@@ -154,6 +155,9 @@ public sealed class AdManagerCoreTests : AdsTest
         Assert.Same(first, Ads_Manager.Instance);
         Assert.Empty(Max.Calls);
         Assert.Equal(1, Max.InitializedHandlerCount);
+        Assert.True(Ads_Manager.isSmallBannerLoaded);
+        Assert.Equal(AdLoadingStatus.Loaded, Ads_Manager.smallBannerStatus);
+        Assert.False(Admob.Banners[0].IsDestroyed);
     }
 
     [Fact]

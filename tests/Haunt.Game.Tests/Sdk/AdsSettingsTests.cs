@@ -1,4 +1,5 @@
 using Haunt.Game.Ads;
+using Haunt.Game.Platform.Sdk;
 
 namespace Haunt.Game.Tests.Sdk;
 
@@ -37,6 +38,19 @@ public sealed class AdsSettingsTests : GameTest
         Assert.Equal("test-max-interstitial", settings.MaxInterstitial);
         Assert.Single(Log.Messages(LogLevel.Warning), m => m.Contains("No MAX SDK key"));
         Assert.Equal(file == "{ broken" ? 2 : 1, Log.Messages(LogLevel.Warning).Count());
+    }
+
+    [Theory]
+    [InlineData("UnavailableMissing", DependencyStatus.UnavailableMissing, 0)]
+    [InlineData("available", DependencyStatus.Available, 0)]
+    [InlineData("Broken", DependencyStatus.Available, 1)]
+    [InlineData("42", DependencyStatus.Available, 1)]
+    public void The_simulated_dependency_check_answers_the_configured_status(string setting, DependencyStatus expected, int warnings)
+    {
+        var settings = new AdsSettings { FirebaseDependencyStatus = setting };
+
+        Assert.Equal(expected, settings.DependencyStatus());
+        Assert.Equal(warnings, Log.Messages(LogLevel.Warning).Count());
     }
 
     [Fact]
