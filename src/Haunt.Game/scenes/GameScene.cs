@@ -38,6 +38,8 @@ public static class GameScene
                 Origin = new Vector3(i * LevelSpacing, 0f, 0f),
                 CompletePanel = panels.Complete,
                 Player = player.Body,
+                Controls = panels.Controls,
+                Hand = player.Hand.gameObject,
             };
             BuiltLevel level = Levels[i](context);
             // Nothing of a level wakes before the briefing's OK lets the level controller choose one.

@@ -60,7 +60,9 @@ public class WholeRoadTests : GameTest
         GameManager gm = GameManager.instance!;
         Assert.True(gm.Levels[0]!.activeInHierarchy);
 
-        // Walk straight ahead, through the doorways, into the end volume at the far end of the level.
+        // Open the storage-room door with its button, then walk straight ahead, through the doorways, into the
+        // end volume at the far end of the level.
+        Tap("Level Canvas/Door Button");
         GameObject complete = EngineObject.FindObjectOfType<CompletePlayerPref>(includeInactive: true)!.gameObject;
         TouchInput.SetAxis(TouchInput.Vertical, 1f);
         Assert.True(Host.RunUntil(() => complete.activeSelf, 20f, Frame),

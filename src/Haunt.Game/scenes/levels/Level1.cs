@@ -19,6 +19,22 @@ public static class Level1
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 21f), new Color(0.8f, 0.85f, 1f, 1f));
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 24f), new Vector3(3f, 2f, 2f));
+        AddObjectives(context, root, start, end);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
+    }
+
+    // The opening: the monster in the storage room seen from the cut-scene camera, a door out that the
+    // door button opens, and a laundry door that opens by itself as the player comes near.
+    static void AddObjectives(LevelContext context, Transform root, GameObject start, LevelComplete end)
+    {
+        Transform canvas = PropParts.LevelCanvas(root);
+        GameObject storageDoor = ObjectiveProps.Door(root, "Storage Door", new Vector3(0f, 0f, 10f), animatorOn: true, closedFirst: true);
+        GameObject grumbo = CutsceneProps.Monster(root, new Vector3(2f, 0f, 8f), yaw: 200f);
+        CutsceneProps.Opening(root, canvas, context.Player, context.Controls, start, grumbo, new Vector3(-3f, 1.7f, 2.5f), storageDoor);
+
+        GameObject laundryDoor = ObjectiveProps.Door(root, "Laundry Door", new Vector3(0f, 0f, 16f));
+        GameObject creak = PropParts.Message(canvas, "Laundry Text", "The laundry door creaks open on its own...");
+        ObjectiveProps.DoorTrigger(root, new Vector3(0f, 1f, 14.5f), new Vector3(2.5f, 2f, 1.5f), laundryDoor, creak);
+        end.gameObject.AddComponent<MinimapMarker>(m => m.color = new Color(0.3f, 1f, 0.4f));
     }
 }

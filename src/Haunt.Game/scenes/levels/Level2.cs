@@ -18,6 +18,35 @@ public static class Level2
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 16f), new Color(1f, 0.5f, 0.3f, 1f), 12f);
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 30f), new Vector3(3f, 2f, 2f));
+        AddObjectives(context, root, start);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
+    }
+
+    // A fire under the boilers that is already out in this level, the valve by the pump-room doorway with its
+    // steam, fans turning in the ceiling, and a pressure read-out once the pump room is reached.
+    static void AddObjectives(LevelContext context, Transform root, GameObject start)
+    {
+        Transform canvas = PropParts.LevelCanvas(root);
+        GameObject fire = PropParts.Effect(root, "Fire", new Vector3(-4f, 0.2f, 12f), ParticleKind.Flames, radius: 0.6f);
+        GameObject intro = PropParts.Message(canvas, "Boiler Text", "Find the valve by the pump room and stop the steam.");
+        PropParts.Child(root, "Level Start", Vector3.Zero).AddComponent<Haunt.Game.Level2>(l =>
+        {
+            l.positions = start;
+            l.player = context.Player;
+            l.mainplayer = context.Player;
+            l.text = intro;
+            l.fire = fire;
+        });
+
+        ObjectiveProps.Valve(root, new Vector3(4f, 1.3f, 22f), steamAt: new Vector3(0f, 0.5f, 23.5f));
+        foreach (float x in new[] { -3f, 3f })
+        {
+            GameObject fan = PropParts.Shape(root, PrimitiveMesh.Cylinder, "Ceiling Fan", new Vector3(x, 2.8f, 16f),
+                new Vector3(1.6f, 0.03f, 0.25f), new Color(0.3f, 0.3f, 0.3f));
+            fan.AddComponent<RotateGun>(r => r.YSpeed = 240f);
+        }
+
+        Counter pressure = ObjectiveProps.CounterBoard(canvas, "PRESSURE RELEASED", 100);
+        ObjectiveProps.ObjectList(root, "Pump Room Trigger", new Vector3(0f, 1f, 25.5f), new Vector3(2.5f, 2f, 1.5f), pressure.gameObject);
     }
 }

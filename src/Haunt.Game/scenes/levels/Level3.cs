@@ -18,6 +18,19 @@ public static class Level3
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 15f), new Color(0.6f, 0.7f, 1f, 1f));
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 28f), new Vector3(3f, 2f, 2f));
+        AddObjectives(root, end);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
+    }
+
+    // The exit stays shut until the wire in the fuse room is cut; the code for the locked wing's keypad is
+    // scratched on the fuse box.
+    static void AddObjectives(Transform root, LevelComplete end)
+    {
+        Transform canvas = PropParts.LevelCanvas(root);
+        end.gameObject.SetActive(false);
+        GameObject powerOff = PropParts.Message(canvas, "Power Off Text", "The power is off. Someone scratched 3957 on the fuse box.");
+        ObjectiveProps.Wire(root, new Vector3(-3f, 0f, 15f), end.gameObject, powerOff);
+        KeypadDoor.Build(root, canvas, doorAt: new Vector3(0f, 0f, 20f), keypadAt: new Vector3(1.8f, 1f, 18.8f),
+            hint: "The locked wing has a keypad.");
     }
 }

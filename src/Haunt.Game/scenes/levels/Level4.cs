@@ -18,6 +18,18 @@ public static class Level4
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 14f), new Color(0.7f, 1f, 0.6f, 1f));
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 28f), new Vector3(3f, 2f, 2f));
+        AddObjectives(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
+    }
+
+    // The spray can on the landing clears the swarm in the wine cellar, under which the key lies; the nest at
+    // the crypt's end goes up in flames and ends the level.
+    static void AddObjectives(LevelContext context, Transform root)
+    {
+        Transform canvas = PropParts.LevelCanvas(root);
+        GameObject keyText = PropParts.Message(canvas, "Key Text", "The swarm is gone. Take the key and burn the nest in the crypt.");
+        ObjectiveProps.InsectSpray(root, canAt: new Vector3(-2f, 1f, 6f), swarmAt: new Vector3(2f, 1.2f, 17f),
+            keyAt: new Vector3(2f, 0.4f, 17f), keyText);
+        CutsceneProps.Flames(root, new Vector3(0f, 1f, 25f), context.CompletePanel, cameraAt: new Vector3(-3f, 2.2f, 21f));
     }
 }

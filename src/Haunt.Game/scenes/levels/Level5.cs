@@ -18,6 +18,17 @@ public static class Level5
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 16f), new Color(1f, 0.3f, 0.25f, 1f), 14f);
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 30f), new Vector3(3f, 2f, 2f));
+        AddObjectives(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
+    }
+
+    // A switch in the attic lets the hand finish the night; walking into the nursery springs the trap on the
+    // monster instead.
+    static void AddObjectives(LevelContext context, Transform root)
+    {
+        ObjectiveProps.HandSwitch(root, new Vector3(6f, 1f, 12f));
+        GameObject grumbo = CutsceneProps.Monster(root, new Vector3(0f, 0f, 29f));
+        CutsceneProps.Closing(root, grumbo, context.Hand, context.CompletePanel, triggerAt: new Vector3(0f, 1f, 25f),
+            cameraAt: new Vector3(-2.5f, 2.2f, 25f));
     }
 }

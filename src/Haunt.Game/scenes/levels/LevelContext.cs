@@ -20,4 +20,10 @@ public sealed class LevelContext
 
     /// <summary>The player object (tagged "Player") that the briefing and level props move.</summary>
     public required GameObject Player { get; init; }
+
+    /// <summary>The on-screen controls, which cut-scenes take away for a while.</summary>
+    public GameObject? Controls { get; init; }
+
+    /// <summary>The player's hand, which the closing cut-scene hides.</summary>
+    public GameObject? Hand { get; init; }
 }

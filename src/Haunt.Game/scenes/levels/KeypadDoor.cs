@@ -1,0 +1,46 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>A locked door with a keypad volume in front of it and the keypad panel on the level's interface.</summary>
+public static class KeypadDoor
+{
+    static readonly Color PanelColour = new(0.08f, 0.09f, 0.1f, 0.92f);
+    static readonly Color KeyColour = new(0.22f, 0.24f, 0.27f, 1f);
+    static readonly string[] Digits = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "0"];
+
+    /// <summary>
+    /// The door across the doorway at <paramref name="doorAt"/>, the keypad volume at <paramref name="keypadAt"/>
+    /// and a hint shown until the keypad opens.
+    /// </summary>
+    public static CodePanel Build(Transform parent, Transform canvas, Vector3 doorAt, Vector3 keypadAt, string hint)
+    {
+        GameObject door = ObjectiveProps.Door(parent, "Keypad Door", doorAt);
+        GameObject hintText = PropParts.Message(canvas, "Keypad Hint", hint, active: true, y: -250f);
+        GameObject volume = PropParts.Volume(parent, "Keypad", keypadAt, new Vector3(2f, 2f, 2f));
+        PropParts.Box(volume.transform, "Keypad Box", new Vector3(0f, 0.4f, 0f), new Vector3(0.3f, 0.4f, 0.08f),
+            KeyColour, solid: false, glow: new Color(0f, 0.3f, 0.1f));
+        volume.AddComponent<MinimapMarker>(m => m.color = new Color(0.2f, 1f, 0.6f));
+
+        Image panel = UIBuilder.CreateImage("Keypad Panel", canvas, new Vector2(440f, 0f), new Vector2(300f, 420f), PanelColour);
+        Text entry = UIBuilder.CreateText("Entry", panel.transform, new Vector2(0f, 160f), new Vector2(260f, 60f), "", 36);
+        CodePanel keypad = volume.AddComponent<CodePanel>(c =>
+        {
+            c.codetext = entry;
+            c.door = door;
+            c.Panel = panel.gameObject;
+            c.trigger = volume;
+            c.hinttext = hintText;
+        });
+        for (int i = 0; i < Digits.Length; i++)
+        {
+            string digit = Digits[i];
+            // 1–9 in three rows, 0 under the middle column.
+            int row = i < 9 ? i / 3 : 3, column = i < 9 ? i % 3 : 1;
+            UIBuilder.CreateButton("Key " + digit, panel.transform, new Vector2(-80f + column * 80f, 80f - row * 75f),
+                new Vector2(70f, 65f), digit, () => keypad.AddDIgit(digit), KeyColour);
+        }
+        UIBuilder.CreateButton("Key Clear", panel.transform, new Vector2(80f, 80f - 3 * 75f), new Vector2(70f, 65f), "C",
+            keypad.RemoveDigit, new Color(0.45f, 0.12f, 0.1f, 1f));
+        panel.gameObject.SetActive(false);
+        return keypad;
+    }
+}

@@ -1,0 +1,156 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>
+/// The objective props that level files place: doors and the volumes that open them, object lists, valves with
+/// steam, live wires, insect sprays, hand switches and count-up boards. Positions are in the parent's space.
+/// </summary>
+public static class ObjectiveProps
+{
+    static readonly Color DoorColour = new(0.3f, 0.2f, 0.14f);
+    static readonly Color MetalColour = new(0.45f, 0.47f, 0.5f);
+    static readonly Color WireColour = new(0.1f, 0.1f, 0.1f);
+    const float DoorHeight = 2.5f;
+
+    /// <summary>
+    /// A door hung on its left edge across a doorway centred at <paramref name="localPosition"/>. Its animator is
+    /// switched off when <paramref name="animatorOn"/> is false (enabling it then opens the door); with
+    /// <paramref name="closedFirst"/> it stays closed until "DoorOpen" is played.
+    /// </summary>
+    public static GameObject Door(Transform parent, string name, Vector3 localPosition, bool animatorOn = false,
+        bool closedFirst = false, float width = 2f)
+    {
+        GameObject hinge = PropParts.Child(parent, name, localPosition + new Vector3(-width / 2f, 0f, 0f));
+        PropParts.Box(hinge.transform, "Leaf", new Vector3(width / 2f, DoorHeight / 2f, 0f),
+            new Vector3(width, DoorHeight, 0.1f), DoorColour);
+        hinge.AddComponent<Animator>(a =>
+        {
+            a.runtimeAnimatorController = PropAnimations.Door(closedFirst);
+            a.enabled = animatorOn;
+        });
+        return hinge;
+    }
+
+    public static DoorTrigger DoorTrigger(Transform parent, Vector3 localPosition, Vector3 size, GameObject door,
+        GameObject text) =>
+        PropParts.Volume(parent, "Door Trigger", localPosition, size).AddComponent<DoorTrigger>(d =>
+        {
+            d.door = door;
+            d.text = text;
+        });
+
+    /// <summary>An armed volume that switches on <paramref name="objects"/> in order.</summary>
+    public static TriggerManager ObjectList(Transform parent, string name, Vector3 localPosition, Vector3 size,
+        params GameObject[] objects) =>
+        PropParts.Volume(parent, name, localPosition, size).AddComponent<TriggerManager>(m =>
+        {
+            m.onobject = true;
+            m.Onthisobject = objects;
+        });
+
+    /// <summary>A wall valve with its steam; turning it reveals a key below it.</summary>
+    public static ValveController Valve(Transform parent, Vector3 localPosition, Vector3 steamAt)
+    {
+        GameObject steam = PropParts.Effect(parent, "Steam", steamAt, ParticleKind.Steam, radius: 0.4f);
+        GameObject key = PropParts.Key(parent, localPosition + new Vector3(0f, -0.6f, 0.3f));
+        GameObject valve = PropParts.Child(parent, "Valve", localPosition);
+        PropParts.Shape(valve.transform, PrimitiveMesh.Cylinder, "Wheel", Vector3.Zero, new Vector3(0.6f, 0.05f, 0.6f), MetalColour)
+            .transform.localEulerAngles = new Vector3(90f, 0f, 0f);
+        valve.AddComponent<BoxCollider>(c =>
+        {
+            c.isTrigger = true;
+            c.size = new Vector3(2f, 2.5f, 2f);
+        });
+        valve.AddComponent<Animator>(a =>
+        {
+            a.runtimeAnimatorController = PropAnimations.ValveTurn();
+            a.enabled = false;
+        });
+        valve.AddComponent<MinimapMarker>(m => m.color = new Color(0.4f, 0.8f, 1f));
+        return valve.AddComponent<ValveController>(v =>
+        {
+            v.steam = steam;
+            v.key = key;
+        });
+    }
+
+    /// <summary>A live cable between two humming boxes; cutting it arms <paramref name="completeTrigger"/>.</summary>
+    public static WireCut Wire(Transform parent, Vector3 localPosition, GameObject completeTrigger, GameObject text)
+    {
+        GameObject Box(string boxName, float x)
+        {
+            GameObject box = PropParts.Box(parent, boxName, localPosition + new Vector3(x, 1.2f, 0f),
+                new Vector3(0.5f, 0.7f, 0.3f), MetalColour, glow: new Color(0.1f, 0.2f, 0.5f));
+            box.AddComponent<Animator>(a => a.runtimeAnimatorController = PropAnimations.Hum());
+            return box;
+        }
+        GameObject left = Box("Junction Box Left", -1.5f), right = Box("Junction Box Right", 1.5f);
+        GameObject wire = PropParts.Child(parent, "Wire", localPosition + new Vector3(0f, 1.2f, 0f));
+        PropParts.Box(wire.transform, "Cable", Vector3.Zero, new Vector3(2.6f, 0.06f, 0.06f), WireColour, solid: false);
+        wire.AddComponent<Animator>(a =>
+        {
+            a.runtimeAnimatorController = PropAnimations.WireDrop();
+            a.enabled = false;
+        });
+        GameObject current = PropParts.Effect(parent, "Current", localPosition + new Vector3(0f, 1.2f, 0f), ParticleKind.Sparks);
+        GameObject cutter = PropParts.Child(parent, "Wire Cutter", localPosition + new Vector3(0f, 1f, 0f));
+        cutter.AddComponent<CapsuleCollider>(c =>
+        {
+            c.isTrigger = true;
+            c.radius = 0.8f;
+            c.height = 2f;
+        });
+        cutter.AddComponent<MinimapMarker>(m => m.color = new Color(1f, 0.9f, 0.2f));
+        return cutter.AddComponent<WireCut>(w =>
+        {
+            w.wire = wire;
+            w.child1 = left;
+            w.child2 = right;
+            w.completetrigger = completeTrigger;
+            w.text = text;
+            w.currentparticle = current;
+        });
+    }
+
+    /// <summary>A spray can on a shelf by a swarm; using it clears the swarm and shows the key and the text.</summary>
+    public static Spray InsectSpray(Transform parent, Vector3 canAt, Vector3 swarmAt, Vector3 keyAt, GameObject text)
+    {
+        GameObject insects = PropParts.Effect(parent, "Insects", swarmAt, ParticleKind.Insects, radius: 1.2f);
+        GameObject mist = PropParts.Effect(parent, "Spray Mist", swarmAt, ParticleKind.Steam, active: false, radius: 1f);
+        GameObject key = PropParts.Key(parent, keyAt);
+        GameObject can = PropParts.Volume(parent, "Spray Can", canAt, new Vector3(1.6f, 2f, 1.6f));
+        PropParts.Shape(can.transform, PrimitiveMesh.Cylinder, "Can", Vector3.Zero, new Vector3(0.15f, 0.25f, 0.15f),
+            new Color(0.2f, 0.6f, 0.25f));
+        can.AddComponent<MinimapMarker>(m => m.color = new Color(0.3f, 1f, 0.4f));
+        return can.AddComponent<Spray>(s =>
+        {
+            s.spray = mist;
+            s.insects = insects;
+            s.key = key;
+            s.text = text;
+        });
+    }
+
+    /// <summary>A switch plate; standing at it lets the hand action finish the level.</summary>
+    public static Boolcheck HandSwitch(Transform parent, Vector3 localPosition)
+    {
+        GameObject plate = PropParts.Volume(parent, "Hand Switch", localPosition, new Vector3(1.5f, 2f, 1.5f));
+        PropParts.Box(plate.transform, "Plate", new Vector3(0f, 0.4f, 0f), new Vector3(0.4f, 0.6f, 0.1f),
+            new Color(0.6f, 0.1f, 0.1f), solid: false, glow: new Color(0.4f, 0f, 0f));
+        plate.AddComponent<MinimapMarker>(m => m.color = new Color(1f, 0.3f, 0.3f));
+        return plate.AddComponent<Boolcheck>();
+    }
+
+    /// <summary>A number on the level's interface that counts up to <paramref name="score"/> once it is shown.</summary>
+    public static Counter CounterBoard(Transform canvas, string caption, int score, float y = 180f)
+    {
+        Text label = UIBuilder.CreateText("Counter " + caption, canvas, new Vector2(0f, y), new Vector2(160f, 60f), "0", 40);
+        UIBuilder.CreateText("Caption", label.transform, new Vector2(0f, -40f), new Vector2(400f, 30f), caption, 20);
+        Counter counter = label.gameObject.AddComponent<Counter>(c =>
+        {
+            c.score = score;
+            c.scoreUI = label;
+        });
+        label.gameObject.SetActive(false);
+        return counter;
+    }
+}
