@@ -34,6 +34,26 @@ public sealed class RenderWorldTests : EngineTest
         Assert.Empty(world.Lights);
     }
 
+    [Theory]
+    [InlineData(PrimitiveMesh.Cube, 0.4f, true)]
+    [InlineData(PrimitiveMesh.Cube, 0.6f, false)]
+    [InlineData(PrimitiveMesh.Sphere, 0.45f, true)]
+    [InlineData(PrimitiveMesh.Capsule, 0.9f, true)]   // along its height of 2
+    [InlineData(PrimitiveMesh.Plane, 4.9f, true)]     // across its 10 × 10
+    public void Solid_primitives_block_where_their_mesh_is(PrimitiveMesh kind, float offset, bool hit)
+    {
+        GameObject solid = Primitives.CreateSolid(kind);
+        Assert.Equal(kind, solid.GetComponent<MeshRenderer>()!.mesh);
+        Frames(1);
+
+        // A ray straight down past the side of the mesh at the given offset from its centre.
+        Vector3 along = kind == PrimitiveMesh.Capsule ? new Vector3(0f, offset, -5f) : new Vector3(offset, 5f, 0f);
+        Vector3 direction = kind == PrimitiveMesh.Capsule ? Vector3.UnitZ : -Vector3.UnitY;
+
+        Assert.Equal(hit, Physics.Raycast(along, direction, 20f));
+        Assert.Empty(Primitives.Create(kind).GetComponents<Collider>());
+    }
+
     [Fact]
     public void Emitter_emits_at_its_rate_and_its_particles_die_out_after_stop()
     {
