@@ -30,8 +30,9 @@ public partial class AI
     /// <summary>Sends the agent to <paramref name="position"/> at <see cref="speedAmt"/>; never during a shot.</summary>
     public void TravelToPoint(Vector3 position)
     {
-        if (!attackFinished || agent is null) return;
-        agent.SetDestination(position);
+        if (!attackFinished || agent is null || !agent.isOnNavMesh) return;
+        // Patrol and watch passes ask for the same goal every 0.3 s; the path the agent holds already leads there.
+        if (!agent.hasPath || agent.destination != position) agent.SetDestination(position);
         agent.isStopped = false;
         agent.speed = speedAmt;
         SetSpeed(speedAmt);
