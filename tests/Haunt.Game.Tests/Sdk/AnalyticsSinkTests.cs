@@ -25,6 +25,7 @@ public sealed class AnalyticsSinkTests : IDisposable
         { "bad-name", 0, 0, "holds '-'" },
         { "many", 26, 0, "26 parameters" },
         { "long_text", 1, 101, "101 characters" },
+        { "not_a_number", -1, 0, "not a finite number" },
     };
 
     [Theory]
@@ -33,8 +34,10 @@ public sealed class AnalyticsSinkTests : IDisposable
     {
         using var host = new EngineHost();
         var sink = new FirebaseAnalyticsLog();
-        Parameter[] list = Enumerable.Range(0, parameters)
-            .Select(i => textLength > 0 ? new Parameter("p" + i, new string('x', textLength)) : new Parameter("p" + i, i)).ToArray();
+        Parameter[] list = parameters < 0
+            ? [new Parameter("value", double.NaN)]
+            : Enumerable.Range(0, parameters)
+                .Select(i => textLength > 0 ? new Parameter("p" + i, new string('x', textLength)) : new Parameter("p" + i, i)).ToArray();
 
         sink.LogEvent(name, list);
 

@@ -19,6 +19,7 @@ public static class AnalyticsLimits
         foreach (Parameter p in parameters)
         {
             if (NameViolation(p.Name) is { } badParameter) return $"parameter name {badParameter}";
+            if (p.Text is null && !double.IsFinite(p.Number ?? 0)) return $"parameter \"{p.Name}\" is not a finite number";
             if (p.Text is { Length: > MaxTextValueLength })
                 return $"parameter \"{p.Name}\" has {p.Text.Length} characters, more than {MaxTextValueLength}";
         }

@@ -50,7 +50,8 @@ public sealed class EventLineLog(string serviceName, string fileName)
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
             stream.Write(ToJsonLine(recorded));
-            stream.Flush(true);
+            // No fsync per event: a frame must not wait on the disk for an analytics line.
+            stream.Flush();
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
