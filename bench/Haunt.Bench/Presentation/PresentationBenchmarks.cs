@@ -3,7 +3,7 @@ using Haunt.Engine;
 
 namespace Haunt.Bench.Presentation;
 
-/// <summary>One frame of 2,000 changing interface elements laid out and listed for drawing, and 500 animators.</summary>
+/// <summary>One frame of 2,000 changing interface elements laid out and listed for drawing, 500 animators, sound and particles.</summary>
 [MemoryDiagnoser]
 public class PresentationBenchmarks
 {

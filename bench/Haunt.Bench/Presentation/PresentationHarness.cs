@@ -15,7 +15,8 @@ public sealed class PresentationHarness : IHarness
         FrameStats.Result result = FrameStats.Measure(() => host.Step(1f / 60f), warmup: 600, frames: 5_000);
         int drawn = host.Service<UISystem>().DrawList.Count;
         int animators = host.Service<AnimationSystem>().ActiveAnimatorCount;
-        Console.WriteLine($"presentation: {drawn} interface graphics drawn, {animators} animators");
+        int particles = host.Service<RenderWorld>().ParticleSystems.Sum(p => p.particleCount);
+        Console.WriteLine($"presentation: {drawn} interface graphics drawn, {animators} animators, {particles} particles");
         Console.WriteLine("presentation: " + result);
         return result.BytesPerFrame == 0 ? 0 : 1;
     }

@@ -5,12 +5,15 @@ namespace Haunt.Bench.Presentation;
 
 /// <summary>
 /// 2,000 interface elements (panels, images, labels, buttons, bars) that move, pulse and fill every frame, and 500
-/// animators switching states on parameters and triggers while their clips pose child transforms.
+/// animators switching states on parameters and triggers while their clips pose child transforms; beside them 100
+/// audio sources looping and firing one-shots, and 20 particle emitters.
 /// </summary>
 public static class PresentationScene
 {
     public const int Elements = 2_000;
     public const int Animators = 500;
+    public const int Sources = 100;
+    public const int Emitters = 20;
 
     public static EngineHost Create()
     {
@@ -20,6 +23,7 @@ public static class PresentationScene
         {
             BuildInterface();
             BuildAnimators();
+            BuildSoundAndParticles();
         });
         return host;
     }
@@ -87,6 +91,45 @@ public static class PresentationScene
             new GameObject("arm").transform.SetParent(npc.transform, false);
             npc.AddComponent<Animator>().runtimeAnimatorController = controller;
             npc.AddComponent<Driver>(d => d.Phase = i);
+        }
+    }
+
+    static void BuildSoundAndParticles()
+    {
+        AudioClip hum = AudioSynth.Tone("hum", 110f, 0.5f);
+        AudioClip step = AudioSynth.NoiseBurst("step", 0.1f);
+        new GameObject("ears").AddComponent<AudioListener>();
+        for (int i = 0; i < Sources; i++)
+        {
+            var go = new GameObject("speaker" + i);
+            go.transform.position = new Vector3(i % 10, 0f, i / 10);
+            go.AddComponent<AudioSource>(a =>
+            {
+                a.clip = hum;
+                a.loop = true;
+                a.spatialBlend = 1f;
+                a.rolloffMode = AudioRolloffMode.Linear;
+                a.maxDistance = 10f;
+            });
+            go.AddComponent<Stepper>(s => s.Clip = step);
+        }
+        ParticleKind[] kinds = [ParticleKind.Steam, ParticleKind.Flames, ParticleKind.Sparks, ParticleKind.Insects];
+        for (int i = 0; i < Emitters; i++)
+            new GameObject("emitter" + i).AddComponent<ParticleSystem>(p => p.ApplyPreset(kinds[i % kinds.Length]));
+    }
+
+    /// <summary>Plays a footstep every few frames, as walking NPCs do.</summary>
+    sealed class Stepper : Behaviour
+    {
+        public AudioClip Clip = null!;
+        AudioSource source = null!;
+        int frame;
+
+        protected internal override void Start() => source = GetComponent<AudioSource>()!;
+
+        protected internal override void Update()
+        {
+            if (++frame % 20 == 0) source.PlayOneShot(Clip, 0.5f);
         }
     }
 
