@@ -35,12 +35,36 @@ public class AimAndBob : Behaviour
     /// <summary>Weapon dip from landing, written by the camera rig.</summary>
     public float jumpAmt;
 
-    PlayerInput? input;
+    /// <summary>Field of view while aiming; the camera's own field of view otherwise.</summary>
+    public float zoomFieldOfView = 45f;
+    public float zoomSpeed = 8f;
 
-    protected override void Awake() => input = GetComponent<PlayerInput>();
+    /// <summary>The view whose field of view narrows while aiming; the main camera when unset.</summary>
+    public Camera? view;
+
+    PlayerInput? input;
+    PlayerState? state;
+    float normalFieldOfView = 60f;
+
+    protected override void Awake()
+    {
+        input = GetComponent<PlayerInput>();
+        state = GetComponent<PlayerState>();
+    }
+
+    protected override void Start()
+    {
+        view ??= Camera.main;
+        if (view is not null) normalFieldOfView = view.fieldOfView;
+    }
 
     protected override void Update()
     {
+        if (view is not null)
+        {
+            float wanted = state is { zoomed: true } ? zoomFieldOfView : normalFieldOfView;
+            view.fieldOfView = Mathf.Lerp(view.fieldOfView, wanted, Time.deltaTime * zoomSpeed);
+        }
         if (input is null) return;
         float t = Time.deltaTime * swaySmooth;
         side = Mathf.Lerp(side, Mathf.Clamp(input.lookX * swayAmount, -maxSway, maxSway), t);

@@ -1,7 +1,8 @@
 namespace Haunt.Game;
 
 /// <summary>
-/// Swings the weapon object a little against the look input. The camera rig disables it in third person and
+/// Moves the weapon object in front of the view: a little swing against the look input, the landing dip of the aim
+/// and bob component, and the shift to the sights while aiming. The camera rig disables it in third person and
 /// zeroes its side and raise values when it comes back.
 /// </summary>
 public class WeaponSway : Behaviour
@@ -10,27 +11,39 @@ public class WeaponSway : Behaviour
     public float maxSway = 0.04f;
     public float smooth = 8f;
 
+    /// <summary>Where the weapon object moves to while the player aims, relative to where it rests.</summary>
+    public Vector3 aimOffset = new(-0.22f, 0.1f, -0.1f);
+    public float aimSpeed = 10f;
+
     /// <summary>Current sideways and vertical offsets of the weapon, in local units.</summary>
     public float localSide;
     public float localRaise;
 
-    /// <summary>The player's input; found at start when unset.</summary>
+    /// <summary>The player's input, state and aim; found at start when unset.</summary>
     public PlayerInput? input;
+    public PlayerState? state;
+    public AimAndBob? aim;
 
     Vector3 restPosition;
+    float aimBlend;
 
     protected override void Start()
     {
-        if (input is null && EngineObject.FindObjectOfType<PlayerInput>() is { } found) input = found;
+        input ??= EngineObject.FindObjectOfType<PlayerInput>();
+        state ??= input?.GetComponent<PlayerState>();
+        aim ??= input?.GetComponent<AimAndBob>();
         restPosition = transform.localPosition;
     }
 
     protected override void Update()
     {
-        float t = Mathf.Clamp01(Time.deltaTime * smooth);
+        float dt = Time.deltaTime;
+        float t = Mathf.Clamp01(dt * smooth);
         float lookX = input?.lookX ?? 0f, lookY = input?.lookY ?? 0f;
         localSide = Mathf.Lerp(localSide, Mathf.Clamp(-lookX * swayAmount, -maxSway, maxSway), t);
         localRaise = Mathf.Lerp(localRaise, Mathf.Clamp(-lookY * swayAmount, -maxSway, maxSway), t);
-        transform.localPosition = restPosition + new Vector3(localSide, localRaise, 0f);
+        aimBlend = Mathf.MoveTowards(aimBlend, state is { zoomed: true } ? 1f : 0f, dt * aimSpeed);
+        float dip = aim?.jumpAmt ?? 0f;
+        transform.localPosition = restPosition + aimOffset * aimBlend + new Vector3(localSide, localRaise + dip, 0f);
     }
 }
