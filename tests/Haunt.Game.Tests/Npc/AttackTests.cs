@@ -142,4 +142,35 @@ public class AttackTests : NpcTest
         Assert.Same(PlayerObj.transform, npc.target);
         Assert.False(npc.heardPlayer);
     }
+
+    [Fact]
+    public void An_unseen_target_is_searched_for_six_seconds_after_the_last_sighting_then_dropped()
+    {
+        Seconds(1.1f);
+        AI npc = EnemyOnPlayer(configure: ai =>
+        {
+            ai.shootRange = 5f;
+            ai.alertSnds = [Clip("alert")];
+        });
+        Coroutine attack = npc.StartCoroutine(npc.AttackTarget());
+        Assert.True(npc.targetVisible);
+        float lastSeen = Time.time;
+        Host.Build(() =>
+        {
+            var wall = new GameObject("Wall");
+            wall.transform.position = new Vector3(0f, 1f, 5f);
+            wall.AddComponent<BoxCollider>(b => b.size = new Vector3(6f, 4f, 0.3f));
+        });
+
+        Host.RunUntil(() => Time.time > lastSeen + 5.7f, 10f);
+        Assert.False(attack.IsDone);
+        Assert.False(npc.targetVisible);
+        Assert.Equal(npc.runSpeed, npc.speedAmt);
+
+        Seconds(0.7f);
+        Assert.True(attack.IsDone);
+        Assert.Null(npc.target);
+        Assert.False(npc.alertTaunt);
+        Assert.Equal(0f, npc.speedAmt);
+    }
 }
