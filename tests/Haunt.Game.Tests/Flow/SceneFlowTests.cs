@@ -13,9 +13,12 @@ public class SceneFlowTests : GameTest
             {
                 var panel = new GameObject("LevelsPanel");
                 panel.SetActive(false);
+                var loading = new GameObject("LoadingPanel");
+                loading.SetActive(false);
                 new GameObject("Menu").AddComponent<MenuManager>(m =>
                 {
                     m.Levelspanel = panel;
+                    m.Loadingpanel = loading;
                     m.levels = [new GameObject("Level 0"), new GameObject("Level 1")];
                 });
             }),
@@ -32,6 +35,20 @@ public class SceneFlowTests : GameTest
     }
 
     static bool LevelPanelOpen => GameObject.Find("Menu")!.GetComponent<MenuManager>()!.Levelspanel!.activeSelf;
+
+    [Fact]
+    public void ChoosingALevelShowsTheLoadingPanelAndPlaysThatLevel()
+    {
+        Host.LoadSceneNow(GameScenes.MenuIndex);
+        Frames(1);
+        GameObject.Find("Menu")!.GetComponent<MenuManager>()!.SelectLevel(1);
+        Assert.True(GameObject.Find("LoadingPanel")!.activeSelf);
+        Assert.Equal(GameScenes.MenuIndex, SceneManager.GetActiveScene().buildIndex);
+        Frames(2);
+        Assert.Equal(GameScenes.GameIndex, SceneManager.GetActiveScene().buildIndex);
+        Assert.Equal(1, MenuManager.checklevel);
+        Assert.True(GameObject.Find("B")!.activeSelf);
+    }
 
     [Fact]
     public void NextReturnsToTheLevelPanelWithTheFollowingLevelChosenAndTimeLeftAlone()
