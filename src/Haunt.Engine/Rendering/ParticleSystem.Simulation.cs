@@ -20,7 +20,8 @@ public sealed partial class ParticleSystem
             p.Color = Color.Lerp(startColor, endColor, p.Life01);
         }
         if (!playing) return;
-        emitDebt += Math.Max(0f, emissionRate) * dt;
+        // A full emitter does not save up particles for later.
+        emitDebt = Math.Min(emitDebt + Math.Max(0f, emissionRate) * dt, Math.Max(0, maxParticles - count) + 1f);
         while (emitDebt >= 1f)
         {
             emitDebt -= 1f;

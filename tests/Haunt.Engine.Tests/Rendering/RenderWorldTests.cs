@@ -73,6 +73,24 @@ public sealed class RenderWorldTests : EngineTest
     }
 
     [Fact]
+    public void A_full_emitter_holds_its_cap_and_saves_up_no_burst()
+    {
+        var ps = new GameObject("flames").AddComponent<ParticleSystem>(p =>
+        {
+            p.emissionRate = 1000f;
+            p.lifetime = 1f;
+            p.maxParticles = 50;
+        });
+
+        Host.Run(2f);
+        Assert.Equal(50, ps.particleCount);
+        ps.maxParticles = 500;
+        Frames(1);
+
+        Assert.InRange(ps.particleCount, 50, 70);
+    }
+
+    [Fact]
     public void Sparks_fall_and_steam_rises()
     {
         var sparks = new GameObject("sparks").AddComponent<ParticleSystem>(p => p.ApplyPreset(ParticleKind.Sparks));
