@@ -9,11 +9,3 @@ public enum ImageType
     /// <summary>Only <see cref="Image.fillAmount"/> of the rectangle is shown (bars, timers).</summary>
     Filled,
 }
-
-/// <summary>Direction a filled image grows in.</summary>
-public enum FillMethod
-{
-    Horizontal,
-    Vertical,
-    Radial360,
-}

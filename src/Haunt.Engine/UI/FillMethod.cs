@@ -1,0 +1,9 @@
+namespace Haunt.Engine;
+
+/// <summary>Direction a filled image grows in.</summary>
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial360,
+}
