@@ -19,6 +19,9 @@ public partial class CameraControl : Behaviour
     PlayerInput InputComponent = null!;
     public WeaponSway GunSwayComponent = null!;
     public ViewAnimation CamAndWeapAnimsComponent = null!;
+#pragma warning disable CS0169 // a slot for a legacy clip player that no step of the rig uses
+    Animation? AnimationComponent;
+#pragma warning restore CS0169
     Animator? AnimatorComponent;
     PlayerWeapons PlayerWeaponsComponent = null!;
     Weapon? CurrentWeaponBehaviorComponent;

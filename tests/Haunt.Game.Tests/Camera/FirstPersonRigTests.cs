@@ -207,6 +207,29 @@ public class FirstPersonRigTests : GameTest
     }
 
     [Fact]
+    public void Clip_driven_camera_angles_nudge_the_view_until_the_clip_has_played_out()
+    {
+        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        var clip = new AnimationClip("kick").SetCurve("", AnimationCurve.Constant(0f, 0.5f, 0.2f),
+            (t, v) => t.GetComponent<CameraControl>()!.CameraAnglesAnim = new Vector3(v, 0f, 0f));
+        var controller = new AnimatorController();
+        controller.AddState("rest");
+        controller.AddState("kick", clip, loop: false);
+        Animator animator = p.CameraObject.GetComponent<Animator>()!;
+        animator.runtimeAnimatorController = controller;
+        Seconds(1.5f);
+
+        animator.Play("kick");
+        Seconds(0.3f);
+        Assert.Equal(0.2f, p.Rig.CameraAnglesAnim.X, 4);
+        Assert.True(Mathf.DeltaAngle(0f, p.CameraObject.transform.localEulerAngles.X) > 1f);
+
+        Seconds(1.5f);
+        Assert.Equal(Vector3.Zero, p.Rig.CameraAnglesAnim);
+        Assert.Equal(0f, Mathf.DeltaAngle(0f, p.CameraObject.transform.localEulerAngles.X), 1);
+    }
+
+    [Fact]
     public void A_rig_without_its_player_says_so_and_stays_off()
     {
         CameraControl? rig = null;

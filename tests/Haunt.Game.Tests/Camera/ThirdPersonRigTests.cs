@@ -156,6 +156,22 @@ public class ThirdPersonRigTests : GameTest
         Assert.Equal(6.5f, p.Rig.zoomDistance, 4);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.25f)]
+    public void In_slow_motion_the_camera_turns_at_the_same_real_time_rate(float timeScale)
+    {
+        PlayerRig p = Enter();
+        Time.timeScale = timeScale;
+        Seconds(2f);
+        Quaternion before = p.CameraObject.transform.rotation;
+        p.Look.yaw += 90f;
+        Frames(1);
+        float turned = Quaternion.Angle(before, p.CameraObject.transform.rotation);
+        // 0.35 × 60 per second of smoothed frame time, divided by the time scale: 90° × 21/60 either way.
+        Assert.Equal(90f * 21f / 60f, turned, 0.1f);
+    }
+
     public static TheoryData<string, bool> ActivityCases => new()
     {
         { "nothing", true },
