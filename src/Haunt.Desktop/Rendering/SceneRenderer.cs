@@ -36,10 +36,19 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Shines from the player's eye when the scene has no spot light of its own.</summary>
     public static readonly Vector3 DefaultFlashlight = new(1f, 0.93f, 0.8f);
 
+    /// <summary>The main camera, unless an enabled camera of greater depth (a cut-scene camera) takes over the view.</summary>
+    internal static Camera? ViewCamera(RenderWorld world)
+    {
+        Camera? view = world.MainCamera;
+        foreach (Camera c in world.Cameras)
+            if (view is null || c.depth > view.depth) view = c;
+        return view;
+    }
+
     public void Draw(EngineHost host, GameSettings settings)
     {
         RenderWorld world = host.Service<RenderWorld>();
-        Camera? cam = world.MainCamera;
+        Camera? cam = ViewCamera(world);
         HasCamera = cam is not null;
         DrawnRenderers = 0;
         if (cam is null)
