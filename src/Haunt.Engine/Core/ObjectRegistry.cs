@@ -134,11 +134,20 @@ internal sealed partial class ObjectRegistry
         {
             if (b.Started) continue;
             if (!b.IsLiveEnabled) continue; // disabled before its first frame: queued again when enabled
+            if (AwaitsDestroy(b)) continue; // destroyed in the frame it woke (a duplicate singleton): never starts
             b.Started = true;
             try { b.Start(); }
             catch (Exception e) { Debug.LogException(e); }
         }
         startScratch.Clear();
+    }
+
+    static bool AwaitsDestroy(Behaviour b)
+    {
+        if (b.DestroyPending) return true;
+        for (Transform? t = b.transform; t is not null; t = t.parent)
+            if (t.gameObject.DestroyPending) return true;
+        return false;
     }
 
     public void RunUpdates()

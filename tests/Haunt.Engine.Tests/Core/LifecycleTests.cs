@@ -81,6 +81,17 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Object_destroyed_in_the_frame_it_woke_never_starts()
+    {
+        var go = new GameObject("duplicate");
+        var r = go.AddComponent<Recorder>();
+        EngineObject.Destroy(go);
+        Frames(1);
+        Assert.DoesNotContain("Start", r.Calls);
+        Assert.True(go.IsDestroyed);
+    }
+
+    [Fact]
     public void Exception_in_update_is_logged_and_frame_goes_on()
     {
         var go = new GameObject("a");
