@@ -21,9 +21,14 @@ public static class NpcFactory
         new GameObject(NpcRegistry.ManagerName).AddComponent<NpcRegistry>();
 
     /// <summary>A waypoint group whose children are the points, in order.</summary>
-    public static WaypointGroup CreateWaypoints(string name, params Vector3[] points)
+    public static WaypointGroup CreateWaypoints(string name, params Vector3[] points) =>
+        CreateWaypoints(name, null, points);
+
+    /// <summary>A waypoint group under <paramref name="parent"/> (a level group); points are world positions.</summary>
+    public static WaypointGroup CreateWaypoints(string name, Transform? parent, params Vector3[] points)
     {
         var root = new GameObject(name);
+        if (parent is not null) root.transform.SetParent(parent, false);
         for (int i = 0; i < points.Length; i++)
         {
             var point = new GameObject($"{name} {i + 1}");
@@ -36,14 +41,17 @@ public static class NpcFactory
     /// <summary>
     /// An NPC standing at <paramref name="position"/> turned <paramref name="yaw"/> degrees, set up as
     /// <paramref name="setup"/>; patrols need <paramref name="waypoints"/>. <paramref name="configure"/> may change any
-    /// field before the NPC wakes. Enemies are of faction 2, followers of faction 1.
+    /// field before the NPC wakes. Enemies are of faction 2, followers of faction 1. Under an inactive
+    /// <paramref name="parent"/> (a level group) the NPC starts when the group is activated; bake the navigation mesh
+    /// then, within the 0.1 s before the NPC looks for it.
     /// </summary>
     public static AI Create(NpcSetup setup, Vector3 position, float yaw = 0f, WaypointGroup? waypoints = null,
-        string name = "NPC", Action<AI>? configure = null)
+        string name = "NPC", Action<AI>? configure = null, Transform? parent = null)
     {
         if (setup is NpcSetup.Patrol or NpcSetup.PatrolOnce && waypoints is null)
             Debug.LogWarning($"NPC '{name}' is set to patrol without waypoints; it will stand watch.");
         var npc = new GameObject(name);
+        if (parent is not null) npc.transform.SetParent(parent, false);
         npc.transform.SetPositionAndRotation(position, Quaternion.Euler(0f, yaw, 0f));
         npc.AddComponent<CapsuleCollider>(c =>
         {

@@ -74,4 +74,26 @@ public class RoutineTests : NpcTest
         Host.RunUntil(() => npc.transform.position.X > 0f, 10f);
         Assert.True(npc.transform.position.X > 0f);
     }
+
+    [Fact]
+    public void An_npc_of_a_level_group_starts_when_the_group_is_switched_on()
+    {
+        GameObject group = null!;
+        AI npc = null!;
+        Host.Build(() =>
+        {
+            group = new GameObject("Level 2");
+            npc = NpcFactory.Create(NpcSetup.Watch, new Vector3(-5f, 0f, -5f), parent: group.transform);
+            group.SetActive(false);
+        });
+        Seconds(1f);
+        Assert.DoesNotContain(npc, Registry.Npcs);
+
+        group.SetActive(true);
+        NavMesh.Bake();
+        Seconds(1f);
+        Assert.Contains(npc, Registry.Npcs);
+        Assert.True(npc.spawnTime > 1f);
+        Assert.Equal(0, Log.Count(AI.NoNavMeshMessage));
+    }
 }
