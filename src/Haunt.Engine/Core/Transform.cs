@@ -119,6 +119,23 @@ public sealed class Transform : Component
         return current;
     }
 
+    /// <summary>Position among the parent's children (draw order of interface elements follows it).</summary>
+    public int GetSiblingIndex() => parentTransform?.ChildList.IndexOf(this) ?? 0;
+
+    public void SetSiblingIndex(int index)
+    {
+        if (parentTransform is null) return;
+        List<Transform> siblings = parentTransform.ChildList;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Touch();
+    }
+
+    /// <summary>Moves this transform to the end of its parent's children (drawn on top).</summary>
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
     public bool IsChildOf(Transform other)
     {
         for (Transform? t = this; t is not null; t = t.parentTransform)

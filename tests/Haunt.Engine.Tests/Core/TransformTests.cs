@@ -53,6 +53,13 @@ public sealed class TransformTests : EngineTest
         grandchild.SetParent(child);
         Assert.Same(grandchild, t.Find("x/y"));
         Assert.Null(t.Find("x/z"));
+
+        var second = new GameObject("w").transform;
+        second.SetParent(t);
+        second.SetAsFirstSibling();
+        Assert.Equal([second, child], t.children);
+        second.SetAsLastSibling();
+        Assert.Equal(1, second.GetSiblingIndex());
     }
 
     [Fact]
