@@ -137,6 +137,22 @@ public sealed class LevelObjectiveTests : GameTest
     }
 
     [Fact]
+    public void The_game_panels_cover_the_level_keypad()
+    {
+        Play(2);
+        CodePanel keypad = Find<CodePanel>();
+        Visit(keypad);
+        GameManager.instance!.Paused();
+        UIInput.Click(Named("Key 5").GetComponent<RectTransform>()!);
+        Frames(1, Frame);
+        Assert.Equal("", keypad.codetextvalue);
+
+        GameManager.instance.Resume();
+        Tap("Key 5");
+        Assert.Equal("5", keypad.codetextvalue);
+    }
+
+    [Fact]
     public void The_cellar_spray_reveals_the_key_and_the_nest_burns_to_end_the_level()
     {
         Play(3);

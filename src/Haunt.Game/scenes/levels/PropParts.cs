@@ -87,10 +87,13 @@ public static class PropParts
         });
     }
 
-    /// <summary>The level's own interface layer: it shows only while the level's group is active.</summary>
+    /// <summary>
+    /// The level's own interface layer: it shows only while the level's group is active, and lies under the game's
+    /// panels so that the pause, fail and completion panels cover the level's texts and keypad.
+    /// </summary>
     public static Transform LevelCanvas(Transform levelRoot)
     {
-        Canvas canvas = UIBuilder.CreateCanvas("Level Canvas", sortingOrder: 1);
+        Canvas canvas = UIBuilder.CreateCanvas("Level Canvas", sortingOrder: -1);
         canvas.transform.SetParent(levelRoot, false);
         return canvas.transform;
     }
