@@ -16,7 +16,8 @@ public static class DesktopApp
 {
     public const string LogFileName = "haunt.log";
 
-    public static int Run(LaunchOptions options)
+    /// <summary>Plays the game; <paramref name="configure"/> replaces the game's scenes (benchmarks use their own).</summary>
+    public static int Run(LaunchOptions options, Action<EngineHost>? configure = null)
     {
         string dataDir = DataDirectory.Resolve(options.DataDirectory);
         bool dataDirUsable = TryCreate(dataDir);
@@ -46,6 +47,7 @@ public static class DesktopApp
             AutoCloseSeconds = options.FixedStep ? 2 : null,
         }, dataDir);
 
+        (configure ?? GameEntry.Configure)(host);
         try
         {
             int code = options.Headless

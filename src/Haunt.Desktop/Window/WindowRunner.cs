@@ -33,6 +33,7 @@ public sealed class WindowRunner : IScriptTarget
     InterfaceRenderer? ui;
     GameWindow? window;
     bool firstFrameLogged;
+    readonly FrameTimes frameTimes = new();
 
     public WindowRunner(EngineHost host, LaunchOptions options, GameSettings settings, SettingsStore settingsStore, SimulatedAdScreen? adScreen)
     {
@@ -97,8 +98,10 @@ public sealed class WindowRunner : IScriptTarget
             if (!panel.Visible) pointer.Route(host, input.Script, realMouse: !gameWindow.CursorCaptured);
 
             long now = clock.ElapsedTicks;
-            float dt = options.FixedStep ? 1f / ScriptRunner.FramesPerSecond : (float)((now - last) / (double)Stopwatch.Frequency);
+            double real = (now - last) / (double)Stopwatch.Frequency;
+            float dt = options.FixedStep ? 1f / ScriptRunner.FramesPerSecond : (float)real;
             last = now;
+            if (frame > 0 && script is not { SkipFrames: > 0 }) frameTimes.Add(real);
             host.Step(dt);
 
             Raylib.BeginDrawing();
@@ -124,6 +127,7 @@ public sealed class WindowRunner : IScriptTarget
             if (script is { Finished: true } && options.Frames is null) break;
         }
         settingsStore.Save(settings);
+        Debug.Log(frameTimes.Summary());
         return script is { FailedExpectations: > 0 } ? ScriptFailedExitCode : 0;
     }
 

@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Haunt.Desktop.Window;
+
+/// <summary>Frame durations of the run (after a short warm-up), summarised in the log when the program ends.</summary>
+public sealed class FrameTimes
+{
+    const int WarmupFrames = 30;
+    readonly double[] times = new double[1 << 16];
+    int seen;
+    int count;
+
+    public void Add(double seconds)
+    {
+        if (++seen <= WarmupFrames || count >= times.Length) return;
+        times[count++] = seconds;
+    }
+
+    public int Count => count;
+
+    public string Summary()
+    {
+        if (count == 0) return "Frame times: too few frames to measure.";
+        double[] sorted = times[..count];
+        Array.Sort(sorted);
+        double median = sorted[count / 2], p99 = sorted[Math.Min(count - 1, (int)(count * 0.99))];
+        double mean = sorted.Average();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"Frame times over {count} frames: median {median * 1000:F2} ms, 99th percentile {p99 * 1000:F2} ms, {1 / mean:F1} frames per second.");
+    }
+}
