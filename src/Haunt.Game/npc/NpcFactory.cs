@@ -64,7 +64,11 @@ public static class NpcFactory
             a.radius = BodyRadius;
             a.height = BodyHeight;
         });
-        npc.AddComponent<NpcWeapon>();
+        npc.AddComponent<NpcWeapon>(w =>
+        {
+            w.fireSound = NpcSounds.Shot;
+            w.reloadSound = NpcSounds.Reload;
+        });
         npc.AddComponent<DamageReceiver>();
         Transform model = NpcModel.Build(npc.transform, SkinColour, ClothColour, EyeColour);
         return npc.AddComponent<AI>(ai =>
@@ -79,6 +83,13 @@ public static class NpcFactory
             ai.huntPlayer = setup == NpcSetup.Hunt;
             ai.followOnUse = setup == NpcSetup.Follower;
             ai.followPlayer = setup == NpcSetup.Follower;
+            ai.footSteps = NpcSounds.Steps;
+            ai.walkStepTime = 0.55f;
+            ai.runStepTime = 0.3f;
+            ai.alertSnds = NpcSounds.Alerts;
+            ai.tauntSnds = NpcSounds.Taunts;
+            ai.tauntDelay = 4f;
+            ai.tauntChance = 0.3f;
             ai.idleYaw = 0f;
             ai.movingYaw = 0f;
             configure?.Invoke(ai);

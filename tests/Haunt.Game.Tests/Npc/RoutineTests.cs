@@ -57,7 +57,7 @@ public class RoutineTests : NpcTest
         bool reachedB = Host.RunUntil(() => Vector3.Distance(npc.transform.position, b) < 2.5f, 20f);
         bool backAtA = Host.RunUntil(() => Vector3.Distance(npc.transform.position, a) < 2.5f, 20f);
         Assert.True(reachedB && backAtA);
-        Assert.Equal(1f, npc.stepInterval);
+        Assert.Equal(npc.walkStepTime, npc.stepInterval);
     }
 
     [Fact]
