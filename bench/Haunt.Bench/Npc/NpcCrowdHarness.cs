@@ -7,7 +7,8 @@ namespace Haunt.Bench.Npc;
 /// <summary>
 /// NPCs patrolling a level on the navigation mesh around a walled-in player: every 0.3 s each one asks the registry
 /// for a target, gets the player, and casts its sight ray into the walls. Reports the frame time at 50, 200 and 400
-/// NPCs, the cost per NPC, and bytes allocated per frame once the crowd is under way.
+/// NPCs, the cost per NPC, and bytes allocated per frame once the crowd is under way. `harness npc [frames] open`
+/// leaves the walls out: every NPC then sees the player, and the figures are those of a running fight.
 /// </summary>
 public sealed class NpcCrowdHarness : IHarness
 {
@@ -18,11 +19,12 @@ public sealed class NpcCrowdHarness : IHarness
     public int Run(string[] args)
     {
         int frames = args.Length > 0 && int.TryParse(args[0], out int f) ? f : 3000;
+        bool open = args.Contains("open");
         Debug.RemoveConsoleSink();
         var perNpc = new Dictionary<int, double>();
         foreach (int count in new[] { 50, 200, 400 })
         {
-            FrameStats.Result result = Measure(count, frames, out int moving, out int engaged);
+            FrameStats.Result result = Measure(count, frames, open, out int moving, out int engaged);
             perNpc[count] = result.MedianMs / count;
             Console.WriteLine($"npc {count}: {result}; {moving} moving, {engaged} engaged; " +
                               $"{perNpc[count] * 1000.0:F2} µs per NPC");
@@ -31,11 +33,11 @@ public sealed class NpcCrowdHarness : IHarness
         return 0;
     }
 
-    static FrameStats.Result Measure(int count, int frames, out int moving, out int engaged)
+    static FrameStats.Result Measure(int count, int frames, bool open, out int moving, out int engaged)
     {
         using var host = new EngineHost(new EngineOptions { Seed = 7 });
         var npcs = new List<AI>(count);
-        host.Build(() => NpcCrowdLevel.Build(count, npcs));
+        host.Build(() => NpcCrowdLevel.Build(count, npcs, walls: !open));
         NavMesh.Bake();
         // Past the spawn, the first look and the registry's first answers.
         for (int i = 0; i < 300; i++) host.Step(FrameTime);

@@ -7,7 +7,7 @@ namespace Haunt.Bench.Npc;
 /// <summary>A flat 120 m level with the player shut in a small walled room and NPCs patrolling around it.</summary>
 internal static class NpcCrowdLevel
 {
-    public static void Build(int count, List<AI> npcs)
+    public static void Build(int count, List<AI> npcs, bool walls)
     {
         var floor = new GameObject("Floor");
         floor.AddComponent<BoxCollider>(b =>
@@ -16,10 +16,13 @@ internal static class NpcCrowdLevel
             b.size = new Vector3(120f, 1f, 120f);
         });
         floor.AddComponent<NavMeshWalkable>();
-        Wall(new Vector3(0f, 1.5f, 3f), new Vector3(6.2f, 3f, 0.2f));
-        Wall(new Vector3(0f, 1.5f, -3f), new Vector3(6.2f, 3f, 0.2f));
-        Wall(new Vector3(3f, 1.5f, 0f), new Vector3(0.2f, 3f, 6.2f));
-        Wall(new Vector3(-3f, 1.5f, 0f), new Vector3(0.2f, 3f, 6.2f));
+        if (walls)
+        {
+            Wall(new Vector3(0f, 1.5f, 3f), new Vector3(6.2f, 3f, 0.2f));
+            Wall(new Vector3(0f, 1.5f, -3f), new Vector3(6.2f, 3f, 0.2f));
+            Wall(new Vector3(3f, 1.5f, 0f), new Vector3(0.2f, 3f, 6.2f));
+            Wall(new Vector3(-3f, 1.5f, 0f), new Vector3(0.2f, 3f, 6.2f));
+        }
 
         GameObject player = BenchPlayer.Build(new Vector3(0f, 0.9f, 0f));
         NpcFactory.CreateManager();
