@@ -15,6 +15,12 @@ public static class GameScene
 
     public static void Build(Scene scene)
     {
+        // A dark house: thick fog and little ambient light, so the lamps carry the rooms.
+        RenderSettings.fog = true;
+        RenderSettings.fogColor = new Color(0.02f, 0.02f, 0.03f);
+        RenderSettings.fogDensity = 0.09f;
+        RenderSettings.ambientLight = new Color(0.07f, 0.07f, 0.09f);
+
         var controllerObject = new GameObject("GameManager");
         GameManager gm = controllerObject.AddComponent<GameManager>(g => g.enabled = false);
 

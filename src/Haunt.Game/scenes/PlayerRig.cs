@@ -24,6 +24,7 @@ public sealed class PlayerRig
     public static PlayerRig Create()
     {
         PlayerKit kit = PlayerKit.Create();
+        kit.Camera.backgroundColor = new Color(0f, 0f, 0f);
         var handRest = new Vector3(-0.3f, -0.3f, 0.5f);
         GameObject handModel = Primitives.Create(PrimitiveMesh.Cube, "Hand", new Color(0.75f, 0.6f, 0.5f));
         handModel.transform.SetParent(kit.CameraObject.transform, false);

@@ -9,6 +9,7 @@ public static class LevelShell
 
     static readonly Color FloorColour = new(0.22f, 0.2f, 0.18f, 1f);
     static readonly Color WallColour = new(0.35f, 0.33f, 0.3f, 1f);
+    static readonly Color CeilingColour = new(0.12f, 0.11f, 0.1f, 1f);
 
     /// <summary>The level's group under the level root, at the level's origin: its props, triggers, enemies and texts.</summary>
     public static GameObject Group(LevelContext context, string title) =>
@@ -45,13 +46,14 @@ public static class LevelShell
         return floor;
     }
 
-    /// <summary>A rectangular room: floor and four walls, with a doorway in the south (−Z) and/or north (+Z) wall.</summary>
+    /// <summary>A rectangular room: floor, ceiling and four walls, with a doorway in the south (−Z) and/or north (+Z) wall.</summary>
     public static GameObject Room(Transform parent, string name, Vector3 centre, Vector2 size, bool doorSouth, bool doorNorth)
     {
         var room = new GameObject(name);
         room.transform.SetParent(parent, false);
         room.transform.localPosition = centre;
         Floor(room.transform, "Floor", Vector3.Zero, size);
+        Block(room.transform, "Ceiling", new Vector3(0f, WallHeight + 0.1f, 0f), new Vector3(size.X, 0.2f, size.Y), CeilingColour);
         float halfW = size.X / 2f, halfD = size.Y / 2f, y = WallHeight / 2f;
         Block(room.transform, "Wall West", new Vector3(-halfW, y, 0f), new Vector3(WallThickness, WallHeight, size.Y), WallColour);
         Block(room.transform, "Wall East", new Vector3(halfW, y, 0f), new Vector3(WallThickness, WallHeight, size.Y), WallColour);
