@@ -20,6 +20,8 @@ public partial class AI
         AnimatorComponent = objectWithAnims.GetComponent<Animator>();
 
         CameraControl? rig = FindCameraRig();
+        if (rig?.playerObj is null)
+            Debug.LogWarning($"NPC '{name}' finds no player through a camera rig on the main camera; it will not notice the player.");
         playerObj = rig?.playerObj;
         playerTransform = playerObj?.transform;
         // The rig learns the weapon object from the player state when it starts, which may be after this NPC wakes.
@@ -45,6 +47,8 @@ public partial class AI
     {
         NPCMgrObj = GameObject.Find(NpcRegistry.ManagerName);
         NPCRegistryComponent = NPCMgrObj?.GetComponent<NpcRegistry>();
+        if (NPCRegistryComponent is null)
+            Debug.LogWarning($"NPC '{name}' finds no \"{NpcRegistry.ManagerName}\" with an NPC registry; it will not look for targets.");
         NPCRegistryComponent?.Npcs.Add(this);
         playerObj = FindCameraRig()?.playerObj;
         agent = GetComponent<NavMeshAgent>();
@@ -94,6 +98,8 @@ public partial class AI
         }
 
         Transform? first = standWatch ? null : waypointGroup?.WaypointAt(firstWaypoint - 1);
+        if (!standWatch && waypointGroup is not null && first is null)
+            Debug.LogWarning($"NPC '{name}' has no waypoint {firstWaypoint} in its group of {waypointGroup.wayPoints.Count}; it stands watch.");
         if (first is not null)
         {
             curWayPoint = first;

@@ -96,4 +96,16 @@ public class RoutineTests : NpcTest
         Assert.True(npc.spawnTime > 1f);
         Assert.Equal(0, Log.Count(AI.NoNavMeshMessage));
     }
+
+    [Fact]
+    public void A_first_waypoint_outside_the_group_is_reported_and_the_npc_stands_watch()
+    {
+        Vector3 home = new(-10f, 0f, -10f);
+        AI npc = Spawn(NpcSetup.Patrol, home, waypoints: Waypoints(new(-10f, 0f, 0f), new(-10f, 0f, 10f)),
+            configure: ai => ai.firstWaypoint = 5);
+        Seconds(3f);
+        Assert.True(Log.Contains("has no waypoint 5 in its group of 2"));
+        Assert.Null(npc.curWayPoint);
+        Assert.True(Vector3.Distance(home, npc.transform.position) < 0.5f);
+    }
 }
