@@ -12,6 +12,7 @@ internal sealed class GamePanels
     public required Text BriefingHead { get; init; }
     public required Text BriefingBottom { get; init; }
     public required Button BriefingOk { get; init; }
+    public required Text BriefingLevelNumber { get; init; }
     public required GameObject Complete { get; init; }
     public required GameObject Paused { get; init; }
     public required GameObject Fail { get; init; }
@@ -50,6 +51,7 @@ internal sealed class GamePanels
 
         GameObject briefing = SceneUi.Panel(canvas, "BriefingPanel", active: true);
         SceneUi.Label(briefing.transform, "Heading", "MISSION", new Vector2(0f, 240f), new Vector2(600f, 80f), 48);
+        Text number = SceneUi.Label(briefing.transform, "LevelNumber", "", new Vector2(0f, 185f), new Vector2(600f, 40f), 24);
         Text head = SceneUi.Label(briefing.transform, "MissionHead", "", new Vector2(0f, 90f), new Vector2(1000f, 160f), 32);
         Text bottom = SceneUi.Label(briefing.transform, "MissionBottom", "", new Vector2(0f, -60f), new Vector2(1000f, 100f), 26);
         Button ok = SceneUi.Button(briefing.transform, "OK", "OK", new Vector2(0f, -220f), ButtonSize, null);
@@ -59,6 +61,7 @@ internal sealed class GamePanels
             Controls = controls,
             Briefing = briefing,
             BriefingOk = ok,
+            BriefingLevelNumber = number,
             BriefingHead = head,
             BriefingBottom = bottom,
             Complete = complete,

@@ -70,6 +70,7 @@ public static class GameScene
         {
             b.missionhead = panels.BriefingHead;
             b.missionbottom = panels.BriefingBottom;
+            b.levelnumber = panels.BriefingLevelNumber;
             b.headstatements = heads;
             b.bottomstatements = bottoms;
             b.gm = gm;
@@ -78,5 +79,7 @@ public static class GameScene
             b.player = player.Body;
         });
         panels.BriefingOk.onClick.AddListener(briefing.OK);
+        // The scene is built after the level was chosen, so the label can name it.
+        panels.BriefingLevelNumber.text = $"LEVEL {MenuManager.checklevel + 1}";
     }
 }

@@ -122,4 +122,38 @@ public class SceneBuildTests : GameTest
         Seconds(2f);
         Assert.Equal(start.Y, GameObject.FindWithTag("Player")!.transform.position.Y, 1);
     }
+
+    static void Tap(string path)
+    {
+        Transform target = GameObject.Find("GameCanvas")!.transform.Find(path) ?? throw new InvalidOperationException(path);
+        Assert.True(UIInput.Click(target.GetComponent<RectTransform>()!), $"'{path}' did not take the tap.");
+    }
+
+    [Fact]
+    public void TheGameScenesButtonsPauseResumeAndRestartTheLevel()
+    {
+        MenuManager.checklevel = 3;
+        Host.LoadSceneNow(GameScenes.GameIndex);
+        Frames(1);
+        Assert.Equal("LEVEL 4", EngineObject.FindObjectOfType<SS_missionsstatement>()!.levelnumber!.text);
+        Tap("BriefingPanel/OK");
+        Frames(1);
+        GameManager gm = GameManager.instance!;
+        Assert.True(gm.Levels[3]!.activeSelf);
+
+        Tap("Controls/Pause");
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(gm.PausedPanel!.activeSelf);
+        Tap("PausedPanel/Resume");
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(gm.PausedPanel.activeSelf);
+
+        Tap("Controls/Pause");
+        Tap("PausedPanel/Restart");
+        Frames(2);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(3, MenuManager.checklevel);
+        Assert.True(GameObject.Find("GameCanvas")!.transform.Find("BriefingPanel")!.gameObject.activeSelf);
+        Assert.False(EngineObject.FindObjectOfType<GameManager>(includeInactive: true)!.enabled);
+    }
 }
