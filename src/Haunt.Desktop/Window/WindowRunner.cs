@@ -61,6 +61,7 @@ public sealed class WindowRunner : IScriptTarget
         using var scene = new SceneRenderer();
         ui = new InterfaceRenderer(fonts);
         var overlay = new DebugOverlay(fonts);
+        var minimap = new MinimapOverlay();
         var panel = new SettingsPanel(settings, fonts);
         var bridge = new GameInputBridge(input);
         AdOverlay? ads = adScreen is null ? null : new AdOverlay(adScreen, fonts);
@@ -106,6 +107,7 @@ public sealed class WindowRunner : IScriptTarget
 
             Raylib.BeginDrawing();
             scene.Draw(host, settings);
+            minimap.Draw();
             ui.Draw(host);
             ads?.Draw(gameWindow.Width, gameWindow.Height);
             overlay.Draw(host, scene);
