@@ -7,7 +7,7 @@ namespace Haunt.Bench.Flow;
 
 /// <summary>
 /// `harness flow`: bytes allocated per frame in the two places a player lingers: the settled menu (pulsing button,
-/// animated level button, connectivity checks) and a level being played behind no panel.
+/// animated level button, connectivity checks) and each level being played behind no panel.
 /// </summary>
 public sealed class FlowHarness : IHarness
 {
@@ -25,12 +25,20 @@ public sealed class FlowHarness : IHarness
         FrameStats.Result menu = FrameStats.Measure(() => host.Step(Frame), warmup: 600, frames: 3_000);
         Console.WriteLine("flow, menu: " + menu);
 
+        bool clean = menu.BytesPerFrame == 0;
         EngineObject.FindObjectOfType<MenuManager>()!.SelectLevel(0);
         host.Run(0.5f, Frame);
-        EngineObject.FindObjectOfType<SS_missionsstatement>()!.OK();
-        host.Run(10f, Frame); // the briefing's typing and the level's start-up are behind us
-        FrameStats.Result level = FrameStats.Measure(() => host.Step(Frame), warmup: 600, frames: 3_000);
-        Console.WriteLine("flow, level: " + level);
-        return menu.BytesPerFrame == 0 && level.BytesPerFrame == 0 ? 0 : 1;
+        for (int index = 0; index < GameScene.Levels.Length; index++)
+        {
+            MenuManager.checklevel = index;
+            host.LoadSceneNow(GameScenes.GameIndex);
+            host.Step(Frame);
+            EngineObject.FindObjectOfType<SS_missionsstatement>()!.OK();
+            host.Run(10f, Frame); // the briefing's typing and the level's start-up are behind us
+            FrameStats.Result level = FrameStats.Measure(() => host.Step(Frame), warmup: 600, frames: 3_000);
+            Console.WriteLine($"flow, level {index + 1}: " + level);
+            clean &= level.BytesPerFrame == 0;
+        }
+        return clean ? 0 : 1;
     }
 }
