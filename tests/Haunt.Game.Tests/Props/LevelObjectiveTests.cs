@@ -153,6 +153,23 @@ public sealed class LevelObjectiveTests : GameTest
     }
 
     [Fact]
+    public void The_keypad_closes_by_hand_and_opens_again_on_the_next_walk_in_with_its_entry()
+    {
+        Play(2);
+        CodePanel keypad = Find<CodePanel>();
+        Visit(keypad);
+        Tap("Key 3");
+        Tap("Keypad Close");
+        Assert.False(keypad.Panel!.activeSelf);
+
+        player.transform.position = group.transform.position;
+        Frames(2, Frame);
+        Visit(keypad);
+        Assert.True(keypad.Panel.activeSelf);
+        Assert.Equal("3", keypad.codetextvalue);
+    }
+
+    [Fact]
     public void The_cellar_spray_reveals_the_key_and_the_nest_burns_to_end_the_level()
     {
         Play(3);

@@ -5,6 +5,7 @@ public static class KeypadDoor
 {
     static readonly Color PanelColour = new(0.08f, 0.09f, 0.1f, 0.92f);
     static readonly Color KeyColour = new(0.22f, 0.24f, 0.27f, 1f);
+    static readonly Color Backdrop = new(0f, 0f, 0f, 0.45f);
     static readonly string[] Digits = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "0"];
 
     /// <summary>
@@ -20,13 +21,15 @@ public static class KeypadDoor
             KeyColour, solid: false, glow: new Color(0f, 0.3f, 0.1f));
         volume.AddComponent<MinimapMarker>(m => m.color = new Color(0.2f, 1f, 0.6f));
 
-        Image panel = UIBuilder.CreateImage("Keypad Panel", canvas, new Vector2(440f, 0f), new Vector2(300f, 420f), PanelColour);
-        Text entry = UIBuilder.CreateText("Entry", panel.transform, new Vector2(0f, 160f), new Vector2(260f, 60f), "", 36);
+        // A backdrop over the whole view: typing the code has the player's full attention (and the pointer).
+        GameObject panel = UIBuilder.CreatePanel("Keypad Panel", canvas, Backdrop).gameObject;
+        Image pad = UIBuilder.CreateImage("Keypad", panel.transform, Vector2.Zero, new Vector2(300f, 500f), PanelColour);
+        Text entry = UIBuilder.CreateText("Entry", pad.transform, new Vector2(0f, 190f), new Vector2(260f, 60f), "", 36);
         CodePanel keypad = volume.AddComponent<CodePanel>(c =>
         {
             c.codetext = entry;
             c.door = door;
-            c.Panel = panel.gameObject;
+            c.Panel = panel;
             c.trigger = volume;
             c.hinttext = hintText;
         });
@@ -35,12 +38,15 @@ public static class KeypadDoor
             string digit = Digits[i];
             // 1–9 in three rows, 0 under the middle column.
             int row = i < 9 ? i / 3 : 3, column = i < 9 ? i % 3 : 1;
-            UIBuilder.CreateButton("Key " + digit, panel.transform, new Vector2(-80f + column * 80f, 80f - row * 75f),
+            UIBuilder.CreateButton("Key " + digit, pad.transform, new Vector2(-80f + column * 80f, 110f - row * 75f),
                 new Vector2(70f, 65f), digit, () => keypad.AddDIgit(digit), KeyColour);
         }
-        UIBuilder.CreateButton("Key Clear", panel.transform, new Vector2(80f, 80f - 3 * 75f), new Vector2(70f, 65f), "C",
+        UIBuilder.CreateButton("Key Clear", pad.transform, new Vector2(80f, 110f - 3 * 75f), new Vector2(70f, 65f), "C",
             keypad.RemoveDigit, new Color(0.45f, 0.12f, 0.1f, 1f));
-        panel.gameObject.SetActive(false);
+        // Stepping away is up to the player: the panel only closes by hand or when the door opens.
+        UIBuilder.CreateButton("Keypad Close", pad.transform, new Vector2(0f, -210f), new Vector2(230f, 50f), "CLOSE",
+            () => panel.SetActive(false), KeyColour);
+        panel.SetActive(false);
         return keypad;
     }
 }
