@@ -9,9 +9,14 @@ public partial class AI
     static readonly Color GizmoGreen = new(0f, 1f, 0f, 1f);
     static readonly Color GizmoBlue = new(0f, 0f, 1f, 1f);
 
+    /// <summary>Shows the overlay of every NPC, whatever its own <see cref="drawDebugGizmos"/> says (a debug key).</summary>
+    public static bool showAllDebugOverlays;
+
+    internal static void ResetStatics() => showAllDebugOverlays = false;
+
     protected override void LateUpdate()
     {
-        if (drawDebugGizmos && EngineHost.Current is { } host) DrawDebugOverlay(host.DebugDraw);
+        if ((drawDebugGizmos || showAllDebugOverlays) && EngineHost.Current is { } host) DrawDebugOverlay(host.DebugDraw);
     }
 
     internal void DrawDebugOverlay(DebugDrawList draw)

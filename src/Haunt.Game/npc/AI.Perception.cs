@@ -99,7 +99,10 @@ public partial class AI
             return;
         }
 
-        hitCount = Physics.RaycastNonAlloc(eye, targetDirection, hits, targetDistance, searchMask);
+        // A target at the eye itself leaves no direction to cast along: nothing can stand in between.
+        hitCount = targetDirection == Vector3.Zero
+            ? 0
+            : Physics.RaycastNonAlloc(eye, targetDirection, hits, targetDistance, searchMask);
         sightBlocked = false;
 
         if (!huntPlayer && now > timeout && now > attackedTime + HurtMemorySeconds && target == playerTransform

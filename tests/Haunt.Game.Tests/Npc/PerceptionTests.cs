@@ -272,5 +272,21 @@ public class SightRayTests : NpcTest
         npc.drawDebugGizmos = false;
         Frames(2);
         Assert.Empty(Host.DebugDraw.Lines);
+
+        AI.showAllDebugOverlays = true;
+        Frames(1);
+        Assert.Equal(2, Host.DebugDraw.Lines.Count);
+    }
+
+    [Fact]
+    public void A_target_at_the_eye_itself_is_seen_without_casting()
+    {
+        AI npc = PlaceNpc(new Vector3(0f, PlayerAim.Y - 0.4f, 0f), ai => ai.factionNum = 2);
+        npc.target = PlayerObj.transform;
+        npc.targetEyeHeight = Walker.capsuleHeight * 0.25f;
+        npc.CanSeeTarget();
+        Assert.True(npc.targetVisible);
+        Assert.Equal(Vector3.Zero, npc.targetDirection);
+        Assert.DoesNotContain(Log.Lines, l => l.level != LogLevel.Info);
     }
 }
