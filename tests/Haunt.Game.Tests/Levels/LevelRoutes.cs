@@ -1,0 +1,68 @@
+namespace Haunt.Game.Tests.Levels;
+
+/// <summary>
+/// How a player gets through each level of the game scene: where to walk (level-local floor points, through the
+/// doorways at x = 0), what to tap and what to wait out. Every level has at least one route; a level with two endings
+/// has one route per ending.
+/// </summary>
+public static class LevelRoutes
+{
+    const float DoorSwing = 1.4f;
+
+    public static readonly LevelRoute[] All =
+    [
+        new("1 basement: opening, door button, laundry door", 0,
+        [
+            new Tap("Door Button"),
+            new Wait(21.5f), // the opening cut-scene, with the controls away for its first 17 s
+            new WalkTo(0f, 9f), new WalkTo(0f, 13f),
+            new WalkTo(0f, 15f), // the laundry door's volume
+            new Wait(DoorSwing),
+            new WalkTo(0f, 18f), new WalkTo(0f, 24f),
+        ]),
+        new("2 boiler room: valve, pump room, exit", 1,
+        [
+            new WalkTo(0f, 7f),
+            new WalkTo(3.6f, 21.5f), // the valve by the pump-room doorway
+            new WalkTo(0f, 23f),
+            new WalkTo(0f, 25.5f), // the pump room's read-out
+            new WalkTo(0f, 30f),
+        ]),
+        new("3 wiring: wire cut, keypad code, exit", 2,
+        [
+            new WalkTo(0f, 9f),
+            new WalkTo(-3f, 14.3f), // the live wire between its junction boxes
+            new WalkTo(1.6f, 18.6f), // the keypad in front of the locked wing
+            new TypeCode("3957"),
+            new Wait(DoorSwing),
+            new WalkTo(0f, 19f), new WalkTo(0f, 21f), new WalkTo(0f, 28f),
+        ]),
+        new("4 cellar: spray, key, flames", 3,
+        [
+            new WalkTo(-1.8f, 5.6f), // the spray can on the landing
+            new Wait(3.2f), // the swarm clears
+            new WalkTo(0f, 7.5f), new WalkTo(0f, 9f),
+            new WalkTo(1.5f, 16f), // past the key under the swarm
+            new WalkTo(0f, 19f), new WalkTo(0f, 21f),
+            new WalkTo(0f, 25f), // the nest in the crypt
+        ], EndsWithin: 3.5f),
+        new("5 attic: hand switch and the hand", 4,
+        [
+            new WalkTo(0f, 7f), new WalkTo(0f, 9f),
+            new WalkTo(5.6f, 12f), // the switch plate
+            new Tap("Hand"),
+        ], EndsWithin: 2.5f),
+        new("5 attic: the trap in the nursery", 4,
+        [
+            new WalkTo(0f, 7f), new WalkTo(0f, 23f),
+            new WalkTo(0f, 25f), // the trap's volume at the nursery doorway
+        ], EndsWithin: 5.5f),
+    ];
+
+    public static LevelRoute Named(string name) => All.Single(r => r.Name == name);
+
+    public static TheoryData<string> Names => new(All.Select(r => r.Name));
+
+    /// <summary>Every level index of the game scene, for what holds in each level whatever the route.</summary>
+    public static TheoryData<int> Levels => new(Enumerable.Range(0, Haunt.Game.Scenes.GameScene.Levels.Length));
+}
