@@ -4,6 +4,7 @@ using Haunt.Desktop.Settings;
 using Haunt.Desktop.Window;
 using Haunt.Engine;
 using Haunt.Game.Ads;
+using HauntGame = Haunt.Game.Scenes.HauntGame;
 using Haunt.Game.Platform.Sdk;
 
 namespace Haunt.Desktop;
@@ -40,14 +41,16 @@ public static class DesktopApp
         });
         host.Platform.ReachabilityProbe = probe.Current;
         if (options.Offline) Debug.Log("Running offline: the network is reported unreachable.");
-        SimulatedAdScreen adScreen = AdsBootstrap.InstallSimulatedSdks(AdsSettings.Load(dataDir), new SimulationOptions
+        AdsSettings ads = AdsSettings.Load(dataDir);
+        SimulatedAdScreen adScreen = AdsBootstrap.InstallSimulatedSdks(ads, new SimulationOptions
         {
             Seed = options.Seed ?? Environment.TickCount,
             // Counted and scripted runs have nobody to close a full-screen ad.
             AutoCloseSeconds = options.FixedStep ? 2 : null,
         }, dataDir);
 
-        (configure ?? GameEntry.Configure)(host);
+        if (configure is not null) configure(host);
+        else HauntGame.Configure(host, ads: ads);
         try
         {
             int code = options.Headless

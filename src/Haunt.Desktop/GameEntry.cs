@@ -1,15 +1,13 @@
 using Haunt.Desktop.Cli;
 using Haunt.Engine;
+using Haunt.Game;
 
 namespace Haunt.Desktop;
 
-/// <summary>Puts the game's scenes into the host and loads the first one (or the chosen level).</summary>
+/// <summary>Loads the first scene, or with --level goes straight to the game scene with that level chosen.</summary>
 public static class GameEntry
 {
-    /// <summary>The game's three scenes as the host's build settings.</summary>
-    public static void Configure(EngineHost host)
-    {
-    }
+    public const float FrameTime = 1f / 60f;
 
     public static void Start(EngineHost host, LaunchOptions options)
     {
@@ -19,5 +17,11 @@ public static class GameEntry
             return;
         }
         host.LoadSceneNow(0);
+        if (options.Level is not int level || host.BuildSettings.Count <= GameScenes.GameIndex) return;
+        // One frame of the start-up scene wakes and starts what lives for the whole run (the connectivity guard,
+        // the ad layer); then the chosen level's scene replaces it.
+        host.Step(FrameTime);
+        MenuManager.checklevel = level - 1;
+        host.LoadSceneNow(GameScenes.GameIndex);
     }
 }

@@ -6,13 +6,11 @@ namespace Haunt.Desktop;
 /// <summary>Runs the game without a window: a fixed number of 1/60 s frames, then a summary line.</summary>
 public static class HeadlessRunner
 {
-    public const float FrameTime = 1f / 60f;
-
     public static int Run(EngineHost host, LaunchOptions options)
     {
         GameEntry.Start(host, options);
         int frames = options.Frames ?? 1;
-        for (int i = 0; i < frames && !host.Platform.QuitRequested; i++) host.Step(FrameTime);
+        for (int i = 0; i < frames && !host.Platform.QuitRequested; i++) host.Step(GameEntry.FrameTime);
         Console.WriteLine($"Ran {Time.frameCount} frames headless; scene '{host.ActiveScene.name}'.");
         return 0;
     }

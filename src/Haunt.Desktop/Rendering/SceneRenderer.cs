@@ -40,8 +40,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     internal static Camera? ViewCamera(RenderWorld world)
     {
         Camera? view = world.MainCamera;
-        foreach (Camera c in world.Cameras)
-            if (view is null || c.depth > view.depth) view = c;
+        IReadOnlyList<Camera> cameras = world.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+            if (view is null || cameras[i].depth > view.depth) view = cameras[i];
         return view;
     }
 

@@ -102,8 +102,9 @@ public sealed class ScriptRunner
                 Fail(c, $"no visible button '{c.Text}'. Visible: {string.Join(", ", target.VisibleButtons())}");
                 return false;
             case ScriptVerb.Screenshot:
+                // Taken at the end of this frame, before any later command changes what is shown.
                 target.RequestScreenshot(c.Text);
-                return false;
+                return true;
             case ScriptVerb.Log:
                 Debug.Log("script: " + c.Text);
                 return false;
