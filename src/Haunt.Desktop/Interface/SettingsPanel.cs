@@ -25,8 +25,11 @@ public sealed class SettingsPanel
     float scale = 1f;
     Vector2 origin;
 
-    public SettingsPanel(GameSettings settings, FontLibrary fonts)
+    readonly Action onClosed;
+
+    public SettingsPanel(GameSettings settings, FontLibrary fonts, Action onClosed)
     {
+        this.onClosed = onClosed;
         this.settings = settings;
         this.fonts = fonts;
         texts = new TextLayoutCache(fonts);
@@ -39,7 +42,9 @@ public sealed class SettingsPanel
         store = settingsStore;
         Visible = !Visible;
         rebinding = null;
-        if (!Visible) store.Save(settings);
+        if (Visible) return;
+        store.Save(settings);
+        onClosed();
     }
 
     public void Draw(GameWindow window, AudioOutput audio)

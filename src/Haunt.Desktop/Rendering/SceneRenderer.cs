@@ -57,7 +57,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
         }
-        Raylib.ClearBackground(Colours.ToRaylib(cam.backgroundColor with { a = 1f }));
+        // With fog on, what lies beyond the walls is the fog itself, not the camera's sky colour.
+        Raylib.ClearBackground(Colours.ToRaylib(world.Fog ? world.FogColor with { a = 1f } : cam.backgroundColor with { a = 1f }));
 
         Transform ct = cam.transform;
         Vector3 eye = ct.position, forward = ct.forward, up = ct.up;

@@ -18,8 +18,8 @@ public sealed class ScriptRunner
     int waitFrames;
     InputBinding? releaseAfterWait;
     InputBinding? tapped;
-    Vector2? pendingRelease;
-    int releaseDelay;
+    Vector2 clickAt;
+    int clickFrames;
 
     public ScriptRunner(InputScript script, ScriptedInput input)
     {
@@ -27,7 +27,7 @@ public sealed class ScriptRunner
         this.input = input;
     }
 
-    public bool Finished => next >= script.Commands.Count && waitFrames == 0 && pendingRelease is null;
+    public bool Finished => next >= script.Commands.Count && waitFrames == 0 && clickFrames == 0;
     public bool QuitRequested { get; private set; }
     public int FailedExpectations { get; private set; }
 
@@ -43,10 +43,11 @@ public sealed class ScriptRunner
             input.Set(t, false);
             tapped = null;
         }
-        if (pendingRelease is Vector2 up && --releaseDelay <= 0)
+        if (clickFrames > 0)
         {
-            input.PointerUp = up;
-            pendingRelease = null;
+            // A click holds the script: pressed on one frame, released two frames later, then one frame to react.
+            if (--clickFrames == 1) input.PointerUp = clickAt;
+            return;
         }
         if (waitFrames > 0)
         {
@@ -126,8 +127,8 @@ public sealed class ScriptRunner
     void Press(Vector2 at)
     {
         input.PointerDown = at;
-        pendingRelease = at;
-        releaseDelay = 2; // held for a frame, as a real click is
+        clickAt = at;
+        clickFrames = 3;
     }
 
     void Fail(ScriptCommand c, string why)

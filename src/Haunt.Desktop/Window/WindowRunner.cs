@@ -62,7 +62,8 @@ public sealed class WindowRunner : IScriptTarget
         ui = new InterfaceRenderer(fonts);
         var overlay = new DebugOverlay(fonts);
         var minimap = new MinimapOverlay();
-        var panel = new SettingsPanel(settings, fonts);
+        var applier = new SettingsApplier(settings);
+        var panel = new SettingsPanel(settings, fonts, applier.Apply);
         var bridge = new GameInputBridge(input);
         AdOverlay? ads = adScreen is null ? null : new AdOverlay(adScreen, fonts);
         var pointer = new PointerRouter(ads);
@@ -91,6 +92,7 @@ public sealed class WindowRunner : IScriptTarget
             if (captured != gameWindow.CursorCaptured)
             {
                 gameWindow.SetCursorCaptured(captured);
+                Debug.Log(gameWindow.CursorCaptured ? "Mouse captured: playing." : "Mouse released for the interface.");
                 discardMouse = true; // the first delta after capture jumps
             }
             input.Poll(gameWindow.CursorCaptured, discardMouse);
@@ -104,6 +106,7 @@ public sealed class WindowRunner : IScriptTarget
             last = now;
             if (frame > 0 && script is not { SkipFrames: > 0 }) frameTimes.Add(real);
             host.Step(dt);
+            applier.AfterFrame(host);
 
             Raylib.BeginDrawing();
             scene.Draw(host, settings);
