@@ -87,6 +87,7 @@ public sealed class WindowRunner : IScriptTarget
             gameWindow.Update(toggleFullscreen: false);
             if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Visible = !overlay.Visible;
             if (Raylib.IsKeyPressed(KeyboardKey.F2)) panel.Toggle(settingsStore);
+            if (Raylib.IsKeyPressed(KeyboardKey.F12)) RequestScreenshot(NextScreenshotPath());
 
             bool captured = !panel.Visible && PointerPolicy.Playing(host, adUp: ads is { FullScreenUp: true });
             if (captured != gameWindow.CursorCaptured)
@@ -134,6 +135,17 @@ public sealed class WindowRunner : IScriptTarget
         settingsStore.Save(settings);
         Debug.Log(frameTimes.Summary());
         return script is { FailedExpectations: > 0 } ? ScriptFailedExitCode : 0;
+    }
+
+    /// <summary>F12 saves numbered screenshots in the data directory.</summary>
+    string NextScreenshotPath()
+    {
+        string folder = Path.Combine(host.Platform.DataDirectory, "screenshots");
+        for (int n = 1; ; n++)
+        {
+            string path = Path.Combine(folder, $"haunt-{n:D3}.png");
+            if (!File.Exists(path) && !screenshotRequests.Contains(path)) return path;
+        }
     }
 
     bool LoadScript(string path)

@@ -53,4 +53,15 @@ public sealed unsafe class ScreenshotImage
             sum += Math.Abs(rgba[i] - other.rgba[i]) + Math.Abs(rgba[i + 1] - other.rgba[i + 1]) + Math.Abs(rgba[i + 2] - other.rgba[i + 2]);
         return sum / (3.0 * Width * Height);
     }
+
+    /// <summary>The share of pixels where some channel differs by more than <paramref name="threshold"/>.</summary>
+    public double ChangedFraction(ScreenshotImage other, int threshold = 24)
+    {
+        Assert.Equal((Width, Height), (other.Width, other.Height));
+        int changed = 0;
+        for (int i = 0; i < rgba.Length; i += 4)
+            if (Math.Abs(rgba[i] - other.rgba[i]) > threshold || Math.Abs(rgba[i + 1] - other.rgba[i + 1]) > threshold || Math.Abs(rgba[i + 2] - other.rgba[i + 2]) > threshold)
+                changed++;
+        return changed / (double)(Width * Height);
+    }
 }
