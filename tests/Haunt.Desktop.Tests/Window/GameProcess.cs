@@ -74,7 +74,11 @@ public sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        if (!process.HasExited) process.Kill();
+        if (!process.HasExited)
+        {
+            process.Kill();
+            process.WaitForExit(5000);
+        }
         process.Dispose();
     }
 }

@@ -55,7 +55,11 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        if (server is { HasExited: false }) server.Kill();
+        if (server is { HasExited: false })
+        {
+            server.Kill();
+            server.WaitForExit(2000);
+        }
         server?.Dispose();
     }
 }

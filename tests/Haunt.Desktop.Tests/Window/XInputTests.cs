@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Haunt.Desktop.Tests.Window;
+
+/// <summary>Real X input events (xdotool) reach the game: a mouse click on the briefing, keys to walk, pause and save a screenshot.</summary>
+[Collection("window")]
+public sealed class XInputTests : IDisposable
+{
+    static readonly TimeSpan Step = TimeSpan.FromSeconds(30);
+    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-xinput-" + Guid.NewGuid().ToString("N"));
+
+    public XInputTests() => Directory.CreateDirectory(dir);
+
+    [XInputFact]
+    public void Clicks_and_keys_from_the_x_server_play_and_pause_the_level()
+    {
+        string script = Path.Combine(dir, "hold.txt");
+        File.WriteAllText(script, "skip 14\nlog ready for input\nwait 600\n");
+        using var game = new GameProcess(dir, "--level", "2", "--script", script);
+        Assert.True(game.WaitFor("script: ready for input", Step), game.Output);
+
+        string window = XDoTool("search", "--sync", "--name", "^Haunt$").Split('\n')[0].Trim();
+        Assert.False(string.IsNullOrEmpty(window), "the game's window was not found");
+        // Move first, then hold the button for a moment, so the press lands on a drawn frame.
+        XDoTool("mousemove", "--window", window, "640", "580");
+        XDoTool("mousedown", "1");
+        Thread.Sleep(150);
+        XDoTool("mouseup", "1");
+        Assert.True(game.WaitFor("Mouse captured: playing.", Step), "the OK click did not start the level:\n" + game.Output);
+
+        Press("w", 500);
+        Press("Escape", 150);
+        Assert.True(game.WaitFor("Mouse released for the interface.", Step), "Esc did not pause:\n" + game.Output);
+        Press("F12", 150);
+        Assert.True(game.WaitFor("Screenshot saved to", Step), "F12 saved no screenshot:\n" + game.Output);
+        string shot = Directory.GetFiles(Path.Combine(dir, "screenshots"), "*.png").Single();
+        Assert.True(new ScreenshotImage(shot).DistinctColours() >= 8, "the paused screen is blank");
+    }
+
+    /// <summary>A key held long enough for a frame to see it (a bare "key" can fall between two frames).</summary>
+    static void Press(string key, int milliseconds)
+    {
+        XDoTool("keydown", key);
+        Thread.Sleep(milliseconds);
+        XDoTool("keyup", key);
+    }
+
+    static string XDoTool(params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string a in args) start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = VirtualDisplay.Instance.Display ?? "";
+        using Process p = Process.Start(start)!;
+        string output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit(10_000);
+        return output;
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(dir, recursive: true); }
+        catch (IOException) { }
+    }
+}
+
+/// <summary>A test that needs the virtual display and xdotool; skipped with the reason when either is missing.</summary>
+public sealed class XInputFactAttribute : FactAttribute
+{
+    public XInputFactAttribute()
+    {
+        if (VirtualDisplay.Instance.Unavailable is string why) Skip = why;
+        else if (VirtualDisplay.FindOnPath("xdotool") is null) Skip = "xdotool is not installed (.ci/run installs it)";
+    }
+}
