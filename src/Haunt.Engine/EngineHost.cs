@@ -106,21 +106,8 @@ public sealed class EngineHost : IDisposable
     public void Step(float frameTime)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        // Written out rather than through RunOnLoop: a capturing lambda here would allocate every frame.
-        SynchronizationContext? previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(Sync);
-        Sync.LoopThreadId = Environment.CurrentManagedThreadId;
-        EngineHost? previousHost = current;
-        current = this;
-        try
-        {
-            Frame(frameTime);
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-            if (previousHost is not null && !previousHost.disposed) current = previousHost;
-        }
+        using LoopScope scope = EnterLoop();
+        Frame(frameTime);
     }
 
     /// <summary>Steps frames of <paramref name="frameTime"/> until <paramref name="seconds"/> of real time have passed.</summary>
@@ -144,19 +131,27 @@ public sealed class EngineHost : IDisposable
 
     T RunOnLoop<T>(Func<T> body)
     {
-        SynchronizationContext? previous = SynchronizationContext.Current;
+        using LoopScope scope = EnterLoop();
+        return body();
+    }
+
+    /// <summary>Makes this host current and its context the thread's, until the scope is disposed.</summary>
+    LoopScope EnterLoop()
+    {
+        var scope = new LoopScope(this, SynchronizationContext.Current, current);
         SynchronizationContext.SetSynchronizationContext(Sync);
         Sync.LoopThreadId = Environment.CurrentManagedThreadId;
-        EngineHost? previousHost = current;
         current = this;
-        try
+        return scope;
+    }
+
+    // A struct, so entering the loop every frame allocates nothing.
+    readonly struct LoopScope(EngineHost host, SynchronizationContext? previousContext, EngineHost? previousHost) : IDisposable
+    {
+        public void Dispose()
         {
-            return body();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-            if (previousHost is not null && !previousHost.disposed) current = previousHost;
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+            if (previousHost is not null && !previousHost.disposed && !ReferenceEquals(previousHost, host)) current = previousHost;
         }
     }
 
