@@ -7,13 +7,16 @@ public sealed class FrameTimes
 {
     const int WarmupFrames = 30;
     readonly double[] times = new double[1 << 16];
+    long allocatedBytes;
     int seen;
     int count;
 
-    public void Add(double seconds)
+    /// <summary>One frame: its duration and the bytes the frame loop allocated during it.</summary>
+    public void Add(double seconds, long allocated)
     {
         if (++seen <= WarmupFrames || count >= times.Length) return;
         times[count++] = seconds;
+        allocatedBytes += allocated;
     }
 
     public int Count => count;
@@ -26,6 +29,6 @@ public sealed class FrameTimes
         double median = sorted[count / 2], p99 = sorted[Math.Min(count - 1, (int)(count * 0.99))];
         double mean = sorted.Average();
         return string.Create(CultureInfo.InvariantCulture,
-            $"Frame times over {count} frames: median {median * 1000:F2} ms, 99th percentile {p99 * 1000:F2} ms, {1 / mean:F1} frames per second.");
+            $"Frame times over {count} frames: median {median * 1000:F2} ms, 99th percentile {p99 * 1000:F2} ms, {1 / mean:F1} frames per second, {allocatedBytes / (double)count:F0} bytes allocated per frame.");
     }
 }

@@ -8,6 +8,7 @@ using Haunt.Desktop.Rendering;
 using Haunt.Desktop.Scripting;
 using Haunt.Desktop.Settings;
 using Haunt.Engine;
+using Haunt.Game;
 using Haunt.Game.Platform.Sdk;
 using Debug = Haunt.Engine.Debug;
 using Raylib_cs;
@@ -73,6 +74,7 @@ public sealed class WindowRunner : IScriptTarget
         long last = clock.ElapsedTicks;
         int frame = 0;
         bool discardMouse = true;
+        long lastAllocated = GC.GetAllocatedBytesForCurrentThread();
 
         while (!gameWindow.ShouldClose && !host.Platform.QuitRequested)
         {
@@ -85,7 +87,11 @@ public sealed class WindowRunner : IScriptTarget
             }
 
             gameWindow.Update(toggleFullscreen: false);
-            if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Visible = !overlay.Visible;
+            if (Raylib.IsKeyPressed(KeyboardKey.F3))
+            {
+                overlay.Visible = !overlay.Visible;
+                AI.showAllDebugOverlays = overlay.Visible;
+            }
             if (Raylib.IsKeyPressed(KeyboardKey.F2)) panel.Toggle(settingsStore);
             if (Raylib.IsKeyPressed(KeyboardKey.F12)) RequestScreenshot(NextScreenshotPath());
 
@@ -105,7 +111,9 @@ public sealed class WindowRunner : IScriptTarget
             double real = (now - last) / (double)Stopwatch.Frequency;
             float dt = options.FixedStep ? 1f / ScriptRunner.FramesPerSecond : (float)real;
             last = now;
-            if (frame > 0 && script is not { SkipFrames: > 0 }) frameTimes.Add(real);
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            if (frame > 0 && script is not { SkipFrames: > 0 }) frameTimes.Add(real, allocated - lastAllocated);
+            lastAllocated = allocated;
             host.Step(dt);
             applier.AfterFrame(host);
 
