@@ -48,13 +48,16 @@ public sealed partial class DesktopFrameHarness : IHarness
             : $"desktop: first frame after {firstFrames[firstFrames.Count / 2]:F0} ms (median of {firstFrames.Count} starts; {string.Join(", ", firstFrames.Select(f => f.ToString("F0")))})");
 
         int shot = Array.IndexOf(args, "--screenshot");
-        var options = new LaunchOptions
+        string? screenshot = shot >= 0 && shot + 1 < args.Length ? args[shot + 1] : null;
+        var options = new LaunchOptions { Frames = frames, DataDirectory = dataDir, ScreenshotFile = screenshot };
+        if (level > 0)
         {
-            Frames = frames,
-            DataDirectory = dataDir,
-            Level = level > 0 ? level : null,
-            ScreenshotFile = shot >= 0 && shot + 1 < args.Length ? args[shot + 1] : null,
-        };
+            // A level starts when its briefing is confirmed: fast-forward the typing, press OK, then play.
+            Directory.CreateDirectory(dataDir);
+            string script = Path.Combine(dataDir, "bench-level.txt");
+            File.WriteAllText(script, $"skip 14\nclick-button OK\nwait {frames / 60f:F2}\n" + (screenshot is null ? "" : $"screenshot {screenshot}\n") + "quit\n");
+            options = new LaunchOptions { DataDirectory = dataDir, Level = level, ScriptFile = script };
+        }
         Console.WriteLine(level > 0 ? $"desktop: level {level}, {frames} frames at 1280x720" : $"desktop: synthetic level, {frames} frames at 1280x720");
         return DesktopApp.Run(options, level > 0 ? null : SyntheticLevel.Configure);
     }
