@@ -11,6 +11,7 @@ public sealed class MinimapOverlay
     const float RangeMetres = 25f;
     const float RadiusPixels = 70f;
     const float Margin = 16f;
+    const float Top = 64f; // below the top banner slot
     static readonly Raylib_cs.Color Backdrop = new(10, 12, 14, 170);
     static readonly Raylib_cs.Color Rim = new(150, 150, 140, 200);
     static readonly Raylib_cs.Color PlayerArrow = new(235, 235, 225, 255);
@@ -23,7 +24,7 @@ public sealed class MinimapOverlay
         GameObject? player = GameObject.FindWithTag("Player");
         if (player is null || !player.activeInHierarchy) return;
 
-        var centre = new Vector2(Margin + RadiusPixels, Margin + RadiusPixels);
+        var centre = new Vector2(Margin + RadiusPixels, Top + RadiusPixels);
         Raylib.DrawCircleV(centre, RadiusPixels, Backdrop);
         Raylib.DrawCircleLinesV(centre, RadiusPixels, Rim);
         Vector3 at = player.transform.position;
