@@ -1,0 +1,36 @@
+using Haunt.Desktop.Tests.Window;
+
+namespace Haunt.Desktop.Tests.Cli;
+
+/// <summary>The real program without a window: the composition root, the scenes and the player's data directory.</summary>
+public sealed class HeadlessRunTests : IDisposable
+{
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-headless-" + Guid.NewGuid().ToString("N"));
+
+    [Theory]
+    [InlineData(new[] { "--frames", "420" }, "scene 'Rodir_Avad'")] // the start-up scene hands over to the menu after 5 s
+    [InlineData(new[] { "--frames", "3", "--level", "2" }, "scene 'Game'")]
+    public void A_headless_run_reaches_the_scene_it_should(string[] args, string expected)
+    {
+        (int code, string output) = GameProcess.Run(dir, Timeout, ["--headless", "--seed", "3", .. args]);
+        Assert.True(code == 0, output);
+        Assert.Contains(expected, output);
+        Assert.True(File.Exists(Path.Combine(dir, "settings.ini")), "no settings file in the data directory");
+        Assert.True(File.Exists(Path.Combine(dir, "haunt.log")), "no log file in the data directory");
+    }
+
+    [Fact]
+    public void The_menu_stores_the_unlocked_count_in_the_data_directory()
+    {
+        (int code, string output) = GameProcess.Run(dir, Timeout, "--headless", "--frames", "720");
+        Assert.True(code == 0, output);
+        Assert.Contains("unlockedlevels", File.ReadAllText(Path.Combine(dir, "prefs.json")));
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(dir, recursive: true); }
+        catch (IOException) { }
+    }
+}
