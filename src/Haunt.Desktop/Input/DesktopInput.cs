@@ -32,6 +32,9 @@ public sealed class DesktopInput
 
     public bool GamepadPresent { get; private set; }
 
+    /// <summary>A key outside the bindings (F2, F3, F11, F12) went down on this frame, on the keyboard or in the script.</summary>
+    public bool KeyPressed(KeyboardKey key) => Raylib.IsKeyPressed(key) || Script.KeyPressed(key);
+
     public bool Held(InputAction a) => held[(int)a];
     public bool Pressed(InputAction a) => held[(int)a] && !wasHeld[(int)a];
     public bool Released(InputAction a) => !held[(int)a] && wasHeld[(int)a];

@@ -8,6 +8,7 @@ public sealed class ScriptedInput
     const int KeySlots = 512, MouseSlots = 8;
     readonly bool[] keys = new bool[KeySlots];
     readonly bool[] mouse = new bool[MouseSlots];
+    readonly bool[] keysBefore = new bool[KeySlots];
 
     public Vector2 MouseDelta;
     public float Wheel;
@@ -24,9 +25,13 @@ public sealed class ScriptedInput
         else if (b.Code is >= 0 and < KeySlots) keys[b.Code] = down;
     }
 
+    /// <summary>A key the script put down on this frame.</summary>
+    public bool KeyPressed(Raylib_cs.KeyboardKey key) => (int)key is >= 0 and < KeySlots && keys[(int)key] && !keysBefore[(int)key];
+
     /// <summary>Clears what lasts a single frame (motion, wheel, pointer events).</summary>
     public void EndFrame()
     {
+        Array.Copy(keys, keysBefore, KeySlots);
         MouseDelta = Vector2.Zero;
         Wheel = 0f;
         PointerDown = PointerUp = null;

@@ -86,14 +86,14 @@ public sealed class WindowRunner : IScriptTarget
                 for (int i = 0; i < script.SkipFrames; i++) host.Step(1f / ScriptRunner.FramesPerSecond);
             }
 
-            gameWindow.Update(toggleFullscreen: false);
-            if (Raylib.IsKeyPressed(KeyboardKey.F3))
+            gameWindow.Update(toggleFullscreen: input.Script.KeyPressed(KeyboardKey.F11));
+            if (input.KeyPressed(KeyboardKey.F3))
             {
                 overlay.Visible = !overlay.Visible;
                 AI.showAllDebugOverlays = overlay.Visible;
             }
-            if (Raylib.IsKeyPressed(KeyboardKey.F2)) panel.Toggle(settingsStore);
-            if (Raylib.IsKeyPressed(KeyboardKey.F12)) RequestScreenshot(NextScreenshotPath());
+            if (input.KeyPressed(KeyboardKey.F2)) panel.Toggle(settingsStore);
+            if (input.KeyPressed(KeyboardKey.F12)) RequestScreenshot(NextScreenshotPath());
 
             bool captured = !panel.Visible && PointerPolicy.Playing(host, adUp: ads is { FullScreenUp: true });
             if (captured != gameWindow.CursorCaptured)
