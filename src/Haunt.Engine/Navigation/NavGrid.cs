@@ -9,6 +9,9 @@ namespace Haunt.Engine;
 /// </summary>
 internal sealed class NavGrid
 {
+    static readonly int[] Dx = [1, -1, 0, 0, 1, 1, -1, -1];
+    static readonly int[] Dz = [0, 0, 1, -1, 1, -1, 1, -1];
+
     public static readonly NavGrid Empty = new(Vector2.Zero, 0, 0, 1f, 0.4f);
 
     public readonly Vector2 Origin; // world X/Z of the corner of cell (0, 0)
@@ -18,6 +21,12 @@ internal sealed class NavGrid
     public readonly float[] Heights;
     public readonly bool[] Walkable;
     public readonly int[] Region;
+
+    /// <summary>Per cell, bit d set when an agent can step to the neighbour in direction d (see <see cref="Offsets"/>).</summary>
+    public readonly byte[] Links;
+
+    /// <summary>Index offset of the neighbour in each direction: 4 straight, then 4 diagonal.</summary>
+    public readonly int[] Offsets;
 
     public NavGrid(Vector2 origin, int width, int depth, float cellSize, float climb)
     {
@@ -29,6 +38,9 @@ internal sealed class NavGrid
         Heights = new float[width * depth];
         Walkable = new bool[width * depth];
         Region = new int[width * depth];
+        Links = new byte[width * depth];
+        Offsets = new int[8];
+        for (int d = 0; d < 8; d++) Offsets[d] = Dz[d] * width + Dx[d];
     }
 
     public int CellCount => Width * Depth;
@@ -57,9 +69,16 @@ internal sealed class NavGrid
     /// <summary>Whether an agent can pass straight between two neighbouring cells.</summary>
     public bool Passable(int a, int b) => Walkable[a] && Walkable[b] && MathF.Abs(Heights[a] - Heights[b]) <= Climb;
 
-    /// <summary>Labels connected walkable cells (8-way, no corner cutting).</summary>
+    /// <summary>Works out each cell's links, then labels connected walkable cells (8-way, no corner cutting).</summary>
     public void LabelRegions()
     {
+        for (int i = 0; i < Links.Length; i++)
+        {
+            int links = 0;
+            for (int dir = 0; dir < 8; dir++)
+                if (Walkable[i] && Neighbour(i % Width, i / Width, dir, out _)) links |= 1 << dir;
+            Links[i] = (byte)links;
+        }
         Array.Fill(Region, 0);
         var stack = new Stack<int>();
         int next = 0, walkable = 0;
@@ -73,10 +92,11 @@ internal sealed class NavGrid
             while (stack.Count > 0)
             {
                 int c = stack.Pop();
-                int cx = c % Width, cz = c / Width;
                 for (int dir = 0; dir < 8; dir++)
                 {
-                    if (!Neighbour(cx, cz, dir, out int n) || Region[n] != 0) continue;
+                    if ((Links[c] & (1 << dir)) == 0) continue;
+                    int n = c + Offsets[dir];
+                    if (Region[n] != 0) continue;
                     Region[n] = next;
                     stack.Push(n);
                 }
@@ -84,9 +104,6 @@ internal sealed class NavGrid
         }
         WalkableCount = walkable;
     }
-
-    static readonly int[] Dx = [1, -1, 0, 0, 1, 1, -1, -1];
-    static readonly int[] Dz = [0, 0, 1, -1, 1, -1, 1, -1];
 
     /// <summary>The neighbour in direction 0–7 (4 straight, then 4 diagonal) if an agent can step there.</summary>
     public bool Neighbour(int x, int z, int dir, out int index)

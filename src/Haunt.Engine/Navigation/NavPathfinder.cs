@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Haunt.Engine;
 
 /// <summary>
-/// A* over the nav grid (8 neighbours, octile costs) followed by string pulling: a corner is kept only where the
+/// A* over the nav grid (8 neighbours, octile costs, a bucketed open list) followed by string pulling: a corner is kept only where the
 /// straight line to the next one would leave the mesh. Work arrays are kept between searches, so a search in steady
 /// state allocates nothing.
 /// </summary>
@@ -17,7 +17,7 @@ internal sealed class NavPathfinder
     int[] seen = []; // search number that last touched the cell
     int[] closed = [];
     int search;
-    readonly MinHeap open = new();
+    readonly BucketQueue open = new();
     readonly List<int> cells = new(256);
 
     public void Use(NavGrid newGrid)
@@ -58,6 +58,7 @@ internal sealed class NavPathfinder
             search = 1;
         }
         int gx = goalCell % grid.Width, gz = goalCell / grid.Width;
+        int[] offsets = grid.Offsets;
         open.Clear();
         Touch(startCell, 0f, startCell);
         open.Push(startCell, Heuristic(startCell, gx, gz));
@@ -66,14 +67,16 @@ internal sealed class NavPathfinder
             if (closed[current] == search) continue;
             if (current == goalCell) return true;
             closed[current] = search;
-            int cx = current % grid.Width, cz = current / grid.Width;
             float g = cost[current];
+            int links = grid.Links[current];
             for (int dir = 0; dir < 8; dir++)
             {
-                if (!grid.Neighbour(cx, cz, dir, out int n) || closed[n] == search) continue;
+                if ((links & (1 << dir)) == 0) continue;
+                int n = current + offsets[dir];
                 float ng = g + (dir < 4 ? 1f : Diagonal);
                 if (seen[n] == search && cost[n] <= ng) continue;
                 Touch(n, ng, current);
+                closed[n] = 0; // reopened if it was closed with a worse cost (buckets are not exact)
                 open.Push(n, ng + Heuristic(n, gx, gz));
             }
         }
@@ -90,7 +93,8 @@ internal sealed class NavPathfinder
     float Heuristic(int cell, int gx, int gz)
     {
         int dx = Math.Abs(cell % grid.Width - gx), dz = Math.Abs(cell / grid.Width - gz);
-        return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
+        // A hair above the true distance: among equal estimates, the search prefers cells nearer the goal.
+        return (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * 1.001f;
     }
 
     void Smooth(Vector3 start, Vector3 goal, List<Vector3> corners)

@@ -54,8 +54,22 @@ internal sealed class ColliderProxy : IDynamicTreeProxy, IRayCastable, ISweepTes
         Dirty = false;
     }
 
-    public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda) =>
-        NarrowPhase.RayCast(Shape, Orientation, Position, origin, direction, out lambda, out normal);
+    /// <summary>The shape's own ray test in its local frame (closed form for boxes, spheres and capsules).</summary>
+    public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        JVector localOrigin = JVector.ConjugatedTransform(origin - Position, Orientation);
+        JVector localDirection = JVector.ConjugatedTransform(direction, Orientation);
+        bool hit = Shape is CapsuleShape capsule
+            ? CapsuleRay.Cast(localOrigin, localDirection, capsule.Radius, capsule.Length * 0.5f, out JVector localNormal, out lambda)
+            : Shape.LocalRayCast(localOrigin, localDirection, out localNormal, out lambda);
+        if (!hit)
+        {
+            normal = JVector.Zero;
+            return false;
+        }
+        normal = JVector.Transform(localNormal, Orientation);
+        return true;
+    }
 
     public bool Sweep<T>(in T support, in JQuaternion orientation, in JVector position, in JVector sweep,
         out JVector pointA, out JVector pointB, out JVector normal, out float lambda) where T : ISupportMappable

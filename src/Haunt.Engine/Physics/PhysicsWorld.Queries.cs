@@ -10,7 +10,8 @@ public sealed partial class PhysicsWorld
     // Query state read by the cached filter delegates (queries run on the frame loop, one at a time).
     int filterMask;
     bool filterTriggers;
-    JVector queryOrigin, queryDirection;
+    const float UnboundedRay = 1e6f; // an 'infinite' ray, as a segment the tree walk can bound
+    readonly TreeWalk walk = new();
     RaycastHit[] collected = new RaycastHit[32];
     int collectedCount;
     readonly List<IDynamicTreeProxy> candidates = new(64);
@@ -18,7 +19,7 @@ public sealed partial class PhysicsWorld
     readonly SphereShape querySphere = new(1f);
 
     DynamicTree.RayCastFilterPre rayPre = null!;
-    DynamicTree.RayCastFilterPost rayOutside = null!, rayCollect = null!;
+    DynamicTree.RayCastFilterPost rayOutside = null!;
     DynamicTree.SweepCastFilterPre sweepPre = null!;
     DynamicTree.SweepCastFilterPost sweepOutside = null!;
 
@@ -28,21 +29,12 @@ public sealed partial class PhysicsWorld
         sweepPre = Accept;
         rayOutside = static r => r.Lambda > 0f || r.Normal != JVector.Zero;
         sweepOutside = static r => r.Lambda > 0f;
-        rayCollect = Collect;
     }
 
     bool Accept(IDynamicTreeProxy p)
     {
         var proxy = (ColliderProxy)p;
         return (filterMask & (1 << proxy.Layer)) != 0 && (filterTriggers || !proxy.IsTrigger);
-    }
-
-    bool Collect(DynamicTree.RayCastResult r)
-    {
-        if (r.Lambda <= 0f && r.Normal == JVector.Zero) return false; // started inside: not a hit
-        if (collectedCount == collected.Length) Array.Resize(ref collected, collected.Length * 2);
-        collected[collectedCount++] = MakeHit(r.Entity!, queryOrigin.ToV() + queryDirection.ToV() * r.Lambda, r.Normal.ToV(), r.Lambda);
-        return false; // keep searching: every hit is wanted
     }
 
     static RaycastHit MakeHit(IDynamicTreeProxy entity, Vector3 point, Vector3 normal, float distance) => new()
@@ -95,12 +87,19 @@ public sealed partial class PhysicsWorld
         if (!QueryInput.ValidRay("RaycastAll", origin, direction, maxDistance)) return ReadOnlySpan<RaycastHit>.Empty;
         Sync();
         SetFilter(layerMask, triggers);
-        queryOrigin = origin.ToJ();
-        queryDirection = Vector3.Normalize(direction).ToJ();
-        if (float.IsPositiveInfinity(maxDistance))
-            tree.RayCast(queryOrigin, queryDirection, rayPre, rayCollect, out _, out _, out _);
-        else
-            tree.RayCast(queryOrigin, queryDirection, maxDistance, rayPre, rayCollect, out _, out _, out _);
+        JVector o = origin.ToJ(), d = Vector3.Normalize(direction).ToJ();
+        float length = float.IsPositiveInfinity(maxDistance) ? UnboundedRay : maxDistance;
+        candidates.Clear();
+        walk.Segment(tree, o, d * length, candidates);
+        foreach (IDynamicTreeProxy p in candidates)
+        {
+            var proxy = (ColliderProxy)p;
+            if (!Accept(proxy) || !proxy.RayCast(o, d, out JVector normal, out float lambda)) continue;
+            if (lambda > length || (lambda <= 0f && normal == JVector.Zero)) continue; // beyond reach, or started inside
+            if (collectedCount == collected.Length) Array.Resize(ref collected, collected.Length * 2);
+            collected[collectedCount++] = MakeHit(proxy, (o + d * lambda).ToV(), normal.ToV(), lambda);
+        }
+        candidates.Clear();
         SortByDistance(collected.AsSpan(0, collectedCount));
         return collected.AsSpan(0, collectedCount);
     }

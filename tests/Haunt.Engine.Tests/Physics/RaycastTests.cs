@@ -22,6 +22,15 @@ public sealed class RaycastTests : EngineTest
     }
 
     [Fact]
+    public void An_empty_world_reports_nothing()
+    {
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
+        Assert.Empty(Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ));
+        Assert.False(Physics.SphereCast(Vector3.Zero, 1f, Vector3.UnitZ, out _));
+        Assert.Empty(Physics.OverlapSphere(Vector3.Zero, 5f));
+    }
+
+    [Fact]
     public void A_rotated_and_scaled_wall_is_hit_where_it_stands()
     {
         BoxCollider wall = Box("Wall", new Vector3(5f, 0f, 0f), new Vector3(1f, 1f, 1f));
