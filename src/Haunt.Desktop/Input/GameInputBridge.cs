@@ -29,8 +29,11 @@ public sealed class GameInputBridge
 
     public GameInputBridge(DesktopInput input) => this.input = input;
 
-    /// <summary>While the game has the mouse, controls go to the player; otherwise the player stands still.</summary>
-    public void Apply(bool playing)
+    /// <summary>
+    /// While the game has the mouse, controls go to the player; otherwise the player stands still. The pause key
+    /// pauses and resumes the level unless <paramref name="pauseKeyTaken"/> (the settings panel closes on it).
+    /// </summary>
+    public void Apply(bool playing, bool pauseKeyTaken)
     {
         TouchInput.SetAxis(TouchInput.Horizontal, playing ? input.Move.X : 0f);
         TouchInput.SetAxis(TouchInput.Vertical, playing ? input.Move.Y : 0f);
@@ -39,7 +42,7 @@ public sealed class GameInputBridge
         TouchInput.SetAxis(TouchInput.ScrollWheel, playing ? input.Wheel : 0f);
         foreach ((InputAction action, string button) in Buttons)
             TouchInput.SetButton(button, playing && input.Held(action));
-        if (input.Pressed(InputAction.Pause)) TogglePause();
+        if (input.Pressed(InputAction.Pause) && !pauseKeyTaken) TogglePause();
     }
 
     static void TogglePause()

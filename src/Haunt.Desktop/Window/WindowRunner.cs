@@ -104,7 +104,9 @@ public sealed class WindowRunner : IScriptTarget
             }
             input.Poll(gameWindow.CursorCaptured, discardMouse);
             discardMouse = false;
-            bridge.Apply(playing: gameWindow.CursorCaptured && !panel.Visible);
+            bool panelWasOpen = panel.Visible;
+            if (panelWasOpen && input.Pressed(InputAction.Pause)) panel.Toggle(settingsStore);
+            bridge.Apply(playing: gameWindow.CursorCaptured && !panelWasOpen, pauseKeyTaken: panelWasOpen);
             if (!panel.Visible) pointer.Route(host, input.Script, realMouse: !gameWindow.CursorCaptured);
 
             long now = clock.ElapsedTicks;
