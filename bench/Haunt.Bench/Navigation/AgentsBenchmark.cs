@@ -8,7 +8,7 @@ namespace Haunt.Bench.NavigationBenchmarks;
 /// One frame of 200 agents patrolling across the maze: each walks its path and, on arrival, plans the way back
 /// (so the figure includes the occasional path search, as patrols do).
 /// </summary>
-[MemoryDiagnoser]
+[MemoryDiagnoser, MedianColumn]
 public class AgentsBenchmark
 {
     const int Count = 200;

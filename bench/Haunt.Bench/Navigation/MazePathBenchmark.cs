@@ -6,7 +6,7 @@ using Haunt.Engine;
 namespace Haunt.Bench.NavigationBenchmarks;
 
 /// <summary>A path from one corner of the 100 m maze to the opposite one, and a bake of the whole maze.</summary>
-[MemoryDiagnoser]
+[MemoryDiagnoser, MedianColumn]
 public class MazePathBenchmark
 {
     EngineHost host = null!;

@@ -8,7 +8,7 @@ namespace Haunt.Bench.PhysicsBenchmarks;
 /// A whole frame of a physics-heavy level: 1,200 static colliders, 40 trigger volumes, a character walking a circle
 /// through them with gravity, 20 props moved by code and 10 all-hits sight rays. Reports time and bytes per frame.
 /// </summary>
-[MemoryDiagnoser]
+[MemoryDiagnoser, MedianColumn]
 public class PhysicsFrameBenchmark
 {
     EngineHost host = null!;

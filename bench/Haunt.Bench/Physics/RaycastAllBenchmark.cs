@@ -8,7 +8,7 @@ namespace Haunt.Bench.PhysicsBenchmarks;
 /// Ray casts reporting every hit over a level of 1,000 static boxes and 200 capsules: the tree-backed query against
 /// a loop that tests every collider with the same narrow phase.
 /// </summary>
-[MemoryDiagnoser]
+[MemoryDiagnoser, MedianColumn]
 public class RaycastAllBenchmark
 {
     const int Rays = 1000;

@@ -9,8 +9,8 @@ namespace Haunt.Engine;
 /// </summary>
 internal sealed class NavGrid
 {
-    static readonly int[] Dx = [1, -1, 0, 0, 1, 1, -1, -1];
-    static readonly int[] Dz = [0, 0, 1, -1, 1, -1, 1, -1];
+    internal static readonly int[] Dx = [1, -1, 0, 0, 1, 1, -1, -1];
+    internal static readonly int[] Dz = [0, 0, 1, -1, 1, -1, 1, -1];
 
     public static readonly NavGrid Empty = new(Vector2.Zero, 0, 0, 1f, 0.4f);
 

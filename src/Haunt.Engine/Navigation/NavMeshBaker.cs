@@ -5,8 +5,9 @@ namespace Haunt.Engine;
 /// <summary>
 /// Bakes a <see cref="NavGrid"/> from the physics world: floors are colliders under a <see cref="NavMeshWalkable"/>;
 /// obstacles are the other non-trigger colliders (and any collider under a <see cref="NavMeshObstacleMarker"/>),
-/// leaving out character controllers and the colliders of navigation agents. Walkable cells are then eroded by the
-/// agent radius.
+/// leaving out character controllers and the colliders of navigation agents. A cell is walkable when an agent of the
+/// baked radius standing at its centre touches no obstacle (an exact clearance, so doorways keep their width), and
+/// when no floor edge is nearer than that radius.
 /// </summary>
 internal static class NavMeshBaker
 {
@@ -42,8 +43,10 @@ internal static class NavMeshBaker
         var grid = new NavGrid(new Vector2(min.X, min.Z), width, depth, cell, settings.agentClimb);
 
         MarkFloors(physics, grid, floors, max.Y + 1f, max.Y - min.Y + 2f, settings);
-        bool[] blocked = MarkObstacles(physics, grid, obstacles, settings);
-        Erode(grid, blocked, settings.agentRadius);
+        bool[] noFloor = new bool[grid.CellCount];
+        for (int i = 0; i < noFloor.Length; i++) noFloor[i] = !grid.Walkable[i];
+        MarkObstacles(physics, grid, obstacles, settings);
+        Erode(grid, noFloor, settings.agentRadius);
         grid.LabelRegions();
         return grid;
     }
@@ -76,24 +79,23 @@ internal static class NavMeshBaker
         }
     }
 
-    /// <summary>Cells whose clearance band (above a step, up to the agent's height) meets an obstacle.</summary>
-    static bool[] MarkObstacles(PhysicsWorld physics, NavGrid grid, HashSet<Collider> obstacles, NavMeshBuildSettings settings)
+    /// <summary>Takes away cells where an agent standing at the centre would touch an obstacle above a step.</summary>
+    static void MarkObstacles(PhysicsWorld physics, NavGrid grid, HashSet<Collider> obstacles, NavMeshBuildSettings settings)
     {
-        var blocked = new bool[grid.CellCount];
+        float radius = Collider.Positive(settings.agentRadius, 0.01f);
         float climb = MathF.Max(0.01f, settings.agentClimb);
-        float band = MathF.Max(0.05f, settings.agentHeight - climb);
+        float band = MathF.Max(2f * radius, settings.agentHeight - climb);
+        float halfLength = band / 2f - radius;
         Func<ColliderProxy, bool> isObstacle = p => obstacles.Contains(p.Owner);
-        var half = new Vector3(grid.CellSize * 0.5f, band * 0.5f, grid.CellSize * 0.5f);
         for (int i = 0; i < grid.CellCount; i++)
         {
-            if (!grid.Walkable[i]) { blocked[i] = true; continue; }
-            Vector3 c = grid.Center(i);
-            if (physics.OverlapBoxWhere(c + new Vector3(0f, climb + band * 0.5f, 0f), half, isObstacle)) blocked[i] = true;
+            if (!grid.Walkable[i]) continue;
+            Vector3 c = grid.Center(i) + new Vector3(0f, climb + band / 2f, 0f);
+            if (physics.OverlapCapsuleWhere(c, radius, halfLength, isObstacle)) grid.Walkable[i] = false;
         }
-        return blocked;
     }
 
-    /// <summary>Takes away walkable cells nearer than <paramref name="radius"/> to a blocked cell or the grid's edge.</summary>
+    /// <summary>Takes away walkable cells nearer than <paramref name="radius"/> to a cell with no floor or the grid's edge.</summary>
     static void Erode(NavGrid grid, bool[] blocked, float radius)
     {
         float cell = grid.CellSize;
@@ -103,8 +105,7 @@ internal static class NavMeshBaker
             for (int x = 0; x < grid.Width; x++)
             {
                 int i = grid.Index(x, z);
-                if (blocked[i]) { grid.Walkable[i] = false; continue; }
-                if (NearBlocked(grid, blocked, x, z, reach, radius)) grid.Walkable[i] = false;
+                if (grid.Walkable[i] && NearBlocked(grid, blocked, x, z, reach, radius)) grid.Walkable[i] = false;
             }
         }
     }

@@ -12,23 +12,26 @@ internal sealed class NavPathfinder
     const float Diagonal = 1.41421356f;
 
     NavGrid grid = NavGrid.Empty;
-    float[] cost = [];
-    int[] parent = [];
-    int[] seen = []; // search number that last touched the cell
-    int[] closed = [];
+    Cell[] cells = [];
     int search;
     readonly BucketQueue open = new();
-    readonly List<int> cells = new(256);
+    readonly List<int> route = new(256);
+
+    /// <summary>Per-cell search state, kept together so one cache line serves a visit.</summary>
+    struct Cell
+    {
+        public float Cost;
+        public int Parent;
+        public int Seen;   // search number that last reached the cell
+        public int Closed; // search number that last expanded it
+    }
 
     public void Use(NavGrid newGrid)
     {
         grid = newGrid;
-        if (cost.Length < grid.CellCount)
+        if (cells.Length < grid.CellCount)
         {
-            cost = new float[grid.CellCount];
-            parent = new int[grid.CellCount];
-            seen = new int[grid.CellCount];
-            closed = new int[grid.CellCount];
+            cells = new Cell[grid.CellCount];
             search = 0;
         }
     }
@@ -41,10 +44,10 @@ internal sealed class NavPathfinder
             return false;
         if (!Search(startCell, goalCell)) return false;
 
-        cells.Clear();
-        for (int c = goalCell; c != startCell; c = parent[c]) cells.Add(c);
-        cells.Add(startCell);
-        cells.Reverse();
+        route.Clear();
+        for (int c = goalCell; c != startCell; c = cells[c].Parent) route.Add(c);
+        route.Add(startCell);
+        route.Reverse();
         Smooth(start, goal, corners);
         return true;
     }
@@ -53,46 +56,49 @@ internal sealed class NavPathfinder
     {
         if (++search == int.MaxValue)
         {
-            Array.Clear(seen);
-            Array.Clear(closed);
+            Array.Clear(cells);
             search = 1;
         }
-        int gx = goalCell % grid.Width, gz = goalCell / grid.Width;
+        int width = grid.Width;
+        int gx = goalCell % width, gz = goalCell / width;
         int[] offsets = grid.Offsets;
+        byte[] links = grid.Links;
         open.Clear();
-        Touch(startCell, 0f, startCell);
-        open.Push(startCell, Heuristic(startCell, gx, gz));
+        ref Cell first = ref cells[startCell];
+        first.Seen = search;
+        first.Cost = 0f;
+        first.Parent = startCell;
+        open.Push(startCell, Heuristic(startCell % width - gx, startCell / width - gz));
         while (open.TryPop(out int current))
         {
-            if (closed[current] == search) continue;
+            ref Cell here = ref cells[current];
+            if (here.Closed == search) continue;
             if (current == goalCell) return true;
-            closed[current] = search;
-            float g = cost[current];
-            int links = grid.Links[current];
+            here.Closed = search;
+            float g = here.Cost;
+            int cx = current % width, cz = current / width;
+            int link = links[current];
             for (int dir = 0; dir < 8; dir++)
             {
-                if ((links & (1 << dir)) == 0) continue;
+                if ((link & (1 << dir)) == 0) continue;
                 int n = current + offsets[dir];
                 float ng = g + (dir < 4 ? 1f : Diagonal);
-                if (seen[n] == search && cost[n] <= ng) continue;
-                Touch(n, ng, current);
-                closed[n] = 0; // reopened if it was closed with a worse cost (buckets are not exact)
-                open.Push(n, ng + Heuristic(n, gx, gz));
+                ref Cell next = ref cells[n];
+                if (next.Seen == search && next.Cost <= ng) continue;
+                next.Seen = search;
+                next.Cost = ng;
+                next.Parent = current;
+                next.Closed = 0; // reopened if it was closed with a worse cost (buckets are not exact)
+                open.Push(n, ng + Heuristic(cx + NavGrid.Dx[dir] - gx, cz + NavGrid.Dz[dir] - gz));
             }
         }
         return false;
     }
 
-    void Touch(int cell, float g, int from)
+    static float Heuristic(int dx, int dz)
     {
-        seen[cell] = search;
-        cost[cell] = g;
-        parent[cell] = from;
-    }
-
-    float Heuristic(int cell, int gx, int gz)
-    {
-        int dx = Math.Abs(cell % grid.Width - gx), dz = Math.Abs(cell / grid.Width - gz);
+        dx = Math.Abs(dx);
+        dz = Math.Abs(dz);
         // A hair above the true distance: among equal estimates, the search prefers cells nearer the goal.
         return (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * 1.001f;
     }
@@ -102,13 +108,13 @@ internal sealed class NavPathfinder
         corners.Add(start);
         Vector3 anchor = start;
         int i = 1;
-        while (i < cells.Count)
+        while (i < route.Count)
         {
             // Walk ahead while the straight line from the anchor stays on the mesh.
             int j = i;
-            while (j + 1 < cells.Count && Visible(anchor, grid.Center(cells[j + 1]))) j++;
-            if (j == cells.Count - 1 && Visible(anchor, goal)) break;
-            anchor = grid.Center(cells[j]);
+            while (j + 1 < route.Count && Visible(anchor, grid.Center(route[j + 1]))) j++;
+            if (j == route.Count - 1 && Visible(anchor, goal)) break;
+            anchor = grid.Center(route[j]);
             corners.Add(anchor);
             i = j + 1;
         }

@@ -39,6 +39,24 @@ public sealed class NavMeshAgentTests : EngineTest
         Assert.Equal(0f, agent.velocity.Length());
     }
 
+    [Theory]
+    [InlineData(1.5f, 0.13f, true)]
+    [InlineData(2f, 0.37f, true)]
+    [InlineData(0.6f, 0f, false)] // narrower than the agent
+    public void Doorways_wider_than_the_agent_let_it_through(float doorWidth, float doorOffset, bool passes)
+    {
+        Floor(new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
+        float left = doorOffset - doorWidth / 2f, right = doorOffset + doorWidth / 2f;
+        Wall(new Vector3((left - 10f) / 2f, 1.5f, 0f), new Vector3(left + 10f, 3f, 0.2f));
+        Wall(new Vector3((right + 10f) / 2f, 1.5f, 0f), new Vector3(10f - right, 3f, 0.2f));
+        NavMeshAgent agent = Agent(new Vector3(0f, 0f, -5f));
+
+        Assert.Equal(passes, agent.SetDestination(Goal));
+        if (!passes) return;
+        Assert.True(Host.RunUntil(() => !agent.hasPath, 10f));
+        Assert.True(Vector3.Distance(agent.transform.position, Goal) < 0.05f);
+    }
+
     [Fact]
     public void Stopped_agent_holds_still_and_resumes_its_path()
     {

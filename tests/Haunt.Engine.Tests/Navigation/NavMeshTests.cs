@@ -8,7 +8,7 @@ public sealed class NavMeshTests : EngineTest
     [InlineData(0f, 0.3f, 0f, 1f, true, 0f, 0f)]     // just above the floor: straight down
     [InlineData(6f, 0f, 0f, 2f, true, 4.5f, 0f)]     // beside the floor: its edge, eroded by the agent radius
     [InlineData(8f, 0f, 0f, 2f, false, 0f, 0f)]      // too far
-    [InlineData(3f, 0f, 2.2f, 2f, true, 3f, 2f)]     // next to the pillar: pushed out past the agent radius
+    [InlineData(3f, 0f, 2.6f, 2f, true, 3f, 2.35f)]  // next to the pillar: pushed out to the agent radius
     public void SamplePosition_finds_the_nearest_point_within_reach(float x, float y, float z, float reach, bool found,
         float ex, float ez)
     {
