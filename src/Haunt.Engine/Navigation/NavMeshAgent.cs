@@ -17,6 +17,7 @@ public sealed class NavMeshAgent : Behaviour
     bool replan;
     float currentSpeed;
     Vector3 destinationValue;
+    Vector3 simulated; // where the agent is when it does not drive its transform
 
     public float speed = 3.5f;
     public float acceleration = 8f;
@@ -29,6 +30,7 @@ public sealed class NavMeshAgent : Behaviour
     /// <summary>Slows down so as to stop at the goal rather than overshoot it.</summary>
     public bool autoBraking = true;
 
+    /// <summary>Whether the agent moves its transform; when false it only advances <see cref="nextPosition"/>.</summary>
     public bool updatePosition = true;
     public bool updateRotation = true;
     public float radius = 0.5f;
@@ -67,6 +69,9 @@ public sealed class NavMeshAgent : Behaviour
         set => SetDestination(value);
     }
 
+    /// <summary>The agent's own position on its path (the transform's, unless <see cref="updatePosition"/> is off).</summary>
+    public Vector3 nextPosition => updatePosition ? transform.position : simulated;
+
     /// <summary>The corner the agent is heading for.</summary>
     public Vector3 steeringTarget => hasPathValue && nextCorner < corners.Count ? corners[nextCorner] : transform.position;
 
@@ -86,7 +91,8 @@ public sealed class NavMeshAgent : Behaviour
     {
         replan = false;
         NavigationService nav = Service();
-        if (!nav.FindPath(transform.position, destinationValue, corners))
+        if (!updatePosition) simulated = transform.position;
+        if (!nav.FindPath(nextPosition, destinationValue, corners))
         {
             ClearPath();
             remainingDistance = float.PositiveInfinity;
@@ -94,7 +100,7 @@ public sealed class NavMeshAgent : Behaviour
         }
         hasPathValue = true;
         nextCorner = corners.Count > 1 ? 1 : 0;
-        remainingDistance = Remaining(transform.position);
+        remainingDistance = Remaining(nextPosition);
         return true;
     }
 
@@ -106,7 +112,8 @@ public sealed class NavMeshAgent : Behaviour
         placedForBake = Service().BakeCount;
         placed = grid.Nearest(newPosition, NavigationService.PlacementTolerance, out Vector3 onMesh, out _);
         if (!placed) return false;
-        transform.position = onMesh + new Vector3(0f, baseOffset, 0f);
+        simulated = onMesh + new Vector3(0f, baseOffset, 0f);
+        transform.position = simulated;
         return true;
     }
 
@@ -153,7 +160,8 @@ public sealed class NavMeshAgent : Behaviour
         placedForBake = nav.BakeCount;
         Vector3 feet = transform.position - new Vector3(0f, baseOffset, 0f);
         placed = grid.Nearest(feet, NavigationService.PlacementTolerance, out Vector3 onMesh, out _);
-        if (placed && first && updatePosition) transform.position = onMesh + new Vector3(0f, baseOffset, 0f);
+        simulated = placed ? onMesh + new Vector3(0f, baseOffset, 0f) : transform.position;
+        if (placed && first && updatePosition) transform.position = simulated;
         if (!placed) ClearPath();
         else if (hasPathValue) replan = true; // the mesh changed under the path
     }
@@ -169,7 +177,7 @@ public sealed class NavMeshAgent : Behaviour
             return;
         }
 
-        Vector3 pos = transform.position - new Vector3(0f, baseOffset, 0f);
+        Vector3 pos = nextPosition - new Vector3(0f, baseOffset, 0f);
         float remaining = Remaining(pos);
         if (!isStopped && remaining <= MathF.Max(stoppingDistance, 1e-3f))
         {
@@ -202,7 +210,8 @@ public sealed class NavMeshAgent : Behaviour
         float floor = Service().Grid.HeightAt(pos);
         if (!float.IsNaN(floor)) pos.Y = floor;
         velocity = (pos - before) / dt;
-        if (updatePosition) transform.position = pos + new Vector3(0f, baseOffset, 0f);
+        simulated = pos + new Vector3(0f, baseOffset, 0f);
+        if (updatePosition) transform.position = simulated;
         Turn(dt);
         remainingDistance = Remaining(pos);
         if (nextCorner >= corners.Count) Arrive(0f);

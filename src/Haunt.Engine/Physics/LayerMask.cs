@@ -61,8 +61,6 @@ public struct LayerMask : IEquatable<LayerMask>
         names[2] = "Ignore Raycast";
         names[4] = "Water";
         names[5] = "UI";
-        names[8] = "Player Body";
-        names[9] = "Weapon";
         names[10] = "NPCs";
         names[11] = "Player";
         names[13] = "Ragdoll";

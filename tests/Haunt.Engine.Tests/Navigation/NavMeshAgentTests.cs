@@ -80,6 +80,21 @@ public sealed class NavMeshAgentTests : EngineTest
     }
 
     [Fact]
+    public void Agent_without_position_updates_advances_only_its_next_position()
+    {
+        RoomWithWall();
+        NavMeshAgent agent = Agent(new Vector3(-5f, 0f, 5f));
+        agent.updatePosition = false;
+
+        agent.SetDestination(Goal);
+        Frames(30);
+
+        Assert.Equal(new Vector3(-5f, 0f, 5f), agent.transform.position);
+        Assert.InRange(agent.nextPosition.X, -4f, -1f);
+        Assert.True(agent.velocity.X > 1f);
+    }
+
+    [Fact]
     public void Agent_stops_at_its_stopping_distance()
     {
         RoomWithWall();
