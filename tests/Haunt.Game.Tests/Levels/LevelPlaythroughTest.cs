@@ -75,9 +75,22 @@ public abstract class LevelPlaythroughTest : GameTest
             case Wait wait:
                 Seconds(wait.Seconds, WaitFrame);
                 break;
+            case Expect expect:
+                Assert.True(LevelObject(expect.Object).activeInHierarchy == expect.Shown,
+                    $"'{expect.Object}' is not {(expect.Shown ? "shown" : "hidden")}; the player stands at {Local(Player.transform.position)}.");
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(step), step, "unknown route step");
         }
+    }
+
+    /// <summary>The one object of the level's group with this name, shown or not.</summary>
+    protected GameObject LevelObject(string name)
+    {
+        GameObject[] named = Group.GetComponentsInChildren<Transform>(includeInactive: true)
+            .Where(t => t.name == name).Select(t => t.gameObject).ToArray();
+        Assert.True(named.Length == 1, $"{named.Length} objects of the level are named '{name}'.");
+        return named[0];
     }
 
     /// <summary>

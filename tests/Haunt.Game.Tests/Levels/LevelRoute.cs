@@ -27,6 +27,12 @@ public sealed record Wait(float Seconds) : RouteStep
     public override string ToString() => $"wait {Seconds} s";
 }
 
+/// <summary>Check that an objective did its part: the level's object of this name is shown or hidden.</summary>
+public sealed record Expect(string Object, bool Shown) : RouteStep
+{
+    public override string ToString() => $"expect '{Object}' {(Shown ? "shown" : "hidden")}";
+}
+
 /// <summary>
 /// A way through level <paramref name="Index"/> that ends with the completion panel, at the latest
 /// <paramref name="EndsWithin"/> seconds of game time after the last step.

@@ -15,8 +15,10 @@ public static class LevelRoutes
         [
             new Tap("Door Button"),
             new Wait(21.5f), // the opening cut-scene, with the controls away for its first 17 s
+            new Expect("grumbo", false), new Expect("Cutscene Camera", false),
             new WalkTo(0f, 9f), new WalkTo(0f, 13f),
             new WalkTo(0f, 15f), // the laundry door's volume
+            new Expect("Laundry Text", true),
             new Wait(DoorSwing),
             new WalkTo(0f, 18f), new WalkTo(0f, 24f),
         ]),
@@ -24,16 +26,22 @@ public static class LevelRoutes
         [
             new WalkTo(0f, 7f),
             new WalkTo(3.6f, 21.5f), // the valve by the pump-room doorway
+            new Expect("Steam", false), new Expect("Key", true),
             new WalkTo(0f, 23f),
             new WalkTo(0f, 25.5f), // the pump room's read-out
+            new Expect("Counter PRESSURE RELEASED", true),
             new WalkTo(0f, 30f),
         ]),
         new("3 wiring: wire cut, keypad code, exit", 2,
         [
             new WalkTo(0f, 9f),
+            new Expect("LevelEnd", false),
             new WalkTo(-3f, 14.3f), // the live wire between its junction boxes
+            new Expect("LevelEnd", true), new Expect("Current", false),
             new WalkTo(1.6f, 18.6f), // the keypad in front of the locked wing
+            new Expect("Keypad Panel", true),
             new TypeCode("3957"),
+            new Expect("Keypad Panel", false),
             new Wait(DoorSwing),
             new WalkTo(0f, 19f), new WalkTo(0f, 21f), new WalkTo(0f, 28f),
         ]),
@@ -41,6 +49,7 @@ public static class LevelRoutes
         [
             new WalkTo(-1.8f, 5.6f), // the spray can on the landing
             new Wait(3.2f), // the swarm clears
+            new Expect("Insects", false), new Expect("Key", true), new Expect("Key Text", true),
             new WalkTo(0f, 7.5f), new WalkTo(0f, 9f),
             new WalkTo(1.5f, 16f), // past the key under the swarm
             new WalkTo(0f, 19f), new WalkTo(0f, 21f),
