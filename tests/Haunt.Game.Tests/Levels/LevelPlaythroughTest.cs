@@ -39,12 +39,15 @@ public abstract class LevelPlaythroughTest : GameTest
         Assert.Equal(level, MenuManager.checklevel);
 
         Frames(2, WaitFrame);
+        SS_missionsstatement briefing = EngineObject.FindObjectOfType<SS_missionsstatement>()!;
+        Vector3 start = briefing.positions[level]!.transform.position;
         TapButton("OK");
         Frames(1, WalkFrame);
         GameManager gm = GameManager.instance ?? throw new InvalidOperationException("OK did not start the level controller.");
         Group = gm.Levels[level]!;
         Assert.True(Group.activeInHierarchy);
         Player = GameObject.FindWithTag("Player")!;
+        Assert.True(Vector3.Distance(start, Player.transform.position) < 0.1f, $"The player starts at {Local(Player.transform.position)}.");
         CompletePanel = EngineObject.FindObjectOfType<CompletePlayerPref>(includeInactive: true)!.gameObject;
         FailPanel = gm.Failpanel!;
         Assert.False(CompletePanel.activeSelf);
