@@ -17,6 +17,8 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     readonly Dictionary<AudioClip, Uploaded> clips = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<long, Sound> voices = new();
     readonly Dictionary<long, bool> paused = new();
+    // Sounds of clips whose samples changed: aliases may still play from them, so they go only at shutdown.
+    readonly List<Sound> retired = new();
 
     public RaylibAudioBackend(GameSettings settings) => this.settings = settings;
 
@@ -68,7 +70,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         if (clips.TryGetValue(clip, out Uploaded up))
         {
             if (up.Version == clip.version) return up.Sound;
-            Raylib.UnloadSound(up.Sound);
+            retired.Add(up.Sound);
         }
         Sound sound;
         fixed (float* samples = clip.data)
@@ -97,5 +99,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         voices.Clear();
         foreach (Uploaded up in clips.Values) Raylib.UnloadSound(up.Sound);
         clips.Clear();
+        foreach (Sound sound in retired) Raylib.UnloadSound(sound);
+        retired.Clear();
     }
 }
