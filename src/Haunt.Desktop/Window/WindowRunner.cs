@@ -95,7 +95,11 @@ public sealed class WindowRunner : IScriptTarget
             if (input.KeyPressed(KeyboardKey.F2)) panel.Toggle(settingsStore);
             if (input.KeyPressed(KeyboardKey.F12)) RequestScreenshot(NextScreenshotPath());
 
-            bool captured = !panel.Visible && PointerPolicy.Playing(host, adUp: ads is { FullScreenUp: true });
+            // Holding Alt frees the mouse in play, for the on-screen buttons (hand, doors, pause).
+            bool altHeld = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+            bool captured = !panel.Visible && !altHeld && PointerPolicy.Playing(host, adUp: ads is { FullScreenUp: true });
+            // A click that began on the interface ends there: the mouse is not taken back in the middle of it.
+            if (captured && !gameWindow.CursorCaptured && Raylib.IsMouseButtonDown(MouseButton.Left)) captured = false;
             if (captured != gameWindow.CursorCaptured)
             {
                 gameWindow.SetCursorCaptured(captured);

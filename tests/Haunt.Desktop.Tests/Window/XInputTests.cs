@@ -21,20 +21,50 @@ public sealed class XInputTests : IDisposable
 
         string window = XDoTool("search", "--sync", "--name", "^Haunt$").Split('\n')[0].Trim();
         Assert.False(string.IsNullOrEmpty(window), "the game's window was not found");
-        // Move first, then hold the button for a moment, so the press lands on a drawn frame.
-        XDoTool("mousemove", "--window", window, "640", "580");
-        XDoTool("mousedown", "1");
-        Thread.Sleep(150);
-        XDoTool("mouseup", "1");
+        Click(window, 640, 580);
         Assert.True(game.WaitFor("Mouse captured: playing.", Step), "the OK click did not start the level:\n" + game.Output);
 
         Press("w", 500);
+
         Press("Escape", 150);
         Assert.True(game.WaitFor("Mouse released for the interface.", Step), "Esc did not pause:\n" + game.Output);
+        Press("Escape", 150);
+        Assert.True(WaitForCount(game, "Mouse captured: playing.", 2), "Esc did not resume:\n" + game.Output);
+        Press("Escape", 150);
+        Assert.True(WaitForCount(game, "Mouse released for the interface.", 2), "Esc did not pause again:\n" + game.Output);
         Press("F12", 150);
         Assert.True(game.WaitFor("Screenshot saved to", Step), "F12 saved no screenshot:\n" + game.Output);
         string shot = Directory.GetFiles(Path.Combine(dir, "screenshots"), "*.png").Single();
         Assert.True(new ScreenshotImage(shot).DistinctColours() >= 8, "the paused screen is blank");
+    }
+
+    /// <summary>Moves first, then holds the button for a moment, so the press lands on a drawn frame.</summary>
+    static void Click(string window, int x, int y)
+    {
+        XDoTool("mousemove", "--window", window, x.ToString(), y.ToString());
+        Thread.Sleep(100);
+        XDoTool("mousedown", "1");
+        Thread.Sleep(150);
+        XDoTool("mouseup", "1");
+    }
+
+    static bool WaitForCount(GameProcess game, string text, int count)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < Step)
+        {
+            if (Count(game, text) >= count) return true;
+            Thread.Sleep(50);
+        }
+        return false;
+    }
+
+    static int Count(GameProcess game, string text)
+    {
+        string output = game.Output;
+        int seen = 0;
+        for (int at = output.IndexOf(text, StringComparison.Ordinal); at >= 0; at = output.IndexOf(text, at + 1, StringComparison.Ordinal)) seen++;
+        return seen;
     }
 
     /// <summary>A key held long enough for a frame to see it (a bare "key" can fall between two frames).</summary>
