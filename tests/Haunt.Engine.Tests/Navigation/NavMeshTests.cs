@@ -44,6 +44,26 @@ public sealed class NavMeshTests : EngineTest
     }
 
     [Fact]
+    public void Bake_takes_in_new_obstacles_and_marked_triggers()
+    {
+        Floor(new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
+        var path = new NavMeshPath();
+        Vector3 from = new(0f, 0f, -5f), to = new(0f, 0f, 5f);
+        Assert.True(NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path));
+        Assert.Equal(10f, path.Length(), 2);
+
+        GameObject screen = Wall(new Vector3(0f, 1f, 0f), new Vector3(6f, 2f, 0.5f));
+        screen.GetComponent<BoxCollider>()!.isTrigger = true;
+        NavMesh.Bake();
+        Assert.True(NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path));
+        Assert.Equal(10f, path.Length(), 2); // a plain trigger is no obstacle
+
+        screen.AddComponent<NavMeshObstacleMarker>(); // marks it: the mesh re-bakes on next use
+        Assert.True(NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path));
+        Assert.InRange(path.Length(), 10.5f, 14f); // round its end
+    }
+
+    [Fact]
     public void Bad_sample_input_warns_and_finds_nothing()
     {
         Floor(new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f));

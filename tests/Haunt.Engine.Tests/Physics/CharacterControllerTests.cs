@@ -81,8 +81,13 @@ public sealed class CharacterControllerTests : EngineTest
         Physics.IgnoreCollision(player, wall);
 
         player.Move(new Vector3(0f, -0.01f, 5f));
-
         Assert.Equal(5f, player.transform.position.Z, 3);
+        Assert.True(Physics.GetIgnoreCollision(wall, player));
+
+        Physics.IgnoreCollision(wall, player, false);
+        player.transform.position = Vector3.Zero;
+        player.Move(new Vector3(0f, -0.01f, 5f));
+        Assert.InRange(player.transform.position.Z, 2.45f, 2.5f);
     }
 
     [Fact]
