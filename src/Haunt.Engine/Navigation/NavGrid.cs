@@ -151,6 +151,31 @@ internal sealed class NavGrid
         return found;
     }
 
-    /// <summary>Height of the floor at a point over a walkable cell (the cell's height), or NaN off the mesh.</summary>
-    public float HeightAt(Vector3 p) => CellOf(p, out int x, out int z) && Walkable[Index(x, z)] ? Heights[Index(x, z)] : float.NaN;
+    /// <summary>
+    /// Height of the floor at a point over a walkable cell, blended between neighbouring cell centres an agent can
+    /// step between (so ramps and stairs rise smoothly); NaN off the mesh.
+    /// </summary>
+    public float HeightAt(Vector3 p)
+    {
+        if (!CellOf(p, out int x, out int z) || !Walkable[Index(x, z)]) return float.NaN;
+        int home = Index(x, z);
+        float fx = (p.X - Origin.X) / CellSize - 0.5f, fz = (p.Z - Origin.Y) / CellSize - 0.5f;
+        int x0 = (int)MathF.Floor(fx), z0 = (int)MathF.Floor(fz);
+        float tx = fx - x0, tz = fz - z0;
+        float sum = 0f, weight = 0f;
+        for (int dz = 0; dz <= 1; dz++)
+        {
+            for (int dx = 0; dx <= 1; dx++)
+            {
+                int cx = x0 + dx, cz = z0 + dz;
+                if (!IsWalkable(cx, cz)) continue;
+                int i = Index(cx, cz);
+                if (MathF.Abs(Heights[i] - Heights[home]) > Climb) continue;
+                float w = (dx == 1 ? tx : 1f - tx) * (dz == 1 ? tz : 1f - tz);
+                sum += Heights[i] * w;
+                weight += w;
+            }
+        }
+        return weight > 1e-6f ? sum / weight : Heights[home];
+    }
 }

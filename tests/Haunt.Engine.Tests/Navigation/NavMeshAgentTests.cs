@@ -168,8 +168,16 @@ public sealed class NavMeshAgentTests : EngineTest
         NavMeshAgent agent = Agent(new Vector3(0f, 0f, -3f));
 
         Assert.True(agent.SetDestination(new Vector3(0f, 3.3f, 20f)));
-        Assert.True(Host.RunUntil(() => !agent.hasPath, 20f));
+        float highest = 0f, biggestStep = 0f;
+        Assert.True(Host.RunUntil(() =>
+        {
+            float y = agent.transform.position.Y;
+            biggestStep = MathF.Max(biggestStep, y - highest);
+            highest = MathF.Max(highest, y);
+            return !agent.hasPath;
+        }, 20f));
 
         Assert.InRange(agent.transform.position.Y, 3.2f, 3.4f);
+        Assert.True(biggestStep < 0.1f, $"rose {biggestStep} m in one frame"); // smoothly, not cell by cell
     }
 }
