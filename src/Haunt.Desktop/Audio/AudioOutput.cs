@@ -16,6 +16,7 @@ public sealed class AudioOutput : IDisposable
     public AudioOutput(EngineHost host, GameSettings settings)
     {
         this.settings = settings;
+        AlsaQuiet.Install();
         Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready)

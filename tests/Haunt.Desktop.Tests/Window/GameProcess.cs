@@ -19,7 +19,6 @@ public sealed class GameProcess : IDisposable
         start.ArgumentList.Add(dataDir);
         foreach (string a in args) start.ArgumentList.Add(a);
         start.Environment["DISPLAY"] = VirtualDisplay.Instance.Display ?? "";
-        start.Environment["ALSA_CONFIG_PATH"] = "/dev/null"; // no sound card here; keep ALSA's complaints short
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, e) => Append(e.Data);
         process.ErrorDataReceived += (_, e) => Append(e.Data);
