@@ -8,8 +8,22 @@ namespace Haunt.Desktop.Rendering;
 /// Particles as camera-facing quads in one batch: steam and insects blended over the scene, flames and sparks
 /// added to it. Depth is tested but not written, so the puffs do not cut holes in each other.
 /// </summary>
-public sealed class ParticleRenderer
+public sealed class ParticleRenderer : IDisposable
 {
+    // A soft round puff: white in the middle fading to clear at the rim, tinted per particle.
+    readonly Texture2D puff = MakePuff();
+
+    static Texture2D MakePuff()
+    {
+        Raylib_cs.Image image = Raylib.GenImageGradientRadial(32, 32, 0f, Raylib_cs.Color.White, new Raylib_cs.Color(255, 255, 255, 0));
+        Texture2D texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(puff);
+
     public void Draw(RenderWorld world, Camera3D camera)
     {
         IReadOnlyList<ParticleSystem> systems = world.ParticleSystems;
@@ -29,7 +43,7 @@ public sealed class ParticleRenderer
                 ParticleSystem system = systems[s];
                 bool glows = system.kind is ParticleKind.Flames or ParticleKind.Sparks;
                 if (glows != additive) continue;
-                DrawSystem(system, right, up);
+                DrawSystem(system, right, up, puff.Id);
             }
             Raylib.EndBlendMode();
         }
@@ -37,9 +51,12 @@ public sealed class ParticleRenderer
         Rlgl.EnableDepthMask();
     }
 
-    static void DrawSystem(ParticleSystem system, Vector3 right, Vector3 up)
+    static void DrawSystem(ParticleSystem system, Vector3 right, Vector3 up, uint texture)
     {
         ReadOnlySpan<Particle> list = system.Particles;
+        // Insects are hard specks; everything else is a soft puff.
+        bool soft = system.kind != ParticleKind.Insects;
+        if (soft) Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         for (int i = 0; i < list.Length; i++)
         {
@@ -52,12 +69,17 @@ public sealed class ParticleRenderer
             if (system.kind == ParticleKind.Sparks && p.Velocity.LengthSquared() > 0.01f)
                 b = CoordinateSpace.ToRaylib(Vector3.Normalize(p.Velocity)) * (h * 4f);
             Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+            Rlgl.TexCoord2f(0f, 1f);
             Vertex(centre - a - b);
+            Rlgl.TexCoord2f(1f, 1f);
             Vertex(centre + a - b);
+            Rlgl.TexCoord2f(1f, 0f);
             Vertex(centre + a + b);
+            Rlgl.TexCoord2f(0f, 0f);
             Vertex(centre - a + b);
         }
         Rlgl.End();
+        if (soft) Rlgl.SetTexture(0);
     }
 
     static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);

@@ -175,6 +175,7 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        particles.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }
