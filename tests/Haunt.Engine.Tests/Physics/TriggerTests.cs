@@ -82,6 +82,20 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void Handlers_run_on_disabled_behaviours_too_so_they_can_switch_themselves_on()
+    {
+        BoxCollider zone = Box("Zone", Vector3.Zero, new Vector3(4f, 4f, 4f), trigger: true);
+        TriggerProbe probe = zone.gameObject.AddComponent<TriggerProbe>();
+        probe.enabled = false;
+        CharacterController player = Character(new Vector3(0f, -0.9f, -10f));
+
+        player.Move(new Vector3(0f, 0f, 10f));
+        Frames(1);
+
+        Assert.Equal(["enter Player"], probe.Calls);
+    }
+
+    [Fact]
     public void A_handler_that_switches_its_trigger_off_stops_later_events()
     {
         BoxCollider zone = Box("Zone", Vector3.Zero, new Vector3(4f, 4f, 4f), trigger: true);
