@@ -37,6 +37,42 @@ public sealed class CharacterControllerTests : EngineTest
         Assert.InRange(player.transform.position.Z, 2.45f, 2.5f);
     }
 
+    [Fact]
+    public void Pressing_into_a_corner_stays_out_of_both_walls()
+    {
+        Floor();
+        Box("North", new Vector3(0f, 1.5f, 3f), new Vector3(10f, 3f, 0.2f));
+        Box("East", new Vector3(3f, 1.5f, 0f), new Vector3(0.2f, 3f, 10f));
+        CharacterController player = Character(Vector3.Zero);
+
+        for (int i = 0; i < 60; i++)
+        {
+            player.Move(new Vector3(0.3f, -0.05f, 0.3f));
+            Vector3 p = player.transform.position;
+            Assert.True(p.X <= 2.9f - 0.4f + 1e-3f && p.Z <= 2.9f - 0.4f + 1e-3f, $"in a wall at {p}");
+        }
+
+        Vector3 end = player.transform.position;
+        Assert.InRange(end.X, 2.45f, 2.5f);
+        Assert.InRange(end.Z, 2.45f, 2.5f);
+        Assert.InRange(end.Y, -0.01f, 0.02f);
+        Assert.True(player.isGrounded);
+    }
+
+    [Fact]
+    public void Walks_down_off_a_ledge_and_lands()
+    {
+        Floor();
+        Box("Ledge", new Vector3(0f, 0.1f, 0f), new Vector3(4f, 0.2f, 4f));
+        CharacterController player = Character(new Vector3(0f, 0.2f, 0f));
+
+        for (int i = 0; i < 30; i++) player.Move(new Vector3(0f, -0.05f, 0.2f));
+
+        Assert.True(player.transform.position.Z > 4f);
+        Assert.InRange(player.transform.position.Y, -0.01f, 0.02f);
+        Assert.True(player.isGrounded);
+    }
+
     [Theory]
     [InlineData(0.25f, true)]
     [InlineData(0.5f, false)]
