@@ -25,6 +25,7 @@ public static class GameScene
         GameManager gm = controllerObject.AddComponent<GameManager>(g => g.enabled = false);
 
         PlayerRig player = PlayerRig.Create();
+        NpcFactory.CreateManager();
         GameObject canvas = SceneUi.Canvas("GameCanvas");
         GamePanels panels = GamePanels.Create(canvas.transform, gm);
 

@@ -20,6 +20,7 @@ public static class Level1
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 24f), new Vector3(3f, 2f, 2f));
         AddObjectives(context, root, start, end);
+        Level1Enemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
     }
 

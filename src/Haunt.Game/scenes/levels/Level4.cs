@@ -19,6 +19,7 @@ public static class Level4
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 28f), new Vector3(3f, 2f, 2f));
         AddObjectives(context, root);
+        Level4Enemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
     }
 

@@ -19,6 +19,7 @@ public static class Level5
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 30f), new Vector3(3f, 2f, 2f));
         AddObjectives(context, root);
+        Level5Enemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
     }
 

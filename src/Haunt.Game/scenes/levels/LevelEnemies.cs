@@ -1,0 +1,64 @@
+namespace Haunt.Game.Scenes;
+
+/// <summary>
+/// Places the factory NPCs of a level in its group, at floor points given in the group's own space, so that they
+/// wake with the level. Enemies shoot <see cref="NpcWeapon.damage"/> per round; the levels pick it to set how much
+/// a careless moment costs.
+/// </summary>
+public static class LevelEnemies
+{
+    public const float PatrolArrival = 1f;
+
+    /// <summary>An enemy standing guard at (<paramref name="x"/>, <paramref name="z"/>), facing <paramref name="yaw"/> degrees.</summary>
+    public static AI Watcher(Transform root, string name, float x, float z, float yaw, float damage,
+        Action<AI>? configure = null) =>
+        Place(NpcSetup.Watch, root, name, new Vector2(x, z), yaw, null, damage, configure);
+
+    /// <summary>
+    /// An enemy walking <paramref name="route"/> from its first point, back and forth, or once (then standing guard
+    /// at the end) with <see cref="NpcSetup.PatrolOnce"/>. It starts facing along the first leg, and turns for the
+    /// next point a metre short of each (the usual arrival distance would cut a short leg in half).
+    /// </summary>
+    public static AI Patrol(Transform root, string name, NpcSetup setup, float damage, params Vector2[] route) =>
+        Patrol(root, name, setup, damage, null, route);
+
+    /// <inheritdoc cref="Patrol(Transform, string, NpcSetup, float, Vector2[])"/>
+    public static AI Patrol(Transform root, string name, NpcSetup setup, float damage, Action<AI>? configure,
+        params Vector2[] route)
+    {
+        if (route.Length < 2) throw new ArgumentException("A patrol route needs two points or more.", nameof(route));
+        WaypointGroup points = NpcFactory.CreateWaypoints(name + " Route", root,
+            Array.ConvertAll(route, p => root.TransformPoint(new Vector3(p.X, 0f, p.Y))));
+        Vector2 leg = route[1] - route[0];
+        float yaw = MathF.Atan2(leg.X, leg.Y) * Mathf.Rad2Deg;
+        return Place(setup, root, name, route[0], yaw, points, damage, ai =>
+        {
+            ai.pickNextDestDist = PatrolArrival;
+            configure?.Invoke(ai);
+        });
+    }
+
+    /// <summary>
+    /// An ally of the player waiting at (<paramref name="x"/>, <paramref name="z"/>): it stays until the player uses
+    /// it, then follows; using it again makes it stay.
+    /// </summary>
+    public static AI Ally(Transform root, string name, float x, float z, float yaw) =>
+        Place(NpcSetup.Follower, root, name, new Vector2(x, z), yaw, null, damage: null, ai => ai.followPlayer = false);
+
+    /// <summary>An inactive enemy for a spawner to copy; copies start their own spawn routine.</summary>
+    public static AI Template(Transform root, string name, float damage)
+    {
+        AI template = Place(NpcSetup.Watch, root, name, Vector2.Zero, 0f, null, damage, ai => ai.spawned = true);
+        template.gameObject.SetActive(false);
+        return template;
+    }
+
+    static AI Place(NpcSetup setup, Transform root, string name, Vector2 at, float yaw, WaypointGroup? route,
+        float? damage, Action<AI>? configure) =>
+        NpcFactory.Create(setup, root.TransformPoint(new Vector3(at.X, 0f, at.Y)), root.eulerAngles.Y + yaw, route, name,
+            ai =>
+            {
+                if (damage is float d) ai.GetComponent<NpcWeapon>()!.damage = d;
+                configure?.Invoke(ai);
+            }, root);
+}
