@@ -1,0 +1,71 @@
+using Haunt.Game.Tests.Levels;
+
+namespace Haunt.Game.Tests.Enemies;
+
+/// <summary>Enemies noticing the player, coming for it and shooting; and the walked routes staying survivable.</summary>
+public sealed class EngagementTests : LevelEnemyTest
+{
+    [Fact]
+    public void A_watcher_sees_a_player_who_walks_in_front_of_it_and_shoots()
+    {
+        Enter(2);
+        AI watcher = Npc("Fuse Room Watcher");
+        WalkTo(At(0f, 11f));
+        Assert.False(watcher.targetVisible, "saw the player behind it");
+        WalkTo(At(3.8f, 11f)); // round into its view, two metres in front of it
+        Assert.True(Host.RunUntil(() => watcher.NPCAttackComponent!.shotsFired > 0, 4f, WalkFrame), "never fired");
+        Assert.Same(Player.transform, watcher.target);
+        Assert.True(Host.RunUntil(() => Health.hitPoints < Health.maximumHitPoints, 6f, WalkFrame), "never hit the player");
+    }
+
+    [Fact]
+    public void A_player_who_lingers_in_front_of_a_watcher_dies()
+    {
+        Enter(0);
+        AI watcher = Npc("Laundry Watcher");
+        TapButton("Door Button");
+        Seconds(21.5f, WaitFrame); // the opening cut-scene holds the player at the start
+        Player.GetComponent<PlayerTeleport>()!.Teleport(At(-2f, 17.5f) + Vector3.UnitY * 0.9f, yaw: 0f);
+        Assert.True(Host.RunUntil(() => FailPanel.activeSelf, 60f, WaitFrame), $"still alive with {Health.hitPoints} hit points");
+        Assert.True(watcher.NPCAttackComponent!.shotsFired >= 10);
+    }
+
+    [Fact]
+    public void Hunters_come_up_the_stairs_after_the_player_one_at_a_time()
+    {
+        Enter(4);
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<AI>(), a => a.huntPlayer);
+        WalkTo(At(0f, 7f));
+        WalkTo(At(0f, 10.5f)); // into the attic, over the hunter trigger
+        AI hunter = Assert.Single(EngineObject.FindObjectsOfType<AI>(), a => a.huntPlayer);
+        Assert.Equal(2, hunter.factionNum);
+        Assert.True(Local(hunter.transform.position).Z < 8f, "should come from the stairwell, behind the player");
+        WalkTo(At(-4f, 22f));
+        Assert.True(Host.RunUntil(() => Vector3.Distance(hunter.transform.position, Player.transform.position) < hunter.shootRange, 6f, WalkFrame),
+            $"the hunter hung back at {Local(hunter.transform.position)}");
+        Assert.True(Host.RunUntil(() => hunter.NPCAttackComponent!.shotsFired > 0, 6f, WalkFrame), "the hunter never fired");
+        WalkTo(At(0f, 23f));
+        WalkTo(At(0f, 28f)); // on into the nursery: it keeps coming
+        Assert.True(Host.RunUntil(() => Local(hunter.transform.position).Z > 14f, 6f, WalkFrame),
+            $"the hunter stayed at {Local(hunter.transform.position)}");
+
+        Kill(hunter);
+        Assert.True(Host.RunUntil(() => EngineObject.FindObjectsOfType<AI>().Count(a => a.huntPlayer && a != hunter) == 1, 10f, WalkFrame),
+            "no second hunter");
+        Kill(EngineObject.FindObjectsOfType<AI>().Single(a => a.huntPlayer && a != hunter));
+        Seconds(20f, WaitFrame);
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<AI>(), a => a.huntPlayer && !a.CharacterDamageComponent!.dead);
+    }
+
+    // The routes are walked upright at walking pace with no shot fired: what a careful player does at the least.
+    [Theory]
+    [MemberData(nameof(LevelRoutes.Names), MemberType = typeof(LevelRoutes))]
+    public void Walking_a_route_to_its_end_leaves_the_player_more_than_half_its_health(string name)
+    {
+        LevelRoute route = LevelRoutes.Named(name);
+        EnterLevel(route.Index);
+        foreach (RouteStep step in route.Steps) Play(step);
+        Assert.True(Host.RunUntil(() => CompletePanel.activeSelf, route.EndsWithin, WaitFrame));
+        Assert.True(Health.hitPoints > Health.maximumHitPoints / 2f, $"{Health.hitPoints} hit points left");
+    }
+}

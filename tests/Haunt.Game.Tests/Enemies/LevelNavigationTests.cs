@@ -1,0 +1,64 @@
+using Haunt.Game.Scenes;
+using Haunt.Game.Tests.Levels;
+
+namespace Haunt.Game.Tests.Enemies;
+
+/// <summary>The navigation mesh under each level once the briefing has started it.</summary>
+public sealed class LevelNavigationTests : LevelEnemyTest
+{
+    [Theory]
+    [MemberData(nameof(LevelRoutes.Levels), MemberType = typeof(LevelRoutes))]
+    public void Every_npc_of_the_chosen_level_stands_on_the_navigation_mesh(int level)
+    {
+        Enter(level);
+        Assert.NotEmpty(PlacedNpcs);
+        Assert.All(PlacedNpcs, npc =>
+        {
+            Assert.True(npc.agent!.isOnNavMesh, $"{npc.name} is off the mesh");
+            Assert.True(npc.spawnTime > 0f, $"{npc.name} never spawned");
+        });
+        Assert.DoesNotContain(Log.Lines, l => l.message.Contains("Navmesh") || l.message.Contains("no navigation"));
+        Assert.Single(Group.GetComponentsInChildren<LevelNavigation>());
+    }
+
+    // Doorways without doors must stay open on the mesh, or chases, follows and hunts stop at every room's edge.
+    [Theory]
+    [InlineData(1, 4f, 28f)] // stairs, boilers, pump room
+    [InlineData(2, 5f, 15f)] // hall, fuse room
+    [InlineData(3, 4f, 28f)] // landing, wine cellar, crypt
+    [InlineData(4, 4f, 28f)] // stairwell, attic, nursery
+    public void Npcs_can_walk_through_the_open_doorways(int level, float fromZ, float toZ)
+    {
+        Enter(level);
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(At(0f, fromZ), At(0f, toZ), NavMesh.AllAreas, path));
+        Assert.True(path.corners.Length >= 2);
+    }
+
+    [Fact]
+    public void A_mesh_used_during_the_briefing_is_baked_again_once_the_level_wakes()
+    {
+        HauntGame.Configure(Host);
+        MenuManager.checklevel = 2;
+        Host.LoadSceneNow(GameScenes.GameIndex);
+        Frames(1, WalkFrame);
+        var origin = new Vector3(2 * GameScene.LevelSpacing, 0f, 0f);
+        Vector3 hall = origin + new Vector3(0f, 0f, 5f), fuseRoom = origin + new Vector3(0f, 0f, 15f), wing = origin + new Vector3(0f, 0f, 25f);
+        Assert.True(NavMesh.SamplePosition(hall, out _, 1f)); // something uses the mesh before the level is awake
+
+        Assert.True(GameObject.Find("OK")!.GetComponent<Button>()!.Press());
+        Seconds(SettleSeconds, WalkFrame);
+        Assert.True(EngineObject.FindObjectOfType<GameManager>()!.Levels[2]!.activeInHierarchy);
+        Assert.True(NavMesh.CalculatePath(hall, fuseRoom, NavMesh.AllAreas, new NavMeshPath()), "not baked for the level");
+        Assert.False(NavMesh.CalculatePath(fuseRoom, wing, NavMesh.AllAreas, new NavMeshPath()), "baked without the keypad door");
+        Assert.All(EngineObject.FindObjectsOfType<AI>(), npc => Assert.True(npc.agent!.isOnNavMesh, npc.name));
+    }
+
+    // The doors belong to the level group, so a mesh baked before the group woke would let NPCs through them.
+    [Fact]
+    public void The_mesh_is_baked_with_the_levels_own_closed_doors_in_it()
+    {
+        Enter(2); // the keypad door of the locked wing is shut until the code is typed
+        Assert.False(NavMesh.CalculatePath(At(0f, 15f), At(0f, 25f), NavMesh.AllAreas, new NavMeshPath()));
+    }
+}
