@@ -35,7 +35,7 @@ public sealed partial class PhysicsWorld
         return OverlapWhere(queryBox, center.ToJ(), e, accept);
     }
 
-    /// <summary>Whether an upright capsule (cylinder part 2 × <paramref name="halfLength"/>) overlaps an accepted collider.</summary>
+    /// <summary>Whether an upright capsule (its straight section 2 × <paramref name="halfLength"/> long) overlaps an accepted collider.</summary>
     internal bool OverlapCapsuleWhere(Vector3 center, float radius, float halfLength, Func<ColliderProxy, bool> accept)
     {
         queryCapsule.Radius = Collider.Positive(radius);
