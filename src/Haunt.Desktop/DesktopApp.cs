@@ -28,7 +28,7 @@ public static class DesktopApp
         IPreferenceStore preferences = dataDirUsable ? JsonFilePreferenceStore.InDirectory(dataDir) : new MemoryPreferenceStore();
         var settingsStore = new SettingsStore(dataDir);
         GameSettings settings = dataDirUsable ? settingsStore.Load() : new GameSettings();
-        var probe = new NetworkReachabilityProbe();
+        using var reachability = new BackgroundReachability();
 
         using var host = new EngineHost(new EngineOptions
         {
@@ -39,7 +39,7 @@ public static class DesktopApp
             Reachability = options.Offline ? NetworkReachability.NotReachable : null,
             LinkOpener = LinkOpener.Open,
         });
-        host.Platform.ReachabilityProbe = probe.Current;
+        host.Platform.ReachabilityProbe = () => reachability.Current;
         if (options.Offline) Debug.Log("Running offline: the network is reported unreachable.");
         AdsSettings ads = AdsSettings.Load(dataDir);
         SimulatedAdScreen adScreen = AdsBootstrap.InstallSimulatedSdks(ads, new SimulationOptions
