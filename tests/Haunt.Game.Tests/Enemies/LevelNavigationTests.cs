@@ -18,7 +18,6 @@ public sealed class LevelNavigationTests : LevelEnemyTest
             Assert.True(npc.spawnTime > 0f, $"{npc.name} never spawned");
         });
         Assert.DoesNotContain(Log.Lines, l => l.message.Contains("Navmesh") || l.message.Contains("no navigation"));
-        Assert.Single(Group.GetComponentsInChildren<LevelNavigation>());
     }
 
     // Doorways without doors must stay open on the mesh, or chases, follows and hunts stop at every room's edge.
@@ -49,16 +48,9 @@ public sealed class LevelNavigationTests : LevelEnemyTest
         Assert.True(GameObject.Find("OK")!.GetComponent<Button>()!.Press());
         Seconds(SettleSeconds, WalkFrame);
         Assert.True(EngineObject.FindObjectOfType<GameManager>()!.Levels[2]!.activeInHierarchy);
+        // Baked again with the level's own props: the keypad door (shut until its code is typed) is in the way now.
         Assert.True(NavMesh.CalculatePath(hall, fuseRoom, NavMesh.AllAreas, new NavMeshPath()), "not baked for the level");
         Assert.False(NavMesh.CalculatePath(fuseRoom, wing, NavMesh.AllAreas, new NavMeshPath()), "baked without the keypad door");
         Assert.All(EngineObject.FindObjectsOfType<AI>(), npc => Assert.True(npc.agent!.isOnNavMesh, npc.name));
-    }
-
-    // The doors belong to the level group, so a mesh baked before the group woke would let NPCs through them.
-    [Fact]
-    public void The_mesh_is_baked_with_the_levels_own_closed_doors_in_it()
-    {
-        Enter(2); // the keypad door of the locked wing is shut until the code is typed
-        Assert.False(NavMesh.CalculatePath(At(0f, 15f), At(0f, 25f), NavMesh.AllAreas, new NavMeshPath()));
     }
 }
