@@ -22,6 +22,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly Vector4[] lightColour = new Vector4[LightingShader.MaxLights];
     readonly float[] lightScore = new float[LightingShader.MaxLights];
     Material material;
+    MeshRenderer[] opaque = new MeshRenderer[256], clear = new MeshRenderer[256];
+    float[] opaqueDistance = new float[256], clearDistance = new float[256];
+    int opaqueCount, clearCount;
 
     public SceneRenderer()
     {
@@ -70,31 +73,56 @@ public sealed unsafe class SceneRenderer : IDisposable
         SetLights(world, eye, forward);
 
         Raylib.BeginMode3D(Camera);
-        IReadOnlyList<MeshRenderer> renderers = world.Renderers;
-        for (int pass = 0; pass < 2; pass++)
-        {
-            for (int i = 0; i < renderers.Count; i++)
-            {
-                MeshRenderer r = renderers[i];
-                bool transparent = r.material.color.a < 0.99f;
-                if (transparent != (pass == 1)) continue;
-                DrawRenderer(r, eye, forward, far);
-            }
-        }
+        CollectVisible(world.Renderers, eye, forward, far);
+        // Opaque surfaces near to far, so the software rasteriser's depth test skips what lies behind them;
+        // see-through ones after, far to near, so they blend over what they cover.
+        Array.Sort(opaqueDistance, opaque, 0, opaqueCount);
+        Array.Sort(clearDistance, clear, 0, clearCount);
+        for (int i = 0; i < opaqueCount; i++) DrawRenderer(opaque[i]);
+        for (int i = clearCount - 1; i >= 0; i--) DrawRenderer(clear[i]);
         particles.Draw(world, Camera);
         Raylib.EndMode3D();
     }
 
-    void DrawRenderer(MeshRenderer r, Vector3 eye, Vector3 forward, float far)
+    /// <summary>Renderers in front of the eye and not lost in the fog, with their distances.</summary>
+    void CollectVisible(IReadOnlyList<MeshRenderer> renderers, Vector3 eye, Vector3 forward, float far)
+    {
+        opaqueCount = clearCount = 0;
+        if (opaque.Length < renderers.Count)
+        {
+            int size = Math.Max(renderers.Count, opaque.Length * 2);
+            Array.Resize(ref opaque, size);
+            Array.Resize(ref opaqueDistance, size);
+            Array.Resize(ref clear, size);
+            Array.Resize(ref clearDistance, size);
+        }
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            MeshRenderer r = renderers[i];
+            Transform t = r.transform;
+            Vector3 position = t.position, scale = t.lossyScale;
+            float radius = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))) * (r.mesh == PrimitiveMesh.Plane ? 7.1f : 1.8f);
+            Vector3 toObject = position - eye;
+            if (Vector3.Dot(toObject, forward) < -radius) continue; // behind the eye
+            float distance = toObject.Length();
+            if (distance - radius > far) continue; // lost in the fog
+            if (r.material.color.a < 0.99f)
+            {
+                clear[clearCount] = r;
+                clearDistance[clearCount++] = distance;
+            }
+            else
+            {
+                opaque[opaqueCount] = r;
+                opaqueDistance[opaqueCount++] = MathF.Max(0f, distance - radius);
+            }
+        }
+    }
+
+    void DrawRenderer(MeshRenderer r)
     {
         Transform t = r.transform;
-        Vector3 position = t.position, scale = t.lossyScale;
-        float radius = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))) * (r.mesh == PrimitiveMesh.Plane ? 7.1f : 1.8f);
-        Vector3 toObject = position - eye;
-        float along = Vector3.Dot(toObject, forward);
-        if (along < -radius) return; // behind the eye
-        if (toObject.Length() - radius > far) return; // lost in the fog
-        Matrix4x4 world = meshes.Local(r.mesh) * CoordinateSpace.World(position, t.rotation, scale);
+        Matrix4x4 world = meshes.Local(r.mesh) * CoordinateSpace.World(t.position, t.rotation, t.lossyScale);
         Haunt.Engine.Material m = r.material;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colours.ToRaylib(m.color);
         shader.SetEmission(new Vector3(m.emission.r, m.emission.g, m.emission.b));
