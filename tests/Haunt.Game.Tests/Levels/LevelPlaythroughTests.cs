@@ -44,6 +44,24 @@ public sealed class LevelPlaythroughTests : LevelPlaythroughTest
     }
 
     [Theory]
+    [MemberData(nameof(LevelRoutes.DeathNames), MemberType = typeof(LevelRoutes))]
+    public void An_enemy_shoots_dead_a_player_who_stays_in_its_sight_and_the_level_fails(string name)
+    {
+        LevelRoute route = LevelRoutes.Named(name);
+        EnterLevel(route.Index);
+        foreach (RouteStep step in route.Steps) Play(step);
+
+        PlayerState state = Player.GetComponent<PlayerState>()!;
+        Assert.True(Host.RunUntil(() => FailPanel.activeSelf, route.EndsWithin, WaitFrame),
+            $"Still alive with {state.hitPoints} hit points at {Local(Player.transform.position)}.");
+        Assert.True(state.dead);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.False(CompletePanel.activeSelf);
+        Assert.Contains(EngineObject.FindObjectsOfType<AI>(), ai => ai.factionNum != 1 && ai.NPCAttackComponent!.shotsFired > 0);
+        Assert.Equal(route.Index + 1, PlayerPrefs.GetInt("unlockedlevels"));
+    }
+
+    [Theory]
     [MemberData(nameof(LevelRoutes.Levels), MemberType = typeof(LevelRoutes))]
     public void Dying_in_a_level_shows_the_fail_panel_and_stops_time(int level)
     {

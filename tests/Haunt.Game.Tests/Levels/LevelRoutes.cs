@@ -68,9 +68,38 @@ public static class LevelRoutes
         ], EndsWithin: 5.5f),
     ];
 
-    public static LevelRoute Named(string name) => All.Single(r => r.Name == name);
+    /// <summary>
+    /// Ways to get killed: walk into an enemy's sight and stay there. <see cref="LevelRoute.EndsWithin"/> is how long
+    /// the enemy may take to shoot the player dead. The boiler room has none: its one patrol opens fire and the
+    /// survivor at the stairs comes and shoots it down before it has done half the damage, wherever the player stands.
+    /// </summary>
+    public static readonly LevelRoute[] Deaths =
+    [
+        new("1 basement: in front of the laundry watcher", 0,
+        [
+            new Tap("Door Button"), new Wait(21.5f),
+            new WalkTo(0f, 9f), new WalkTo(0f, 13f), new WalkTo(0f, 15f), new Wait(DoorSwing),
+            new WalkTo(0f, 18.8f), new WalkTo(-3.5f, 19.6f), // round the open door leaf
+        ], EndsWithin: 60f),
+        new("3 wiring: in front of the fuse room watcher", 2,
+        [
+            new WalkTo(0f, 9f), new WalkTo(0f, 11f), new WalkTo(3.8f, 11f),
+        ], EndsWithin: 60f),
+        new("4 cellar: among the wine racks", 3,
+        [
+            new WalkTo(0f, 7.5f), new WalkTo(0f, 9f), new WalkTo(-2.5f, 13f),
+        ], EndsWithin: 60f),
+        new("5 attic: waiting for the hunters", 4,
+        [
+            new WalkTo(0f, 7f), new WalkTo(0f, 10.5f),
+        ], EndsWithin: 60f),
+    ];
+
+    public static LevelRoute Named(string name) => All.Concat(Deaths).Single(r => r.Name == name);
 
     public static TheoryData<string> Names => new(All.Select(r => r.Name));
+
+    public static TheoryData<string> DeathNames => new(Deaths.Select(r => r.Name));
 
     /// <summary>Every level index of the game scene, for what holds in each level whatever the route.</summary>
     public static TheoryData<int> Levels => new(Enumerable.Range(0, Haunt.Game.Scenes.GameScene.Levels.Length));
