@@ -52,5 +52,7 @@ public sealed class LevelNavigationTests : LevelEnemyTest
         Assert.True(NavMesh.CalculatePath(hall, fuseRoom, NavMesh.AllAreas, new NavMeshPath()), "not baked for the level");
         Assert.False(NavMesh.CalculatePath(fuseRoom, wing, NavMesh.AllAreas, new NavMeshPath()), "baked without the keypad door");
         Assert.All(EngineObject.FindObjectsOfType<AI>(), npc => Assert.True(npc.agent!.isOnNavMesh, npc.name));
+        // Only this level's floors: the first level's rooms, far off, are left out.
+        Assert.False(NavMesh.SamplePosition(new Vector3(0f, 0f, 5f), out _, 1f));
     }
 }

@@ -5,7 +5,7 @@ public static class Level2Enemies
 {
     public static void Add(LevelContext context, Transform levelRoot)
     {
-        LevelNavigation.Add(levelRoot);
+        LevelNavigation.Add(context, levelRoot);
         // Tucked beside the stairs, out of sight of the boiler room, so the patrol does not find it first.
         AI survivor = LevelEnemies.Ally(levelRoot, "Survivor", x: -2f, z: 3f, yaw: 90f);
         LevelEnemies.Patrol(levelRoot, "Boiler Patrol", NpcSetup.Patrol, damage: 8f,

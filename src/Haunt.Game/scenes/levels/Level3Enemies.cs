@@ -5,7 +5,7 @@ public static class Level3Enemies
 {
     public static void Add(LevelContext context, Transform levelRoot)
     {
-        LevelNavigation.Add(levelRoot);
+        LevelNavigation.Add(context, levelRoot);
         // Facing the fuse room's south-east corner: the wire, the keypad and the doorways lie behind it.
         LevelEnemies.Watcher(levelRoot, "Fuse Room Watcher", x: 4.2f, z: 13f, yaw: 110f, damage: 9f);
         // Walks once up the wing's west side and keeps watch there facing the far wall; the way in from the keypad

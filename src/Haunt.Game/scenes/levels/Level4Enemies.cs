@@ -7,7 +7,7 @@ public static class Level4Enemies
 
     public static void Add(LevelContext context, Transform levelRoot)
     {
-        LevelNavigation.Add(levelRoot);
+        LevelNavigation.Add(context, levelRoot);
         // Short-sighted in the dark between the racks: the cellar is twelve metres deep, and from the landing the
         // player is farther than that.
         LevelEnemies.Patrol(levelRoot, "West Rack Patrol", NpcSetup.Patrol, damage: 10f, ShortSighted,

@@ -5,7 +5,7 @@ public static class Level5Enemies
 {
     public static void Add(LevelContext context, Transform levelRoot)
     {
-        LevelNavigation.Add(levelRoot);
+        LevelNavigation.Add(context, levelRoot);
         LevelEnemies.Watcher(levelRoot, "Attic Watcher", x: -5.5f, z: 18f, yaw: -80f, damage: 10f,
             configure: ai => ai.attackRange = 20f);
 
