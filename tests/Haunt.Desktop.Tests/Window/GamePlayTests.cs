@@ -21,7 +21,7 @@ public sealed class GamePlayTests : IDisposable
         return path;
     }
 
-    [DisplayFact]
+    [OnlineDisplayFact]
     public void Start_up_menu_briefing_and_the_first_objective_of_a_level()
     {
         string script = Script("play.txt", $"""

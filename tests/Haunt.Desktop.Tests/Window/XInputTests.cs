@@ -99,6 +99,8 @@ public sealed class XInputFactAttribute : FactAttribute
     public XInputFactAttribute()
     {
         if (VirtualDisplay.Instance.Unavailable is string why) Skip = why;
+        else if (new NetworkReachabilityProbe().Current() == NetworkReachability.NotReachable)
+            Skip = "this machine has no network route, so the game shows its NO INTERNET panel instead";
         else if (VirtualDisplay.FindOnPath("xdotool") is null) Skip = "xdotool is not installed (.ci/run installs it)";
     }
 }
