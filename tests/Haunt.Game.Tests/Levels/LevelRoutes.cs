@@ -70,8 +70,8 @@ public static class LevelRoutes
 
     /// <summary>
     /// Ways to get killed: walk into an enemy's sight and stay there. <see cref="LevelRoute.EndsWithin"/> is how long
-    /// the enemy may take to shoot the player dead. The boiler room has none: its one patrol opens fire and the
-    /// survivor at the stairs comes and shoots it down before it has done half the damage, wherever the player stands.
+    /// the enemy may take to shoot the player dead. The boiler room's is apart (<see cref="BoilerRoomDeath"/>): there the
+    /// survivor from the stairs shoots the one patrol down before it has done half the damage.
     /// </summary>
     public static readonly LevelRoute[] Deaths =
     [
@@ -94,6 +94,10 @@ public static class LevelRoutes
             new WalkTo(0f, 7f), new WalkTo(0f, 10.5f),
         ], EndsWithin: 60f),
     ];
+
+    /// <summary>Standing where the boiler patrol sees the player, the way the other levels' enemies kill.</summary>
+    public static readonly LevelRoute BoilerRoomDeath = new("2 boiler room: across the boiler patrol's beat", 1,
+        [new WalkTo(0f, 7f), new WalkTo(-3f, 21.5f)], EndsWithin: 60f);
 
     public static LevelRoute Named(string name) => All.Concat(Deaths).Single(r => r.Name == name);
 
