@@ -18,16 +18,22 @@ public sealed class EngagementTests : LevelEnemyTest
         Assert.True(Host.RunUntil(() => Health.hitPoints < Health.maximumHitPoints, 6f, WalkFrame), "never hit the player");
     }
 
-    [Fact]
-    public void A_player_who_lingers_in_front_of_a_watcher_dies()
+    // Even the gentlest guard, and the patrol with a survivor nearby, kill a player who stays in their sight.
+    [Theory]
+    [InlineData(0, "Laundry Watcher", -2f, 17.5f)]
+    [InlineData(1, "Boiler Patrol", -1f, 16f)]
+    public void A_player_who_lingers_in_an_enemys_sight_dies(int level, string name, float x, float z)
     {
-        Enter(0);
-        AI watcher = Npc("Laundry Watcher");
-        TapButton("Door Button");
-        Seconds(21.5f, WaitFrame); // the opening cut-scene holds the player at the start
-        Player.GetComponent<PlayerTeleport>()!.Teleport(At(-2f, 17.5f) + Vector3.UnitY * 0.9f, yaw: 0f);
+        Enter(level);
+        AI enemy = Npc(name);
+        if (level == 0)
+        {
+            TapButton("Door Button");
+            Seconds(21.5f, WaitFrame); // the opening cut-scene holds the player at the start
+        }
+        Player.GetComponent<PlayerTeleport>()!.Teleport(At(x, z) + Vector3.UnitY * 0.9f, yaw: 0f);
         Assert.True(Host.RunUntil(() => FailPanel.activeSelf, 60f, WaitFrame), $"still alive with {Health.hitPoints} hit points");
-        Assert.True(watcher.NPCAttackComponent!.shotsFired >= 10);
+        Assert.True(enemy.NPCAttackComponent!.shotsFired >= 10);
     }
 
     [Fact]

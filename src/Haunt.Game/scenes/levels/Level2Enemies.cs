@@ -6,8 +6,11 @@ public static class Level2Enemies
     public static void Add(LevelContext context, Transform levelRoot)
     {
         LevelNavigation.Add(context, levelRoot);
-        // Tucked beside the stairs, out of sight of the boiler room, so the patrol does not find it first.
+        // Tucked beside the stairs, out of sight of the boiler room, and too frightened to take on anyone farther
+        // than a few steps: it fights beside a player who brings it along, but does not come out to save one who
+        // dawdles in the patrol's sight.
         AI survivor = LevelEnemies.Ally(levelRoot, "Survivor", x: -2f, z: 3f, yaw: 90f);
+        survivor.attackRange = 8f;
         LevelEnemies.Patrol(levelRoot, "Boiler Patrol", NpcSetup.Patrol, damage: 8f,
             new Vector2(-4.5f, 11f), new Vector2(-4.5f, 21f));
 
