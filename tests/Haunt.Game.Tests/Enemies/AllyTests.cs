@@ -25,6 +25,7 @@ public sealed class AllyTests : LevelEnemyTest
 
         Use(survivor);
         Assert.True(survivor.followPlayer);
+        Assert.Contains(survivor.vocalFx!.clip, new[] { survivor.followFx1, survivor.followFx2 });
         WalkTo(At(0f, 7f));
         WalkTo(At(2f, 13f));
         Seconds(4f, WalkFrame);
@@ -34,6 +35,7 @@ public sealed class AllyTests : LevelEnemyTest
         Seconds(1f, WalkFrame); // past the quick-use window
         Use(survivor);
         Assert.False(survivor.followPlayer);
+        Assert.Contains(survivor.vocalFx!.clip, new[] { survivor.stayFx1, survivor.stayFx2 });
         Vector3 stayed = survivor.transform.position;
         WalkTo(At(2f, 20f));
         Seconds(3f, WalkFrame);

@@ -43,7 +43,18 @@ public static class LevelEnemies
     /// it, then follows; using it again makes it stay.
     /// </summary>
     public static AI Ally(Transform root, string name, float x, float z, float yaw) =>
-        Place(NpcSetup.Follower, root, name, new Vector2(x, z), yaw, null, damage: null, ai => ai.followPlayer = false);
+        Place(NpcSetup.Follower, root, name, new Vector2(x, z), yaw, null, damage: null, ai =>
+        {
+            ai.followPlayer = false;
+            // A human voice, not the enemies' growls: rising when it comes along, falling when it stays, a shout when
+            // it opens fire.
+            ai.followFx1 = AudioSynth.Sweep(name + " follow 1", 300f, 480f, 0.25f, 0.4f);
+            ai.followFx2 = AudioSynth.Sweep(name + " follow 2", 340f, 540f, 0.2f, 0.4f);
+            ai.stayFx1 = AudioSynth.Sweep(name + " stay 1", 440f, 260f, 0.3f, 0.4f);
+            ai.stayFx2 = AudioSynth.Sweep(name + " stay 2", 400f, 240f, 0.25f, 0.4f);
+            ai.alertSnds = [AudioSynth.Sweep(name + " shout", 380f, 620f, 0.35f, 0.5f)];
+            ai.tauntSnds = [];
+        });
 
     /// <summary>An inactive enemy for a spawner to copy; copies start their own spawn routine.</summary>
     public static AI Template(Transform root, string name, float damage)
