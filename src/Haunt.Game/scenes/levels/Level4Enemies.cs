@@ -1,6 +1,6 @@
 namespace Haunt.Game.Scenes;
 
-/// <summary>Two patrols among the wine racks and a watcher over the nest, whom the swarm's noise brings forward.</summary>
+/// <summary>Two patrols among the wine racks and a watcher over the nest who comes forward as the player steps into the crypt.</summary>
 public static class Level4Enemies
 {
     static void ShortSighted(AI ai) => ai.attackRange = 14f;

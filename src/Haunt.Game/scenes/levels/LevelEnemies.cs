@@ -7,6 +7,7 @@ namespace Haunt.Game.Scenes;
 /// </summary>
 public static class LevelEnemies
 {
+    /// <summary>How near a patrol comes to each of its points before it turns for the next.</summary>
     public const float PatrolArrival = 1f;
 
     /// <summary>An enemy standing guard at (<paramref name="x"/>, <paramref name="z"/>), facing <paramref name="yaw"/> degrees.</summary>
@@ -56,7 +57,10 @@ public static class LevelEnemies
             ai.tauntSnds = [];
         });
 
-    /// <summary>An inactive enemy for a spawner to copy; copies start their own spawn routine.</summary>
+    /// <summary>
+    /// An inactive enemy for a spawner to copy. Marked spawned, so a copy runs only the spawn routine the spawner
+    /// starts, not a second one of its own when it is switched on.
+    /// </summary>
     public static AI Template(Transform root, string name, float damage)
     {
         AI template = Place(NpcSetup.Watch, root, name, Vector2.Zero, 0f, null, damage, ai => ai.spawned = true);
