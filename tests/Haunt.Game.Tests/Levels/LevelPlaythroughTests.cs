@@ -6,9 +6,10 @@ namespace Haunt.Game.Tests.Levels;
 public sealed class LevelPlaythroughTests : LevelPlaythroughTest
 {
     [Fact]
-    public void Every_level_has_a_route_to_its_end()
+    public void Every_level_has_a_route_to_its_end_and_one_to_a_death()
     {
         Assert.Equal(Enumerable.Range(0, GameScene.Levels.Length), LevelRoutes.All.Select(r => r.Index).Distinct().Order());
+        Assert.Equal(Enumerable.Range(0, GameScene.Levels.Length), LevelRoutes.Deaths.Select(r => r.Index).Order());
         Assert.Equal(MenuScene.LevelCount, GameScene.Levels.Length);
     }
 
@@ -47,12 +48,6 @@ public sealed class LevelPlaythroughTests : LevelPlaythroughTest
     [MemberData(nameof(LevelRoutes.DeathNames), MemberType = typeof(LevelRoutes))]
     public void An_enemy_shoots_dead_a_player_who_stays_in_its_sight_and_the_level_fails(string name) =>
         DieAlong(LevelRoutes.Named(name));
-
-    [Fact(Skip = "Boiler room (level index 1) cannot be failed by dying: whenever the boiler patrol opens fire on the "
-        + "player, the survivor from the stairs comes and shoots it down after about six hits (8 each), and no other "
-        + "enemy or hazard is left in the level")]
-    public void An_enemy_shoots_dead_a_player_who_stays_in_its_sight_in_the_boiler_room() =>
-        DieAlong(LevelRoutes.BoilerRoomDeath);
 
     void DieAlong(LevelRoute route)
     {

@@ -70,8 +70,7 @@ public static class LevelRoutes
 
     /// <summary>
     /// Ways to get killed: walk into an enemy's sight and stay there. <see cref="LevelRoute.EndsWithin"/> is how long
-    /// the enemy may take to shoot the player dead. The boiler room's is apart (<see cref="BoilerRoomDeath"/>): there the
-    /// survivor from the stairs shoots the one patrol down before it has done half the damage.
+    /// the enemy may take to shoot the player dead.
     /// </summary>
     public static readonly LevelRoute[] Deaths =
     [
@@ -80,6 +79,10 @@ public static class LevelRoutes
             new Tap("Door Button"), new Wait(21.5f),
             new WalkTo(0f, 9f), new WalkTo(0f, 13f), new WalkTo(0f, 15f), new Wait(DoorSwing),
             new WalkTo(0f, 18.8f), new WalkTo(-3.5f, 19.6f), // round the open door leaf
+        ], EndsWithin: 60f),
+        new("2 boiler room: across the boiler patrol's beat", 1,
+        [
+            new WalkTo(0f, 7f), new WalkTo(-3f, 21.5f),
         ], EndsWithin: 60f),
         new("3 wiring: in front of the fuse room watcher", 2,
         [
@@ -94,10 +97,6 @@ public static class LevelRoutes
             new WalkTo(0f, 7f), new WalkTo(0f, 10.5f),
         ], EndsWithin: 60f),
     ];
-
-    /// <summary>Standing where the boiler patrol sees the player, the way the other levels' enemies kill.</summary>
-    public static readonly LevelRoute BoilerRoomDeath = new("2 boiler room: across the boiler patrol's beat", 1,
-        [new WalkTo(0f, 7f), new WalkTo(-3f, 21.5f)], EndsWithin: 60f);
 
     public static LevelRoute Named(string name) => All.Concat(Deaths).Single(r => r.Name == name);
 
