@@ -43,7 +43,7 @@ public sealed class ParticleRenderer : IDisposable
                 ParticleSystem system = systems[s];
                 bool glows = system.kind is ParticleKind.Flames or ParticleKind.Sparks;
                 if (glows != additive) continue;
-                DrawSystem(system, right, up, puff.Id);
+                DrawSystem(system, camera.Position, right, up, puff.Id);
             }
             Raylib.EndBlendMode();
         }
@@ -51,7 +51,10 @@ public sealed class ParticleRenderer : IDisposable
         Rlgl.EnableDepthMask();
     }
 
-    static void DrawSystem(ParticleSystem system, Vector3 right, Vector3 up, uint texture)
+    /// <summary>Puffs fade out as they reach the eye: one right at the lens would fill the screen many times over.</summary>
+    const float FadeNear = 0.35f, FadeFar = 1.5f;
+
+    static void DrawSystem(ParticleSystem system, Vector3 eye, Vector3 right, Vector3 up, uint texture)
     {
         ReadOnlySpan<Particle> list = system.Particles;
         // Insects are hard specks; everything else is a soft puff.
@@ -61,8 +64,10 @@ public sealed class ParticleRenderer : IDisposable
         for (int i = 0; i < list.Length; i++)
         {
             ref readonly Particle p = ref list[i];
-            Raylib_cs.Color c = Colours.ToRaylib(p.Color);
             Vector3 centre = CoordinateSpace.ToRaylib(p.Position);
+            float near = (Vector3.Distance(centre, eye) - FadeNear) / (FadeFar - FadeNear);
+            if (near <= 0f) continue;
+            Raylib_cs.Color c = Colours.ToRaylib(p.Color, MathF.Min(1f, near));
             float h = p.Size * 0.5f;
             // Sparks are streaks along their motion; everything else is a square puff.
             Vector3 a = right * h, b = up * h;

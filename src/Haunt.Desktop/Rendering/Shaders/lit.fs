@@ -33,9 +33,11 @@ void main()
     for (int i = 0; i < lightCount; i++)
     {
         vec3 toLight = lightPosRange[i].xyz - fragPosition;
-        float d = length(toLight);
         float range = max(lightPosRange[i].w, 0.001);
-        float falloff = clamp(1.0 - d / range, 0.0, 1.0);
+        float d2 = dot(toLight, toLight);
+        if (d2 >= range * range) continue; // out of reach: most lights, for most of the screen
+        float d = sqrt(d2);
+        float falloff = 1.0 - d / range;
         falloff *= falloff;
         float lambert = max(dot(n, toLight / max(d, 0.0001)), 0.0);
         light += lightColor[i].rgb * lambert * falloff;
@@ -58,7 +60,8 @@ void main()
     if (fogColorDensity.w > 0.0)
     {
         float dist = length(viewPos - fragPosition);
-        float f = exp(-pow(fogColorDensity.w * dist, 2.0));
+        float x = fogColorDensity.w * dist;
+        float f = exp(-x * x);
         colour = mix(fogColorDensity.rgb, colour, clamp(f, 0.0, 1.0));
     }
 
