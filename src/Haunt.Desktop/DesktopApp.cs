@@ -4,6 +4,7 @@ using Haunt.Desktop.Settings;
 using Haunt.Desktop.Window;
 using Haunt.Engine;
 using Haunt.Game.Ads;
+using GameScene = Haunt.Game.Scenes.GameScene;
 using HauntGame = Haunt.Game.Scenes.HauntGame;
 using Haunt.Game.Platform.Sdk;
 
@@ -20,6 +21,11 @@ public static class DesktopApp
     /// <summary>Plays the game; <paramref name="configure"/> replaces the game's scenes (benchmarks use their own).</summary>
     public static int Run(LaunchOptions options, Action<EngineHost>? configure = null)
     {
+        if (configure is null && options.Level is int level && level > GameScene.Levels.Length)
+        {
+            Console.Error.WriteLine($"haunt: --level {level} does not exist; the game has levels 1 to {GameScene.Levels.Length}.");
+            return Cli.CommandLine.BadArgumentsExitCode;
+        }
         string dataDir = DataDirectory.Resolve(options.DataDirectory);
         bool dataDirUsable = TryCreate(dataDir);
         using var fileLog = new FileLogSink(Path.Combine(dataDir, LogFileName));

@@ -5,6 +5,7 @@ public class ProgramExitTests
     [Theory]
     [InlineData("--size", "huge")]
     [InlineData("--frobnicate")]
+    [InlineData("--headless", "--frames", "1", "--level", "99")]
     public void Bad_arguments_exit_with_code_2_before_any_window_opens(params string[] args)
     {
         var error = new StringWriter();
