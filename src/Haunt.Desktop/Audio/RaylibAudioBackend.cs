@@ -62,7 +62,8 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         float category = voice.Loop ? settings.AmbienceVolume : settings.EffectsVolume;
         Raylib.SetSoundVolume(alias, Math.Clamp(voice.Gain * category, 0f, 1f));
         Raylib.SetSoundPitch(alias, Math.Clamp(voice.Pitch, 0.1f, 4f));
-        Raylib.SetSoundPan(alias, Math.Clamp(0.5f + voice.Pan * 0.5f, 0f, 1f));
+        // raylib's pan weights the left channel by the pan value: 1 is hard left, 0 hard right.
+        Raylib.SetSoundPan(alias, Math.Clamp(0.5f - voice.Pan * 0.5f, 0f, 1f));
     }
 
     Sound SoundOf(AudioClip clip)
