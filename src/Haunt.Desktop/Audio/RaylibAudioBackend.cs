@@ -16,7 +16,8 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     readonly GameSettings settings;
     readonly Dictionary<AudioClip, Uploaded> clips = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<long, Sound> voices = new();
-    readonly Dictionary<long, bool> paused = new();
+    // Per voice: whether raylib has started it, and whether it is held now.
+    readonly Dictionary<long, (bool Started, bool Paused)> states = new();
     // Sounds of clips whose samples changed: aliases may still play from them, so they go only at shutdown.
     readonly List<Sound> retired = new();
 
@@ -29,21 +30,23 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         if (voice.Clip.samples == 0) return;
         Sound alias = Raylib.LoadSoundAlias(SoundOf(voice.Clip));
         voices[voice.Id] = alias;
-        paused[voice.Id] = false;
         Apply(voice, alias);
+        // A voice started under the global pause waits for the pause to lift before it sounds.
         if (!voice.Paused) Raylib.PlaySound(alias);
+        states[voice.Id] = (!voice.Paused, voice.Paused);
     }
 
     public void VoiceUpdated(AudioVoice voice)
     {
         if (!voices.TryGetValue(voice.Id, out Sound alias)) return;
         Apply(voice, alias);
-        bool wasPaused = paused[voice.Id];
+        (bool started, bool wasPaused) = states[voice.Id];
         if (voice.Paused != wasPaused)
         {
-            paused[voice.Id] = voice.Paused;
             if (voice.Paused) Raylib.PauseSound(alias);
-            else Raylib.ResumeSound(alias);
+            else if (started) Raylib.ResumeSound(alias);
+            else Raylib.PlaySound(alias);
+            states[voice.Id] = (true, voice.Paused);
         }
         else if (voice.Loop && !voice.Paused && !Raylib.IsSoundPlaying(alias))
             Raylib.PlaySound(alias);
@@ -52,7 +55,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     public void VoiceStopped(AudioVoice voice)
     {
         if (!voices.Remove(voice.Id, out Sound alias)) return;
-        paused.Remove(voice.Id);
+        states.Remove(voice.Id);
         Raylib.StopSound(alias);
         Raylib.UnloadSoundAlias(alias);
     }
