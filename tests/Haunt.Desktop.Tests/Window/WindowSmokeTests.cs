@@ -23,6 +23,32 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [DisplayFact]
+    public void Function_keys_open_the_settings_panel_and_toggle_fullscreen_which_is_remembered()
+    {
+        File.WriteAllText(Shot("keys.txt"), $"""
+            wait 0.3
+            screenshot {Shot("plain.png")}
+            key F2
+            wait 0.2
+            screenshot {Shot("settings.png")}
+            key F2
+            key F11
+            wait 0.5
+            screenshot {Shot("fullscreen.png")}
+            quit
+            """);
+        (int code, string output) = GameProcess.Run(dir, Timeout, "--windowed", "--size", "960x540", "--script", Shot("keys.txt"));
+        Assert.True(code == 0, output);
+        var plain = new ScreenshotImage(Shot("plain.png"));
+        var panel = new ScreenshotImage(Shot("settings.png"));
+        double changed = plain.ChangedFraction(panel);
+        Assert.True(changed > 0.05, $"the settings panel did not show ({changed:P1} of pixels changed)");
+        var full = new ScreenshotImage(Shot("fullscreen.png"));
+        Assert.Equal((1280, 720), (full.Width, full.Height)); // the virtual screen's size
+        Assert.Contains("fullscreen = true", File.ReadAllText(Path.Combine(dir, "settings.ini")));
+    }
+
+    [DisplayFact]
     public void A_broken_script_is_a_bad_argument()
     {
         File.WriteAllText(Shot("bad.txt"), "wait 1\nfly away\n");
