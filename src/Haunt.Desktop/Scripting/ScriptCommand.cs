@@ -2,22 +2,3 @@ namespace Haunt.Desktop.Scripting;
 
 /// <summary>One line of an input script: what to do and its arguments.</summary>
 public readonly record struct ScriptCommand(ScriptVerb Verb, string Text, float A, float B, int Line);
-
-public enum ScriptVerb
-{
-    Wait,
-    Skip,
-    Key,
-    Hold,
-    Down,
-    Up,
-    Look,
-    Click,
-    ClickButton,
-    Wheel,
-    Screenshot,
-    Log,
-    ExpectText,
-    Dump,
-    Quit,
-}

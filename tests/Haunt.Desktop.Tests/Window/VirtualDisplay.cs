@@ -63,26 +63,3 @@ public sealed class VirtualDisplay : IDisposable
         server?.Dispose();
     }
 }
-
-/// <summary>A test that needs the virtual display; it is skipped with the reason when none can be had.</summary>
-public sealed class DisplayFactAttribute : FactAttribute
-{
-    public DisplayFactAttribute()
-    {
-        if (VirtualDisplay.Instance.Unavailable is string why) Skip = why;
-    }
-}
-
-/// <summary>
-/// A test that plays past the connectivity guard: it needs the virtual display and a network route, since
-/// without one the game covers itself with the "NO INTERNET" panel (that case has its own test).
-/// </summary>
-public sealed class OnlineDisplayFactAttribute : FactAttribute
-{
-    public OnlineDisplayFactAttribute()
-    {
-        if (VirtualDisplay.Instance.Unavailable is string why) Skip = why;
-        else if (new NetworkReachabilityProbe().Current() == NetworkReachability.NotReachable)
-            Skip = "this machine has no network route, so the game shows its NO INTERNET panel instead";
-    }
-}

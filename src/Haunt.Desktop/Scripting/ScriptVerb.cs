@@ -1,0 +1,21 @@
+namespace Haunt.Desktop.Scripting;
+
+/// <summary>What a line of an input script does.</summary>
+public enum ScriptVerb
+{
+    Wait,
+    Skip,
+    Key,
+    Hold,
+    Down,
+    Up,
+    Look,
+    Click,
+    ClickButton,
+    Wheel,
+    Screenshot,
+    Log,
+    ExpectText,
+    Dump,
+    Quit,
+}
