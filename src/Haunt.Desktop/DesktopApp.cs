@@ -48,6 +48,7 @@ public static class DesktopApp
         host.Platform.ReachabilityProbe = () => reachability.Current;
         if (options.Offline) Debug.Log("Running offline: the network is reported unreachable.");
         AdsSettings ads = AdsSettings.Load(dataDir);
+        UseBundledRemoteConfig(ads);
         SimulatedAdScreen adScreen = AdsBootstrap.InstallSimulatedSdks(ads, new SimulationOptions
         {
             Seed = options.Seed ?? Environment.TickCount,
@@ -69,6 +70,19 @@ public static class DesktopApp
             Debug.RemoveSink(fileLog);
         }
     }
+
+    /// <summary>
+    /// With no configuration source in ads.json, the ad switches are read from the document shipped beside the
+    /// program (the in-app values), so a normal start fetches and applies them instead of reporting a failure.
+    /// </summary>
+    static void UseBundledRemoteConfig(AdsSettings ads)
+    {
+        if (!string.IsNullOrWhiteSpace(ads.RemoteConfigSource)) return;
+        string bundled = Path.Combine(AppContext.BaseDirectory, BundledRemoteConfigName);
+        if (File.Exists(bundled)) ads.RemoteConfigSource = bundled;
+    }
+
+    internal const string BundledRemoteConfigName = "remote-config.json";
 
     static bool TryCreate(string dataDir)
     {

@@ -28,6 +28,25 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.Contains("unlockedlevels", File.ReadAllText(Path.Combine(dir, "prefs.json")));
     }
 
+    [Fact]
+    public void Without_a_configured_source_the_shipped_ad_switches_are_fetched()
+    {
+        (int code, string output) = GameProcess.Run(dir, Timeout, "--headless", "--seed", "3", "--frames", "200");
+        Assert.True(code == 0, output);
+        Assert.Contains("Firebase Remote Config loaded successfully.", output);
+        Assert.DoesNotContain("Firebase Remote Config fetch failed", output);
+    }
+
+    [Fact]
+    public void A_configured_source_that_is_missing_is_a_fetch_failure_not_the_shipped_document()
+    {
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, "ads.json"), "{\"remoteConfigSource\": \"nowhere.json\"}");
+        (int code, string output) = GameProcess.Run(dir, Timeout, "--headless", "--seed", "3", "--frames", "200");
+        Assert.True(code == 0, output);
+        Assert.Contains("Firebase Remote Config fetch failed", output);
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(dir, recursive: true); }
