@@ -66,6 +66,7 @@ public static class GameScene
         gm.cam = player.CameraObject;
         gm.controls = panels.Controls;
         gm.positions = starts;
+        player.Kit.State.completePanel = panels.Complete;
 
         SS_missionsstatement briefing = new GameObject("MissionBriefing").AddComponent<SS_missionsstatement>(b =>
         {

@@ -36,6 +36,26 @@ public sealed class EngagementTests : LevelEnemyTest
         Assert.True(enemy.NPCAttackComponent!.shotsFired >= 10);
     }
 
+    // The level keeps running behind the completion panel, so the patrol goes on shooting; it must not undo the win.
+    [Fact]
+    public void Shots_after_the_level_is_complete_neither_hurt_nor_fail_the_player()
+    {
+        Enter(1);
+        AI enemy = Npc("Boiler Patrol");
+        PlayerTeleport teleport = Player.GetComponent<PlayerTeleport>()!;
+        teleport.Teleport(At(0f, 30f) + Vector3.UnitY * 0.9f, yaw: 0f); // into the end volume
+        Assert.True(Host.RunUntil(() => CompletePanel.activeSelf, 2f, WalkFrame), "the end volume did not complete the level");
+
+        teleport.Teleport(At(-1f, 16f) + Vector3.UnitY * 0.9f, yaw: 0f);
+        Assert.True(Host.RunUntil(() => enemy.NPCAttackComponent!.shotsFired >= 10, 60f, WaitFrame), "the patrol stopped shooting");
+        Seconds(10f, WaitFrame);
+        Assert.Equal(Health.maximumHitPoints, Health.hitPoints);
+        Assert.False(Health.dead);
+        Assert.False(FailPanel.activeSelf);
+        Assert.True(CompletePanel.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     [Fact]
     public void Hunters_come_up_the_stairs_after_the_player_one_at_a_time()
     {

@@ -34,6 +34,46 @@ public class PlayerStateTests : GameTest
         Assert.Equal(0f, Time.timeScale);
     }
 
+    // Completion does not stop time, so hits and deaths can still come once the completion panel shows.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_completion_panel_shows_the_level_cannot_be_failed(bool diedBeforeCompletion)
+    {
+        GameObject completePanel = null!, failPanel = null!;
+        PlayerRig p = PlayerRig.Build(Host, configure: r =>
+        {
+            completePanel = new GameObject("Complete Panel");
+            completePanel.SetActive(false);
+            failPanel = new GameObject("Fail Panel");
+            failPanel.SetActive(false);
+            new GameObject("Game Manager").AddComponent<GameManager>(g => g.Failpanel = failPanel);
+            r.State.completePanel = completePanel;
+        });
+        Seconds(1f);
+
+        if (diedBeforeCompletion)
+        {
+            p.State.ApplyDamage(500f, Vector3.Zero, null);
+            Seconds(p.State.deathFallTime * 0.5f);
+            completePanel.SetActive(true);
+        }
+        else
+        {
+            completePanel.SetActive(true);
+            p.State.ApplyDamage(30f, Vector3.Zero, null);
+            p.State.ApplyDamage(500f, Vector3.Zero, null);
+            p.State.Die();
+            Assert.Equal(p.State.maximumHitPoints, p.State.hitPoints);
+            Assert.False(p.State.dead);
+            Assert.True(p.Input.enabled);
+        }
+        Seconds(p.State.deathFallTime * 2f);
+
+        Assert.False(failPanel.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     [Fact]
     public void Dying_twice_fails_once_and_no_level_controller_is_no_crash()
     {

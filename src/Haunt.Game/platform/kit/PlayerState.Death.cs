@@ -16,6 +16,7 @@ public partial class PlayerState
             movement.camHeightSmoothTime = deathFallTime * 0.3f;
         }
         yield return new WaitForSeconds(deathFallTime);
-        GameManager.instance?.LevelFailed();
+        // A level completed while the view was falling stays completed.
+        if (!LevelWon) GameManager.instance?.LevelFailed();
     }
 }

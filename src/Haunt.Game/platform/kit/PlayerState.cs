@@ -29,6 +29,11 @@ public partial class PlayerState : Behaviour, IDamageable
     /// <summary>Take the player out of its template root when the level starts.</summary>
     public bool detachFromRoot = true;
 
+    /// <summary>The level's completion panel. Once it shows, the level is won: nothing hurts the player or fails the level.</summary>
+    public GameObject? completePanel;
+
+    bool LevelWon => completePanel is { activeInHierarchy: true };
+
     protected override void Awake()
     {
         Transform? root = transform.parent;
@@ -41,7 +46,7 @@ public partial class PlayerState : Behaviour, IDamageable
     /// <summary>Takes damage; the player dies when the hit points run out.</summary>
     public void ApplyDamage(float amount, Vector3 from, Transform? attacker)
     {
-        if (dead || !(amount > 0f)) return;
+        if (dead || LevelWon || !(amount > 0f)) return;
         hitPoints = MathF.Max(0f, hitPoints - amount);
         lastHitTime = Time.time;
         if (hitPoints <= 0f) Die();
@@ -50,7 +55,7 @@ public partial class PlayerState : Behaviour, IDamageable
     /// <summary>Starts the death handling once: input off, the view falls, then the level fails.</summary>
     public void Die()
     {
-        if (dead) return;
+        if (dead || LevelWon) return;
         dead = true;
         hitPoints = 0f;
         zoomed = false;
