@@ -49,6 +49,9 @@ public static class GameScene
                 Hand = player.Hand.gameObject,
             };
             BuiltLevel level = Levels[i](context);
+            // The drone plays while the level's group is active: from the briefing's OK until the level is left.
+            SoundSources.Flat(PropParts.Child(level.Group.transform, "Ambience", Vector3.Zero), volume: 0.35f,
+                loop: AmbienceSounds.Drone(i));
             // Nothing of a level wakes before the briefing's OK lets the level controller choose one.
             level.Group.SetActive(false);
             groups[i] = level.Group;

@@ -31,6 +31,23 @@ public sealed class PlayerRig
         handModel.transform.localPosition = handRest;
         handModel.transform.localScale = new Vector3(0.1f, 0.1f, 0.3f);
         Animator hand = handModel.AddComponent<Animator>(a => a.runtimeAnimatorController = SceneAnimations.HandReach(handRest));
+        AddSounds(kit);
         return new PlayerRig(kit, hand);
+    }
+
+    // The player hears their own steps and gun from inside their head: no position, no roll-off.
+    static void AddSounds(PlayerKit kit)
+    {
+        AudioSource feet = SoundSources.Flat(kit.Player, volume: 0.7f);
+        kit.Player.AddComponent<PlayerFootsteps>(f =>
+        {
+            f.movement = kit.Movement;
+            f.source = feet;
+            f.steps = PlayerSounds.Steps;
+        });
+        kit.Pistol.audioSource = SoundSources.Flat(kit.WeaponObject, volume: 0.9f);
+        kit.Pistol.fireSound = PlayerSounds.Shot;
+        kit.Pistol.dryFireSound = PlayerSounds.DryFire;
+        kit.Pistol.reloadSound = PlayerSounds.Reload;
     }
 }

@@ -35,7 +35,9 @@ public partial class Weapon
 
         bool ready = time >= owner.switchTime + readyTime && time >= nextFireTime && !reloading;
         bool blocked = noFireWhileSprinting && owner.movement is { sprinting: true };
-        if (input.fireHold && ready && !blocked && ammo > 0 && (automatic || !triggerWasHeld)) Fire(time);
+        bool pull = input.fireHold && ready && !blocked && (automatic || !triggerWasHeld);
+        if (pull && ammo > 0) Fire(time);
+        else if (pull && !triggerWasHeld) PlaySound(dryFireSound);
         triggerWasHeld = input.fireHold;
     }
 
@@ -46,6 +48,7 @@ public partial class Weapon
         shotsFired++;
         shootStartTime = time;
         nextFireTime = time + fireRate;
+        PlaySound(fireSound);
         Transform? aim = owner?.aimOrigin;
         if (aim is null) return;
         if (owner!.rig is { MouseLookComponent: { } look }) look.recoilY += recoil;
@@ -76,6 +79,12 @@ public partial class Weapon
         if (ammo >= magazineSize || reserveAmmo <= 0) return;
         reloading = true;
         reloadEndTime = Time.time + reloadTime;
+        PlaySound(reloadSound);
+    }
+
+    void PlaySound(AudioClip? clip)
+    {
+        if (clip is not null && audioSource is { isActiveAndEnabled: true }) audioSource.PlayOneShot(clip);
     }
 
     void FinishReload()

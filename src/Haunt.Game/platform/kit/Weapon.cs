@@ -47,4 +47,12 @@ public partial class Weapon : Behaviour
     public float readyTime = 0.4f;
 
     public bool canZoom = true;
+
+    /// <summary>Where the weapon's own sounds play; silent when unset.</summary>
+    public AudioSource? audioSource;
+    public AudioClip? fireSound;
+
+    /// <summary>The trigger pulled with nothing left to fire.</summary>
+    public AudioClip? dryFireSound;
+    public AudioClip? reloadSound;
 }

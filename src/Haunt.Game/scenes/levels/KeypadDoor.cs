@@ -33,20 +33,34 @@ public static class KeypadDoor
             c.trigger = volume;
             c.hinttext = hintText;
         });
+        KeypadSounds sounds = KeypadSpeaker(parent, keypadAt, keypad);
         for (int i = 0; i < Digits.Length; i++)
         {
             string digit = Digits[i];
             // 1–9 in three rows, 0 under the middle column.
             int row = i < 9 ? i / 3 : 3, column = i < 9 ? i % 3 : 1;
             UIBuilder.CreateButton("Key " + digit, pad.transform, new Vector2(-80f + column * 80f, 110f - row * 75f),
-                new Vector2(70f, 65f), digit, () => keypad.AddDIgit(digit), KeyColour);
+                new Vector2(70f, 65f), digit, () => keypad.AddDIgit(digit), KeyColour).onClick.AddListener(sounds.Beep);
         }
         UIBuilder.CreateButton("Key Clear", pad.transform, new Vector2(80f, 110f - 3 * 75f), new Vector2(70f, 65f), "C",
-            keypad.RemoveDigit, new Color(0.45f, 0.12f, 0.1f, 1f));
+            keypad.RemoveDigit, new Color(0.45f, 0.12f, 0.1f, 1f)).onClick.AddListener(sounds.Beep);
         // Stepping away is up to the player: the panel only closes by hand or when the door opens.
         UIBuilder.CreateButton("Keypad Close", pad.transform, new Vector2(0f, -210f), new Vector2(230f, 50f), "CLOSE",
             () => panel.SetActive(false), KeyColour);
         panel.SetActive(false);
         return keypad;
+    }
+
+    static KeypadSounds KeypadSpeaker(Transform parent, Vector3 keypadAt, CodePanel keypad)
+    {
+        GameObject speaker = PropParts.Child(parent, "Keypad Speaker", keypadAt + new Vector3(0f, 0.4f, 0f));
+        AudioSource source = SoundSources.Positional(speaker, volume: 0.7f, maxDistance: 12f);
+        return speaker.AddComponent<KeypadSounds>(k =>
+        {
+            k.keypad = keypad;
+            k.source = source;
+            k.beep = PropSounds.KeypadBeep;
+            k.denied = PropSounds.KeypadDenied;
+        });
     }
 }

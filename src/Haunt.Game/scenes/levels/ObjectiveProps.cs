@@ -27,6 +27,12 @@ public static class ObjectiveProps
             a.runtimeAnimatorController = PropAnimations.Door(closedFirst);
             a.enabled = animatorOn;
         });
+        AudioSource creak = SoundSources.Positional(hinge, volume: 0.8f, maxDistance: 18f);
+        hinge.AddComponent<DoorCreak>(d =>
+        {
+            d.source = creak;
+            d.creak = PropSounds.DoorCreak;
+        });
         return hinge;
     }
 
@@ -51,6 +57,8 @@ public static class ObjectiveProps
     public static ValveController Valve(Transform parent, Vector3 localPosition, Vector3 steamAt)
     {
         GameObject steam = PropParts.Effect(parent, "Steam", steamAt, ParticleKind.Steam, radius: 0.4f);
+        // The hiss lives on the steam itself, so turning the valve off silences it with the cloud.
+        SoundSources.Positional(steam, volume: 0.6f, maxDistance: 14f, loop: PropSounds.SteamHiss);
         GameObject key = PropParts.Key(parent, localPosition + new Vector3(0f, -0.6f, 0.3f));
         GameObject valve = PropParts.Child(parent, "Valve", localPosition);
         PropParts.Shape(valve.transform, PrimitiveMesh.Cylinder, "Wheel", Vector3.Zero, new Vector3(0.6f, 0.05f, 0.6f), MetalColour)

@@ -57,7 +57,11 @@ public static class PropParts
             p.ApplyPreset(kind);
             if (radius > 0f) p.shapeRadius = radius;
         });
-        if (kind == ParticleKind.Flames) AddGlow(effect.transform, new Color(1f, 0.5f, 0.15f), 6f);
+        if (kind == ParticleKind.Flames)
+        {
+            AddGlow(effect.transform, new Color(1f, 0.5f, 0.15f), 6f);
+            SoundSources.Positional(effect, volume: 0.7f, maxDistance: 16f, loop: PropSounds.FireCrackle);
+        }
         effect.SetActive(active);
         return effect;
     }
