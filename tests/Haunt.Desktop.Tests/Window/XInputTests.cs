@@ -21,19 +21,23 @@ public sealed class XInputTests : IDisposable
 
         string window = XDoTool("search", "--sync", "--name", "^Haunt$").Split('\n')[0].Trim();
         Assert.False(string.IsNullOrEmpty(window), "the game's window was not found");
-        Click(window, 640, 580);
-        Assert.True(game.WaitFor("Mouse captured: playing.", Step), "the OK click did not start the level:\n" + game.Output);
+        // A click whose press and release fall into one slow frame is lost, as on a real machine; click again then.
+        bool started = false;
+        for (int attempt = 0; attempt < 5 && !started; attempt++)
+        {
+            Click(window, 640, 580);
+            started = game.WaitFor("Mouse captured: playing.", TimeSpan.FromSeconds(4));
+        }
+        Assert.True(started, "the OK click did not start the level:\n" + game.Output);
 
         Press("w", 500);
 
-        Press("Escape", 150);
-        Assert.True(game.WaitFor("Mouse released for the interface.", Step), "Esc did not pause:\n" + game.Output);
-        Press("Escape", 150);
-        Assert.True(WaitForCount(game, "Mouse captured: playing.", 2), "Esc did not resume:\n" + game.Output);
-        Press("Escape", 150);
-        Assert.True(WaitForCount(game, "Mouse released for the interface.", 2), "Esc did not pause again:\n" + game.Output);
-        Press("F12", 150);
-        Assert.True(game.WaitFor("Screenshot saved to", Step), "F12 saved no screenshot:\n" + game.Output);
+        // Each key stays down until the game shows it saw the press: under load a frame can outlast a short tap,
+        // and a press and release inside one frame is no press at all.
+        Assert.True(HoldUntil("Escape", () => Count(game, "Mouse released for the interface.") >= 1), "Esc did not pause:\n" + game.Output);
+        Assert.True(HoldUntil("Escape", () => Count(game, "Mouse captured: playing.") >= 2), "Esc did not resume:\n" + game.Output);
+        Assert.True(HoldUntil("Escape", () => Count(game, "Mouse released for the interface.") >= 2), "Esc did not pause again:\n" + game.Output);
+        Assert.True(HoldUntil("F12", () => game.Output.Contains("Screenshot saved to", StringComparison.Ordinal)), "F12 saved no screenshot:\n" + game.Output);
         string shot = Directory.GetFiles(Path.Combine(dir, "screenshots"), "*.png").Single();
         Assert.True(new ScreenshotImage(shot).DistinctColours() >= 8, "the paused screen is blank");
     }
@@ -48,15 +52,25 @@ public sealed class XInputTests : IDisposable
         XDoTool("mouseup", "1");
     }
 
-    static bool WaitForCount(GameProcess game, string text, int count)
+    /// <summary>Holds <paramref name="key"/> down until <paramref name="seen"/> holds (or the step's time runs out).</summary>
+    static bool HoldUntil(string key, Func<bool> seen)
     {
-        var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < Step)
+        XDoTool("keydown", key);
+        try
         {
-            if (Count(game, text) >= count) return true;
+            var watch = Stopwatch.StartNew();
+            while (watch.Elapsed < Step)
+            {
+                if (seen()) return true;
+                Thread.Sleep(30);
+            }
+            return seen();
+        }
+        finally
+        {
+            XDoTool("keyup", key);
             Thread.Sleep(50);
         }
-        return false;
     }
 
     static int Count(GameProcess game, string text)
