@@ -17,18 +17,23 @@ internal sealed class GamePanels
     public required GameObject Paused { get; init; }
     public required GameObject Fail { get; init; }
 
+    // The panels keep their buttons clear of the ads that can show over them: the banners along the top corners
+    // and the medium rectangle in the bottom-left corner. Ads keep their pixel size while the layout scales, so at
+    // the smallest window they reach furthest into it; a column right of centre stays clear of all of them.
+    const float ColumnX = 320f;
+    const float ColumnTop = 20f;
+    const float ColumnStep = 100f;
+
     public static GamePanels Create(Transform canvas, GameManager gm)
     {
         // Later siblings draw on top, so the briefing comes last.
         var controls = SceneUi.Rect(canvas, "Controls", Vector2.Zero, new Vector2(1280f, 720f)).gameObject;
-        SceneUi.Button(controls.transform, "Pause", "II", new Vector2(580f, 300f), new Vector2(80f, 80f), gm.Paused);
+        SceneUi.Button(controls.transform, "Pause", "II", new Vector2(580f, 190f), new Vector2(80f, 80f), gm.Paused);
         SceneUi.Button(controls.transform, "Hand", "HAND", new Vector2(540f, -260f), new Vector2(140f, 140f), gm.LongHands);
 
         GameObject complete = SceneUi.Panel(canvas, "CompletePanel", active: false);
-        SceneUi.Label(complete.transform, "Title", "LEVEL COMPLETE", new Vector2(0f, 160f), new Vector2(900f, 100f), 64);
-        SceneUi.Button(complete.transform, "Next", "NEXT", new Vector2(0f, 0f), ButtonSize, gm.Next);
-        SceneUi.Button(complete.transform, "Restart", "RESTART", new Vector2(-280f, -110f), ButtonSize, gm.Restart);
-        SceneUi.Button(complete.transform, "Home", "HOME", new Vector2(280f, -110f), ButtonSize, gm.Home);
+        Title(complete, "LEVEL COMPLETE", 64);
+        Column(complete, ("Next", "NEXT", gm.Next), ("Restart", "RESTART", gm.Restart), ("Home", "HOME", gm.Home));
         complete.AddComponent<CompletePlayerPref>();
         complete.AddComponent<BannerManager1>(slot =>
         {
@@ -37,16 +42,13 @@ internal sealed class GamePanels
         });
 
         GameObject paused = SceneUi.Panel(canvas, "PausedPanel", active: false);
-        SceneUi.Label(paused.transform, "Title", "PAUSED", new Vector2(0f, 160f), new Vector2(900f, 100f), 64);
-        SceneUi.Button(paused.transform, "Resume", "RESUME", new Vector2(0f, 0f), ButtonSize, gm.Resume);
-        SceneUi.Button(paused.transform, "Restart", "RESTART", new Vector2(-280f, -110f), ButtonSize, gm.Restart);
-        SceneUi.Button(paused.transform, "Home", "HOME", new Vector2(280f, -110f), ButtonSize, gm.Home);
+        Title(paused, "PAUSED", 64);
+        Column(paused, ("Resume", "RESUME", gm.Resume), ("Restart", "RESTART", gm.Restart), ("Home", "HOME", gm.Home));
         paused.AddComponent<BannerManager1>(slot => slot.showMediumBanner = true);
 
         GameObject fail = SceneUi.Panel(canvas, "Failpanel", active: false, new Color(0.25f, 0f, 0f, 0.9f));
-        SceneUi.Label(fail.transform, "Title", "YOU DIED", new Vector2(0f, 160f), new Vector2(900f, 100f), 72);
-        SceneUi.Button(fail.transform, "Restart", "RESTART", new Vector2(-160f, -40f), ButtonSize, gm.Restart);
-        SceneUi.Button(fail.transform, "Home", "HOME", new Vector2(160f, -40f), ButtonSize, gm.Home);
+        Title(fail, "YOU DIED", 72);
+        Column(fail, ("Restart", "RESTART", gm.Restart), ("Home", "HOME", gm.Home));
         fail.AddComponent<BannerManager1>(slot => slot.showInterstitial = true);
 
         GameObject briefing = SceneUi.Panel(canvas, "BriefingPanel", active: true);
@@ -68,5 +70,15 @@ internal sealed class GamePanels
             Paused = paused,
             Fail = fail,
         };
+    }
+
+    static void Title(GameObject panel, string text, int fontSize) =>
+        SceneUi.Label(panel.transform, "Title", text, new Vector2(ColumnX, 160f), new Vector2(600f, 100f), fontSize);
+
+    static void Column(GameObject panel, params (string name, string caption, Action onClick)[] buttons)
+    {
+        for (int i = 0; i < buttons.Length; i++)
+            SceneUi.Button(panel.transform, buttons[i].name, buttons[i].caption, new Vector2(ColumnX, ColumnTop - i * ColumnStep),
+                ButtonSize, buttons[i].onClick);
     }
 }

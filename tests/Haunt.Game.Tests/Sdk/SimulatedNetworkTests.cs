@@ -16,7 +16,8 @@ public sealed class SimulatedNetworkTests : GameTest
         return max;
     }
 
-    static SimulationOptions AlwaysFill(int seed = 5) => new()
+    /// <summary>Every format fills every load.</summary>
+    internal static SimulationOptions AlwaysFill(int seed = 5) => new()
     {
         Seed = seed,
         Banner = FormatSimulation.AlwaysFills(0.001),
