@@ -42,6 +42,7 @@ public sealed class NavMeshAgentTests : EngineTest
     [Theory]
     [InlineData(1.5f, 0.13f, true)]
     [InlineData(2f, 0.37f, true)]
+    [InlineData(2f, 0f, true)]     // jambs on cell edges, as the levels' doorways stand
     [InlineData(0.6f, 0f, false)] // narrower than the agent
     public void Doorways_wider_than_the_agent_let_it_through(float doorWidth, float doorOffset, bool passes)
     {

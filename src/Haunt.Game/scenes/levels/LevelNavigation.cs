@@ -14,15 +14,8 @@ public sealed class LevelNavigation : Behaviour
     /// <summary>This level's rooms; the floors of every other building leave the mesh while the level is active.</summary>
     public Transform? building;
 
-    /// <summary>
-    /// Cell side of the bake. Doorways are 2 m wide with their jambs on whole metres: half-metre cells would touch
-    /// the jambs on both sides and the agents' clearance would erode every doorway shut.
-    /// </summary>
-    public float cellSize = 0.25f;
-
     protected override void OnEnable()
     {
-        NavMesh.settings.cellSize = cellSize;
         if (building is null)
         {
             Debug.LogWarning($"Level navigation '{transform.parent?.name}' has no building; the mesh covers every floor.");
