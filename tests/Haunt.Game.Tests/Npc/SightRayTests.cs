@@ -1,4 +1,5 @@
 using Haunt.Game;
+using Haunt.Game.Scenes;
 
 namespace Haunt.Game.Tests.Npc;
 
@@ -27,6 +28,50 @@ public class SightRayTests : NpcTest
         Assert.Equal(seen, npc.targetVisible);
         Assert.Equal(!seen, npc.sightBlocked);
         if (seen) Assert.Same(PlayerObj.transform, npc.attackHit.transform);
+    }
+
+    // Door, objective and end volumes of the levels stand in rooms and doorways, between NPCs and the player.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_trigger_volume_in_between_hides_the_player_neither_from_sight_nor_from_shots(bool capsule)
+    {
+        AI npc = PlaceNpc(new Vector3(0f, PlayerAim.Y - 0.4f, 10f), ai => ai.factionNum = 2, yaw: 180f);
+        Entries entries = null!;
+        Host.Build(() =>
+        {
+            Transform level = new GameObject("Level").transform;
+            var at = new Vector3(0f, 1f, 5f);
+            GameObject volume = capsule
+                ? PropParts.Child(level, "Wire Cutter", at)
+                : PropParts.Volume(level, "Door Trigger", at, new Vector3(3f, 2f, 1.5f));
+            if (capsule) PropParts.Trigger<CapsuleCollider>(volume, c => c.radius = 0.8f);
+            entries = volume.AddComponent<Entries>();
+        });
+        Frames(1);
+        npc.target = PlayerObj.transform;
+        npc.targetEyeHeight = Walker.capsuleHeight * 0.25f;
+
+        npc.CanSeeTarget();
+        Assert.True(npc.targetVisible, "the volume blocked the view");
+        Assert.Same(PlayerObj.transform, npc.attackHit.transform);
+
+        npc.lastVisibleTargetPosition = npc.targetPos;
+        NpcWeapon gun = npc.NPCAttackComponent!;
+        gun.spread = 0f;
+        gun.Fire();
+        Assert.Equal(PlayerHealth.maximumHitPoints - gun.damage, PlayerHealth.hitPoints, 3);
+
+        PlayerObj.GetComponent<CharacterController>()!.Move(new Vector3(0f, 0f, 5f));
+        Frames(1);
+        Assert.Equal(1, entries.count); // and it still notices the player walking in
+    }
+
+    sealed class Entries : Behaviour
+    {
+        public int count;
+
+        protected override void OnTriggerEnter(Collider other) => count++;
     }
 
     [Fact]

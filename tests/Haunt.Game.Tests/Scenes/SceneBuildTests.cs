@@ -114,6 +114,10 @@ public class SceneBuildTests : GameTest
         {
             LevelComplete end = Assert.Single(group!.GetComponentsInChildren<LevelComplete>(includeInactive: true));
             Assert.Same(complete, end.CompletePanel);
+            // No volume of a level may stand in the way of an NPC's sight or shots.
+            Collider[] volumes = group.GetComponentsInChildren<Collider>(includeInactive: true).Where(c => c.isTrigger).ToArray();
+            Assert.NotEmpty(volumes);
+            Assert.All(volumes, v => Assert.Equal("Ignore Raycast", LayerMask.LayerToName(v.gameObject.layer)));
         }
         // The briefing stands the player on the chosen level's floor (checklevel starts at 1).
         Vector3 start = briefing.positions[1]!.transform.position, at = GameObject.FindWithTag("Player")!.transform.position;

@@ -104,14 +104,7 @@ public static class LevelShell
     /// <summary>The level's end: a trigger volume that shows the completion panel when the player enters it.</summary>
     public static LevelComplete EndVolume(LevelContext context, Transform parent, Vector3 centre, Vector3 size)
     {
-        var end = new GameObject("LevelEnd");
-        end.transform.SetParent(parent, false);
-        end.transform.localPosition = centre;
-        end.AddComponent<BoxCollider>(c =>
-        {
-            c.isTrigger = true;
-            c.size = size;
-        });
+        GameObject end = PropParts.Volume(parent, "LevelEnd", centre, size);
         LevelComplete complete = end.AddComponent<LevelComplete>(c => c.CompletePanel = context.CompletePanel);
         Lamp(end.transform, new Vector3(0f, 2.5f, 0f), new Color(0.3f, 0.9f, 0.4f, 1f), 5f);
         return complete;

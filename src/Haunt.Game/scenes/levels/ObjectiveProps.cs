@@ -60,14 +60,9 @@ public static class ObjectiveProps
         // The hiss lives on the steam itself, so turning the valve off silences it with the cloud.
         SoundSources.Positional(steam, volume: 0.6f, maxDistance: 14f, loop: PropSounds.SteamHiss);
         GameObject key = PropParts.Key(parent, localPosition + new Vector3(0f, -0.6f, 0.3f));
-        GameObject valve = PropParts.Child(parent, "Valve", localPosition);
+        GameObject valve = PropParts.Volume(parent, "Valve", localPosition, new Vector3(2f, 2.5f, 2f));
         PropParts.Shape(valve.transform, PrimitiveMesh.Cylinder, "Wheel", Vector3.Zero, new Vector3(0.6f, 0.05f, 0.6f), MetalColour)
             .transform.localEulerAngles = new Vector3(90f, 0f, 0f);
-        valve.AddComponent<BoxCollider>(c =>
-        {
-            c.isTrigger = true;
-            c.size = new Vector3(2f, 2.5f, 2f);
-        });
         valve.AddComponent<Animator>(a =>
         {
             a.runtimeAnimatorController = PropAnimations.ValveTurn();
@@ -101,9 +96,8 @@ public static class ObjectiveProps
         });
         GameObject current = PropParts.Effect(parent, "Current", localPosition + new Vector3(0f, 1.2f, 0f), ParticleKind.Sparks);
         GameObject cutter = PropParts.Child(parent, "Wire Cutter", localPosition + new Vector3(0f, 1f, 0f));
-        cutter.AddComponent<CapsuleCollider>(c =>
+        PropParts.Trigger<CapsuleCollider>(cutter, c =>
         {
-            c.isTrigger = true;
             c.radius = 0.8f;
             c.height = 2f;
         });

@@ -18,12 +18,23 @@ public static class PropParts
     public static GameObject Volume(Transform parent, string name, Vector3 localPosition, Vector3 size)
     {
         GameObject volume = Child(parent, name, localPosition);
-        volume.AddComponent<BoxCollider>(c =>
+        Trigger<BoxCollider>(volume, c => c.size = size);
+        return volume;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="owner"/> a trigger volume of collider <typeparamref name="T"/>. Volumes stand on
+    /// "Ignore Raycast": NPC sight and shots report triggers, and an invisible volume must not hide the player from
+    /// them. A volume still notices whatever walks into it, whatever that one's layer.
+    /// </summary>
+    public static T Trigger<T>(GameObject owner, Action<T>? configure = null) where T : Collider, new()
+    {
+        owner.layer = LayerMask.NameToLayer("Ignore Raycast");
+        return owner.AddComponent<T>(c =>
         {
             c.isTrigger = true;
-            c.size = size;
+            configure?.Invoke(c);
         });
-        return volume;
     }
 
     /// <summary>A visible box; solid (it blocks the player) unless <paramref name="solid"/> is false.</summary>
