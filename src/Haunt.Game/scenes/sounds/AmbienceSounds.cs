@@ -21,7 +21,7 @@ public static class AmbienceSounds
     static readonly AudioClip[] Drones = Chords.Select((c, i) => MakeDrone($"ambience {i + 1}", c, seed: 70 + i)).ToArray();
 
     /// <summary>The drone of level <paramref name="levelIndex"/>; levels past the list reuse it in turn.</summary>
-    public static AudioClip Drone(int levelIndex) => Drones[(int)((uint)levelIndex % Drones.Length)];
+    public static AudioClip Drone(int levelIndex) => Drones[levelIndex % Drones.Length];
 
     static AudioClip MakeDrone(string name, float[] chord, int seed)
     {

@@ -15,10 +15,11 @@ public class KeypadSounds : Behaviour
 
     public void Beep() => Play(beep);
 
-    // Runs on a paused game too, like the keypad it listens to.
+    // Runs on a paused game too, like the keypad it listens to. The right code turns into the denial text as well,
+    // in the frame that takes the keypad away; a keypad that is gone refuses nothing.
     protected override void Update()
     {
-        bool refused = keypad is not null && keypad.codetextvalue == CodePanel.DeniedText;
+        bool refused = keypad is { isActiveAndEnabled: true } && keypad.codetextvalue == CodePanel.DeniedText;
         if (refused && !wasDenied) Play(denied);
         wasDenied = refused;
     }

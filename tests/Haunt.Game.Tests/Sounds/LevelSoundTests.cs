@@ -1,0 +1,114 @@
+using Haunt.Game.Scenes;
+using Haunt.Game.Tests.Levels;
+using TypeCode = Haunt.Game.Tests.Levels.TypeCode;
+
+namespace Haunt.Game.Tests.Sounds;
+
+/// <summary>The real game played from the menu, listening to what the levels and their props play.</summary>
+public sealed class LevelSoundTests : LevelPlaythroughTest
+{
+    readonly AudioRecorder sounds = new();
+
+    public LevelSoundTests() => Host.Service<AudioSystem>().Backend = sounds;
+
+    AudioVoice[] Playing(AudioClip clip) => sounds.Active.Where(v => v.Clip == clip).ToArray();
+
+    AudioPlayRecord[] Started(AudioClip clip) => sounds.Played.Where(p => p.Clip == clip).ToArray();
+
+    [Theory]
+    [MemberData(nameof(LevelRoutes.Levels), MemberType = typeof(LevelRoutes))]
+    public void The_levels_drone_plays_flat_and_looping_while_its_level_is_played_and_no_other(int level)
+    {
+        EnterLevel(level);
+        Seconds(1f, WaitFrame);
+
+        AudioVoice drone = Assert.Single(sounds.Active, v => v.Clip.name.StartsWith("ambience", StringComparison.Ordinal));
+        Assert.Same(AmbienceSounds.Drone(level), drone.Clip);
+        Assert.True(drone.Loop);
+        Assert.Equal(0f, drone.Source.spatialBlend);
+        Assert.True(drone.Source.transform.IsChildOf(Group.transform));
+        Assert.True(drone.Gain > 0f);
+    }
+
+    [Fact]
+    public void The_steam_hisses_near_the_valve_louder_closer_and_stops_when_the_valve_is_turned()
+    {
+        EnterLevel(1);
+        AudioVoice hiss = Assert.Single(Playing(PropSounds.SteamHiss));
+        Assert.True(hiss.Loop);
+        Assert.Equal(1f, hiss.Source.spatialBlend);
+        float far = hiss.Gain;
+
+        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 7f)));
+        WalkTo(Group.transform.TransformPoint(new Vector3(2f, 0f, 18f)));
+        Frames(1, WalkFrame);
+        Assert.True(hiss.Gain > far, $"the hiss is no louder near the valve ({hiss.Gain} against {far})");
+
+        WalkTo(Group.transform.TransformPoint(new Vector3(3.6f, 0f, 21.5f)));
+        Frames(1, WalkFrame);
+        Assert.True(EngineObject.FindObjectOfType<ValveController>(includeInactive: true)!.stop);
+        Assert.Empty(Playing(PropSounds.SteamHiss));
+        Seconds(3f, WaitFrame);
+        Assert.Single(Started(PropSounds.SteamHiss));
+    }
+
+    [Fact]
+    public void Keypad_keys_beep_a_wrong_code_buzzes_once_and_the_right_one_creaks_the_door_open()
+    {
+        EnterLevel(2);
+        LevelRoute route = LevelRoutes.All.Single(r => r.Index == 2);
+        foreach (RouteStep step in route.Steps.TakeWhile(s => s is not TypeCode)) Play(step);
+
+        Play(new TypeCode("12"));
+        Assert.Equal(2, Started(PropSounds.KeypadBeep).Length);
+        Assert.Empty(Started(PropSounds.KeypadDenied));
+        Play(new TypeCode("34"));
+        Seconds(1.5f, WaitFrame); // the refusal shows for a second, then the entry clears
+        Assert.Equal(4, Started(PropSounds.KeypadBeep).Length);
+        Assert.Single(Started(PropSounds.KeypadDenied));
+        Assert.All(sounds.Played.Where(p => p.Clip.name.StartsWith("keypad", StringComparison.Ordinal)),
+            p => Assert.Equal(1f, p.Source.spatialBlend));
+        Assert.Empty(Started(PropSounds.DoorCreak));
+
+        Play(new TypeCode("3957"));
+        Frames(3, WalkFrame);
+        Assert.Equal(8, Started(PropSounds.KeypadBeep).Length);
+        Assert.Single(Started(PropSounds.KeypadDenied));
+        AudioPlayRecord creak = Assert.Single(Started(PropSounds.DoorCreak));
+        Assert.Equal("Keypad Door", creak.Source.name);
+        Assert.Equal(1f, creak.Source.spatialBlend);
+        Seconds(2f, WaitFrame); // the swing ends: one creak for one opening
+        Assert.Single(Started(PropSounds.DoorCreak));
+    }
+
+    [Fact]
+    public void Doors_creak_once_as_they_swing_whether_a_button_or_a_volume_opens_them()
+    {
+        EnterLevel(0);
+        Seconds(2f, WaitFrame);
+        Assert.Empty(Started(PropSounds.DoorCreak));
+        foreach (RouteStep step in LevelRoutes.All.Single(r => r.Index == 0).Steps) Play(step);
+        string[] creaked = Started(PropSounds.DoorCreak).Select(p => p.Source.name).ToArray();
+        Assert.Equal(["Storage Door", "Laundry Door"], creaked);
+    }
+
+    [Fact]
+    public void The_nest_crackles_once_its_flames_go_up_and_the_boilers_fire_that_is_out_stays_silent()
+    {
+        EnterLevel(3);
+        Assert.Empty(Playing(PropSounds.FireCrackle));
+        foreach (RouteStep step in LevelRoutes.All.Single(r => r.Index == 3).Steps) Play(step);
+        Frames(1, WaitFrame);
+        AudioVoice fire = Assert.Single(Playing(PropSounds.FireCrackle));
+        Assert.True(fire.Loop);
+        Assert.Equal("Flames", fire.Source.name);
+    }
+
+    [Fact]
+    public void The_boiler_rooms_fire_that_is_out_at_the_start_does_not_go_on_crackling()
+    {
+        EnterLevel(1);
+        Seconds(1f, WaitFrame);
+        Assert.Empty(Playing(PropSounds.FireCrackle));
+    }
+}
