@@ -30,7 +30,7 @@ public sealed class PointerRouter
 
     void Down(EngineHost host, Vector2 at)
     {
-        if (ads is not null && ads.Click(at, host.Platform.ScreenWidth)) return;
+        if (ads is not null && ads.Click(at, host.Platform.ScreenWidth, host.Platform.ScreenHeight)) return;
         host.Service<UISystem>().PointerDown(at);
         uiHoldsPress = true;
     }

@@ -35,7 +35,7 @@ public sealed class AdOverlay
         for (int i = 0; i < screen.ViewCount; i++)
         {
             AdViewOnScreen view = screen.ViewAt(i);
-            AdRect r = view.Rect;
+            AdRect r = view.RectIn(width, height);
             var rect = new Rectangle(r.X, r.Y, r.Width, r.Height);
             Raylib.DrawRectangleRec(rect, new Raylib_cs.Color(238, 238, 228, 255));
             Raylib.DrawRectangleLinesEx(rect, 2f, new Raylib_cs.Color(90, 90, 90, 255));
@@ -66,9 +66,9 @@ public sealed class AdOverlay
         Centred("X", close.X + close.Width / 2f, close.Y + close.Height / 2f - 14f, 28f, Raylib_cs.Color.RayWhite);
     }
 
-    /// <summary>A click of the free cursor; true when an ad took it.</summary>
-    public bool Click(Vector2 at, int width) => (screen.FullScreen is not null || screen.ViewCount > 0)
-        && screen.Click(at.X, at.Y, width, Time.realtimeSinceStartupAsDouble);
+    /// <summary>A click of the free cursor in a window this size; true when an ad took it.</summary>
+    public bool Click(Vector2 at, int width, int height) => (screen.FullScreen is not null || screen.ViewCount > 0)
+        && screen.Click(at.X, at.Y, width, height, Time.realtimeSinceStartupAsDouble);
 
     void Label(string text, Vector2 at, float size, Raylib_cs.Color colour)
     {

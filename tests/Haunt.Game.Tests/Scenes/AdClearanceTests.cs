@@ -72,7 +72,7 @@ public sealed class AdClearanceTests : LevelPlaythroughTest
             Rect r = button.GetComponent<RectTransform>()!.screenRect;
             foreach (AdViewOnScreen ad in screen.Views)
             {
-                AdRect a = ad.Rect;
+                AdRect a = ad.RectIn(Host.Platform.ScreenWidth, Host.Platform.ScreenHeight);
                 bool overlaps = r.xMin < a.X + a.Width && a.X < r.xMax && r.yMin < a.Y + a.Height && a.Y < r.yMax;
                 Assert.False(overlaps, $"{panel.name}/{button.name} at {r} lies under the {ad.Kind} at {a}");
             }

@@ -92,7 +92,7 @@ public sealed class SimulatedNetworkTests : GameTest
 
         Assert.False(Application.isFocused);
         Assert.Equal("inter", screen.FullScreen?.AdUnit);
-        Assert.True(screen.Click(1280 - 40, 40, 1280, Time.realtimeSinceStartupAsDouble));
+        Assert.True(screen.Click(1280 - 40, 40, 1280, 720, Time.realtimeSinceStartupAsDouble));
         Assert.Null(screen.FullScreen);
         Assert.Equal(["paid", "hidden, focused=True"], order);
         Assert.False(max.IsInterstitialReady("inter"));
@@ -118,32 +118,70 @@ public sealed class SimulatedNetworkTests : GameTest
         Assert.True(screen.CloseFullScreen(Time.realtimeSinceStartupAsDouble));
     }
 
-    [Fact]
-    public void Shown_banners_and_the_rectangle_are_on_screen_where_they_were_put()
+    /// <summary>A 300-wide banner "b" in the top-right corner and the rectangle "m" bottom left, loaded, not shown.</summary>
+    SimulatedMaxSdk BannerAndRectangle(List<string> clicks)
     {
         SimulatedMaxSdk max = Max(AlwaysFill());
-        var clicks = new List<string>();
         max.Banner.OnAdClickedEvent += (u, _) => clicks.Add(u);
         max.CreateBanner("b", MaxBannerPosition.TopRight);
         max.SetBannerWidth("b", 300);
         max.CreateMRec("m", MaxAdViewPosition.BottomLeft);
         Seconds(2.1f, 0.1f);
+        return max;
+    }
+
+    [Fact]
+    public void Shown_banners_and_the_rectangle_are_on_screen_where_they_were_put()
+    {
+        var clicks = new List<string>();
+        SimulatedMaxSdk max = BannerAndRectangle(clicks);
         Assert.Equal(0, screen.ViewCount);
 
         max.ShowBanner("b");
         max.ShowMRec("m");
 
         AdViewOnScreen banner = screen.Views.Single(v => v.AdUnit == "b");
-        Assert.Equal(new AdRect(980, 0, 300, 50), banner.Rect);
-        Assert.Equal(new AdRect(0, 470, 300, 250), screen.Views.Single(v => v.AdUnit == "m").Rect);
+        Assert.Equal(new AdRect(980, 0, 300, 50), banner.RectIn(1280, 720));
+        Assert.Equal(new AdRect(0, 470, 300, 250), screen.Views.Single(v => v.AdUnit == "m").RectIn(1280, 720));
         Assert.Equal(2, max.PaidImpressions);
 
-        screen.Click(1000, 10, 1280, 0);
+        screen.Click(1000, 10, 1280, 720, 0);
         max.UpdateBannerPosition("b", MaxBannerPosition.BottomCenter);
-        Assert.Equal(new AdRect(490, 670, 300, 50), screen.Views.Single(v => v.AdUnit == "b").Rect);
+        Assert.Equal(new AdRect(490, 670, 300, 50), screen.Views.Single(v => v.AdUnit == "b").RectIn(1280, 720));
         max.HideBanner("b");
         Assert.Equal(["b"], clicks);
         Assert.Equal(1, screen.ViewCount);
+    }
+
+    // The window is resized or goes fullscreen after the ads were shown: each keeps its spot, and clicks find it there.
+    [Theory]
+    [InlineData(1280, 720, 980f, 0f, 0f, 470f, 490f, 670f)]
+    [InlineData(1920, 1080, 1620f, 0f, 0f, 830f, 810f, 1030f)]
+    public void Shown_ads_keep_their_spots_at_the_current_window_size(int width, int height,
+        float bannerX, float bannerY, float mrecX, float mrecY, float bottomX, float bottomY)
+    {
+        var clicks = new List<string>();
+        SimulatedMaxSdk max = BannerAndRectangle(clicks);
+        max.CreateBanner("c", MaxBannerPosition.BottomCenter);
+        max.SetBannerWidth("c", 300);
+        IBannerView smart = new SimulatedAdmobSdk(AlwaysFill(), screen).CreateBannerView("s", AdSize.SmartBanner, AdPosition.Top);
+        smart.LoadAd(new AdRequest());
+        Seconds(2.1f, 0.1f);
+        foreach (string unit in new[] { "b", "c" }) max.ShowBanner(unit);
+        max.ShowMRec("m");
+        smart.Show();
+        Host.Platform.ScreenWidth = width;
+        Host.Platform.ScreenHeight = height;
+
+        AdRect At(string unit) => screen.Views.Single(v => v.AdUnit == unit).RectIn(width, height);
+        Assert.Equal(new AdRect(bannerX, bannerY, 300, 50), At("b"));
+        Assert.Equal(new AdRect(mrecX, mrecY, 300, 250), At("m"));
+        Assert.Equal(new AdRect(bottomX, bottomY, 300, 50), At("c"));
+        Assert.Equal(new AdRect(0, 0, width, 50), At("s"));
+
+        Assert.True(screen.Click(bottomX + 150, bottomY + 25, width, height, 0));
+        Assert.False(screen.Click(width / 2f, height / 2f, width, height, 0));
+        Assert.Equal(["c"], clicks);
     }
 
     [Fact]

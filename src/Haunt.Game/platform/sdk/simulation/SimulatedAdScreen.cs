@@ -39,8 +39,8 @@ public sealed class SimulatedAdScreen
         if (ReferenceEquals(FullScreen, ad)) FullScreen = null;
     }
 
-    /// <summary>The player clicked at a screen point: the close button, the full-screen ad, or a banner.</summary>
-    public bool Click(float x, float y, float screenWidth, double now)
+    /// <summary>The player clicked at a point of a screen this size: the close button, the full-screen ad, or a banner.</summary>
+    public bool Click(float x, float y, float screenWidth, float screenHeight, double now)
     {
         if (FullScreen is { } ad)
         {
@@ -57,7 +57,7 @@ public sealed class SimulatedAdScreen
         }
         for (int i = views.Count - 1; i >= 0; i--)
         {
-            if (!views[i].view.Rect.Contains(x, y)) continue;
+            if (!views[i].view.RectIn(screenWidth, screenHeight).Contains(x, y)) continue;
             if (viewClicks.TryGetValue(views[i].owner, out Action? click)) click();
             return true;
         }

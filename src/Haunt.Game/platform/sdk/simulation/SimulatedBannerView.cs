@@ -93,9 +93,8 @@ internal sealed class SimulatedBannerView(SimulatedAdmobSdk network, string adUn
             AdPosition.BottomRight => MaxBannerPosition.BottomRight,
             _ => MaxBannerPosition.BottomCenter,
         };
-        float width = size.Width == AdSize.FullWidth ? Haunt.Engine.Screen.width : size.Width;
-        AdRect rect = AdRect.Place(spot, width, size.Height, Haunt.Engine.Screen.width, Haunt.Engine.Screen.height);
-        network.Screen.SetView(this, new AdViewOnScreen(SimulatedAdmobSdk.Network, adUnitId, "banner", rect, "Test Ad"),
+        float width = size.Width == AdSize.FullWidth ? AdViewOnScreen.FullWidth : size.Width;
+        network.Screen.SetView(this, new AdViewOnScreen(SimulatedAdmobSdk.Network, adUnitId, "banner", spot, width, size.Height, "Test Ad"),
             () => WorkerThread.Run(RaiseClicked));
     }
 }

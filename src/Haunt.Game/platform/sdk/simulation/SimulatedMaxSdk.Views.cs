@@ -93,9 +93,8 @@ public sealed partial class SimulatedMaxSdk
             return;
         }
         float height = view.IsMRec ? 250 : 50;
-        AdRect rect = AdRect.Place(view.Position, view.Width, height, Haunt.Engine.Screen.width, Haunt.Engine.Screen.height);
         const string label = "Test Ad";
-        var onScreen = new AdViewOnScreen(Network, view.AdUnit, view.IsMRec ? "mrec" : "banner", rect, label);
+        var onScreen = new AdViewOnScreen(Network, view.AdUnit, view.IsMRec ? "mrec" : "banner", view.Position, view.Width, height, label);
         Screen.SetView(view, onScreen, () => (view.IsMRec ? MRec : Banner).RaiseClicked(view.AdUnit,
             Info(view.AdUnit, view.IsMRec ? "MREC" : "BANNER", view.IsMRec ? options.MRec : options.Banner)));
     }
