@@ -10,7 +10,8 @@ namespace Haunt.Desktop.Interface;
 
 /// <summary>
 /// The settings panel (F2): sensitivity, invert Y, field of view, volumes, head bob, vsync, fullscreen and the key
-/// bindings. Changes apply at once and are saved when the panel closes.
+/// bindings. Changes apply at once and are saved when the panel closes. A level running underneath is paused while
+/// the panel is open.
 /// </summary>
 public sealed class SettingsPanel
 {
@@ -26,6 +27,7 @@ public sealed class SettingsPanel
     Vector2 origin;
 
     readonly Action onClosed;
+    readonly OverlayPause pause = new();
 
     public SettingsPanel(GameSettings settings, FontLibrary fonts, Action onClosed)
     {
@@ -42,9 +44,14 @@ public sealed class SettingsPanel
         store = settingsStore;
         Visible = !Visible;
         rebinding = null;
-        if (Visible) return;
+        if (Visible)
+        {
+            pause.Hold();
+            return;
+        }
         store.Save(settings);
         onClosed();
+        pause.Release();
     }
 
     public void Draw(GameWindow window, AudioOutput audio)
