@@ -93,11 +93,16 @@ public sealed class LevelSoundTests : LevelPlaythroughTest
     }
 
     [Fact]
-    public void The_nest_crackles_once_its_flames_go_up_and_the_boilers_fire_that_is_out_stays_silent()
+    public void The_spray_hisses_while_it_clears_the_swarm_and_the_nest_crackles_once_its_flames_go_up()
     {
         EnterLevel(3);
         Assert.Empty(Playing(PropSounds.FireCrackle));
-        foreach (RouteStep step in LevelRoutes.All.Single(r => r.Index == 3).Steps) Play(step);
+        Assert.Empty(Playing(PropSounds.SteamHiss));
+        RouteStep[] route = LevelRoutes.All.Single(r => r.Index == 3).Steps;
+        Play(route[0]);
+        Assert.Equal("Spray Mist", Assert.Single(Playing(PropSounds.SteamHiss)).Source.name);
+        foreach (RouteStep step in route.Skip(1)) Play(step);
+        Assert.Empty(Playing(PropSounds.SteamHiss));
         Frames(1, WaitFrame);
         AudioVoice fire = Assert.Single(Playing(PropSounds.FireCrackle));
         Assert.True(fire.Loop);

@@ -118,6 +118,7 @@ public static class ObjectiveProps
     {
         GameObject insects = PropParts.Effect(parent, "Insects", swarmAt, ParticleKind.Insects, radius: 1.2f);
         GameObject mist = PropParts.Effect(parent, "Spray Mist", swarmAt, ParticleKind.Steam, active: false, radius: 1f);
+        SoundSources.Positional(mist, volume: 0.45f, maxDistance: 12f, loop: PropSounds.SteamHiss);
         GameObject key = PropParts.Key(parent, keyAt);
         GameObject can = PropParts.Volume(parent, "Spray Can", canAt, new Vector3(1.6f, 2f, 1.6f));
         PropParts.Shape(can.transform, PrimitiveMesh.Cylinder, "Can", Vector3.Zero, new Vector3(0.15f, 0.25f, 0.15f),
