@@ -4,12 +4,14 @@ namespace Haunt.Engine;
 /// The legacy animation component: named clips, one playing at a time. With <see cref="playAutomatically"/> the
 /// default <see cref="clip"/> starts when the component is first enabled.
 /// </summary>
-public sealed class Animation : Behaviour
+public sealed class Animation : Behaviour, ISwapBackItem
 {
     [NonCloned] readonly List<AnimationState> states = new();
     [NonCloned] AnimationState? playing;
     [NonCloned] bool autoPlayed;
     [NonCloned] internal int Slot = -1;
+
+    int ISwapBackItem.SwapBackSlot { get => Slot; set => Slot = value; }
 
     public AnimationClip? clip;
 

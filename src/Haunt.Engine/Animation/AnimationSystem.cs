@@ -3,46 +3,18 @@ namespace Haunt.Engine;
 /// <summary>Advances every enabled animator and legacy animation after Update, before LateUpdate.</summary>
 public sealed class AnimationSystem : EngineService
 {
-    readonly List<Animator> animators = new(64);
-    readonly List<Animation> animations = new(16);
+    readonly SwapBackList<Animator> animators = new(64);
+    readonly SwapBackList<Animation> animations = new(16);
 
     public int ActiveAnimatorCount => animators.Count;
 
-    internal void Add(Animator a)
-    {
-        if (a.Slot >= 0) return;
-        a.Slot = animators.Count;
-        animators.Add(a);
-    }
+    internal void Add(Animator a) => animators.Add(a);
 
-    internal void Remove(Animator a)
-    {
-        if (a.Slot < 0) return;
-        int last = animators.Count - 1;
-        Animator moved = animators[last];
-        animators[a.Slot] = moved;
-        moved.Slot = a.Slot;
-        animators.RemoveAt(last);
-        a.Slot = -1;
-    }
+    internal void Remove(Animator a) => animators.Remove(a);
 
-    internal void Add(Animation a)
-    {
-        if (a.Slot >= 0) return;
-        a.Slot = animations.Count;
-        animations.Add(a);
-    }
+    internal void Add(Animation a) => animations.Add(a);
 
-    internal void Remove(Animation a)
-    {
-        if (a.Slot < 0) return;
-        int last = animations.Count - 1;
-        Animation moved = animations[last];
-        animations[a.Slot] = moved;
-        moved.Slot = a.Slot;
-        animations.RemoveAt(last);
-        a.Slot = -1;
-    }
+    internal void Remove(Animation a) => animations.Remove(a);
 
     protected internal override void OnAfterUpdate()
     {

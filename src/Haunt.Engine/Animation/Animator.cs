@@ -5,7 +5,7 @@ namespace Haunt.Engine;
 /// enabled; a disabled animator holds the pose it last set. Re-enabling it starts the default state again with the
 /// controller's parameter defaults unless <see cref="keepAnimatorStateOnDisable"/> is set.
 /// </summary>
-public sealed partial class Animator : Behaviour
+public sealed partial class Animator : Behaviour, ISwapBackItem
 {
     AnimatorController? controller;
     [NonCloned] AnimatorState? current;
@@ -14,6 +14,8 @@ public sealed partial class Animator : Behaviour
     [NonCloned] readonly Dictionary<AnimationClip, ClipBinding> bindings = new(ReferenceEqualityComparer.Instance);
     [NonCloned] readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
     [NonCloned] internal int Slot = -1;
+
+    int ISwapBackItem.SwapBackSlot { get => Slot; set => Slot = value; }
 
     /// <summary>Multiplies the speed of every state.</summary>
     public float speed = 1f;

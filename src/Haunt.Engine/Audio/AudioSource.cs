@@ -7,7 +7,7 @@ namespace Haunt.Engine;
 /// <see cref="PlayOneShot"/> plays a clip over whatever already plays. Sound runs in real time: the time scale does
 /// not slow it, the global <see cref="AudioListener.pause"/> holds it. Disabling the source stops it.
 /// </summary>
-public sealed partial class AudioSource : Behaviour
+public sealed partial class AudioSource : Behaviour, ISwapBackItem
 {
     float volumeValue = 1f;
     float pitchValue = 1f;
@@ -16,6 +16,8 @@ public sealed partial class AudioSource : Behaviour
     float minDistanceValue = 1f;
     float maxDistanceValue = 500f;
     [NonCloned] internal int Slot = -1;
+
+    int ISwapBackItem.SwapBackSlot { get => Slot; set => Slot = value; }
 
     public AudioClip? clip;
 

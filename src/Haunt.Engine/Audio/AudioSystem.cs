@@ -8,7 +8,7 @@ namespace Haunt.Engine;
 /// </summary>
 public sealed class AudioSystem : EngineService
 {
-    readonly List<AudioSource> sources = new(32);
+    readonly SwapBackList<AudioSource> sources = new(32);
     readonly List<AudioListener> listeners = new(2);
     readonly Stack<AudioVoice> pool = new();
     IAudioBackend backend = new SilentAudioBackend();
@@ -31,23 +31,9 @@ public sealed class AudioSystem : EngineService
 
     public Quaternion ListenerRotation { get; private set; } = Quaternion.Identity;
 
-    internal void AddSource(AudioSource s)
-    {
-        if (s.Slot >= 0) return;
-        s.Slot = sources.Count;
-        sources.Add(s);
-    }
+    internal void AddSource(AudioSource s) => sources.Add(s);
 
-    internal void RemoveSource(AudioSource s)
-    {
-        if (s.Slot < 0) return;
-        int last = sources.Count - 1;
-        AudioSource moved = sources[last];
-        sources[s.Slot] = moved;
-        moved.Slot = s.Slot;
-        sources.RemoveAt(last);
-        s.Slot = -1;
-    }
+    internal void RemoveSource(AudioSource s) => sources.Remove(s);
 
     internal void AddListener(AudioListener l)
     {
