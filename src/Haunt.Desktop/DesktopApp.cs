@@ -2,11 +2,8 @@ using Haunt.Desktop.Cli;
 using Haunt.Desktop.Platform;
 using Haunt.Desktop.Settings;
 using Haunt.Desktop.Window;
-using Haunt.Engine;
-using Haunt.Game.Ads;
 using GameScene = Haunt.Game.Scenes.GameScene;
 using HauntGame = Haunt.Game.Scenes.HauntGame;
-using Haunt.Game.Platform.Sdk;
 
 namespace Haunt.Desktop;
 
@@ -14,7 +11,7 @@ namespace Haunt.Desktop;
 /// The composition root: the player's data directory, file-backed preferences and settings, the real
 /// reachability check and link opener, the game's scenes, and then either the window or a headless run.
 /// </summary>
-public static class DesktopApp
+internal static class DesktopApp
 {
     public const string LogFileName = "haunt.log";
 

@@ -1,11 +1,9 @@
 using Haunt.Desktop.Cli;
-using Haunt.Engine;
-using Haunt.Game;
 
 namespace Haunt.Desktop;
 
 /// <summary>Loads the first scene, or with --level goes straight to the game scene with that level chosen.</summary>
-public static class GameEntry
+internal static class GameEntry
 {
     public const float FrameTime = 1f / 60f;
 

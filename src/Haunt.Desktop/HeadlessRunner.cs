@@ -1,10 +1,9 @@
 using Haunt.Desktop.Cli;
-using Haunt.Engine;
 
 namespace Haunt.Desktop;
 
 /// <summary>Runs the game without a window: a fixed number of 1/60 s frames, then a summary line.</summary>
-public static class HeadlessRunner
+internal static class HeadlessRunner
 {
     public static int Run(EngineHost host, LaunchOptions options)
     {

@@ -2,7 +2,7 @@ using Haunt.Desktop.Cli;
 
 namespace Haunt.Desktop;
 
-public static class Program
+internal static class Program
 {
     public static int Main(string[] args)
     {

@@ -1,4 +1,3 @@
-using Haunt.Engine;
 
 // Usage: Haunt.Engine.SaveLoop <prefs file> <first counter>
 // Saves "state" = "N|payload(N)" for N = first, first+1, ... printing "saved N" after each complete save,

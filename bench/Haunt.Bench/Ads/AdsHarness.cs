@@ -1,7 +1,4 @@
 using Haunt.Bench.Harness;
-using Haunt.Engine;
-using Haunt.Game.Ads;
-using Haunt.Game.Platform.Sdk;
 
 namespace Haunt.Bench.Ads;
 

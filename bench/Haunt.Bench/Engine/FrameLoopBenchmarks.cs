@@ -1,6 +1,5 @@
 using System.Collections;
 using BenchmarkDotNet.Attributes;
-using Haunt.Engine;
 
 namespace Haunt.Bench.Engine;
 

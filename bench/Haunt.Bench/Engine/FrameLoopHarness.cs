@@ -1,6 +1,5 @@
 using System.Collections;
 using Haunt.Bench.Harness;
-using Haunt.Engine;
 
 namespace Haunt.Bench.Engine;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Haunt.Bench.Harness;
-using Haunt.Engine;
-using Haunt.Game;
 
 namespace Haunt.Bench.Kit;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Haunt.Engine;
 
 namespace Haunt.Bench.NavigationBenchmarks;
 

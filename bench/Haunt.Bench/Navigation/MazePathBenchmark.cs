@@ -1,7 +1,6 @@
 
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Haunt.Engine;
 
 namespace Haunt.Bench.NavigationBenchmarks;
 

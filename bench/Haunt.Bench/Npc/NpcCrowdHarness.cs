@@ -1,6 +1,4 @@
 using Haunt.Bench.Harness;
-using Haunt.Engine;
-using Haunt.Game;
 
 namespace Haunt.Bench.Npc;
 

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Haunt.Engine;
-using Haunt.Game;
 
 namespace Haunt.Bench.Npc;
 

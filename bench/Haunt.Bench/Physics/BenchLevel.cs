@@ -1,5 +1,4 @@
 using System.Numerics;
-using Haunt.Engine;
 
 namespace Haunt.Bench.PhysicsBenchmarks;
 

@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Haunt.Engine;
 
 namespace Haunt.Bench.Presentation;
 

@@ -1,5 +1,4 @@
 using Haunt.Bench.Harness;
-using Haunt.Engine;
 
 namespace Haunt.Bench.Presentation;
 

@@ -1,7 +1,4 @@
 using Haunt.Bench.Harness;
-using Haunt.Engine;
-using Haunt.Game;
-using Haunt.Game.Scenes;
 
 namespace Haunt.Bench.Props;
 

@@ -7,7 +7,7 @@ namespace Haunt.Desktop.Audio;
 /// On a machine without a sound card, ALSA prints a screen of "cannot find card" lines while raylib looks for a
 /// device. We already say once that the game runs silently, so ALSA's own error printer is switched off.
 /// </summary>
-public static unsafe class AlsaQuiet
+internal static unsafe class AlsaQuiet
 {
     [DllImport("libasound.so.2", EntryPoint = "snd_lib_error_set_handler")]
     static extern int SetErrorHandler(delegate* unmanaged[Cdecl]<sbyte*, int, sbyte*, int, sbyte*, void> handler);

@@ -1,5 +1,4 @@
 using Haunt.Desktop.Settings;
-using Haunt.Engine;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Audio;
@@ -8,7 +7,7 @@ namespace Haunt.Desktop.Audio;
 /// Raylib's audio device. Without a device the game plays silently and says so once; every call into raylib's
 /// audio is gated on the device being ready.
 /// </summary>
-public sealed class AudioOutput : IDisposable
+internal sealed class AudioOutput : IDisposable
 {
     readonly GameSettings settings;
     readonly RaylibAudioBackend? backend;

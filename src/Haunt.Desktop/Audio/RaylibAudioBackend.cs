@@ -1,5 +1,4 @@
 using Haunt.Desktop.Settings;
-using Haunt.Engine;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Audio;
@@ -9,7 +8,7 @@ namespace Haunt.Desktop.Audio;
 /// each voice plays through its own alias of that sound, so a clip can overlap itself. Looping voices are the
 /// ambience (steam, hum) and follow the ambience volume; the rest follow the effects volume.
 /// </summary>
-public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
+internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
     readonly record struct Uploaded(Sound Sound, int Version);
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Haunt.Desktop.Cli;
 
 /// <summary>Reads the program's arguments. Every mistake is reported by name; nothing is guessed.</summary>
-public static class CommandLine
+internal static class CommandLine
 {
     public const int BadArgumentsExitCode = 2;
 

@@ -1,7 +1,7 @@
 namespace Haunt.Desktop.Cli;
 
 /// <summary>The parsed options, or the message that says what was wrong with the arguments.</summary>
-public sealed record CommandLineResult(LaunchOptions? Options, string? Error)
+internal sealed record CommandLineResult(LaunchOptions? Options, string? Error)
 {
     public bool Ok => Options is not null;
 

@@ -1,7 +1,7 @@
 namespace Haunt.Desktop.Cli;
 
 /// <summary>What the command line asked for; null members mean "use the settings or the default".</summary>
-public sealed record LaunchOptions
+internal sealed record LaunchOptions
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;

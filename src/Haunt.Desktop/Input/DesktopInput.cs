@@ -8,7 +8,7 @@ namespace Haunt.Desktop.Input;
 /// Reads keyboard, mouse and the first gamepad once a frame, through the player's bindings, and merges what a
 /// script holds. The game side reads the result through <see cref="Held"/>, <see cref="Pressed"/> and the axes.
 /// </summary>
-public sealed class DesktopInput
+internal sealed class DesktopInput
 {
     const float StickDeadZone = 0.2f;
     static readonly int ActionCount = Enum.GetValues<InputAction>().Length;

@@ -1,6 +1,4 @@
 using Haunt.Desktop.Settings;
-using Haunt.Engine;
-using Haunt.Game;
 
 namespace Haunt.Desktop.Input;
 
@@ -8,7 +6,7 @@ namespace Haunt.Desktop.Input;
 /// Hands the frame's input to the game through <see cref="TouchInput"/> before the engine steps, and turns the
 /// pause key into the level controller's pause and resume.
 /// </summary>
-public sealed class GameInputBridge
+internal sealed class GameInputBridge
 {
     static readonly (InputAction Action, string Button)[] Buttons =
     [

@@ -1,7 +1,7 @@
 namespace Haunt.Desktop.Input;
 
 /// <summary>What a player can bind to a key or a mouse button.</summary>
-public enum InputAction
+internal enum InputAction
 {
     MoveForward,
     MoveBack,

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Haunt.Desktop.Input;
 
 /// <summary>A keyboard key or a mouse button, written in the settings file as "W", "LeftShift" or "MouseLeft".</summary>
-public readonly record struct InputBinding(bool IsMouse, int Code)
+internal readonly record struct InputBinding(bool IsMouse, int Code)
 {
     const string MousePrefix = "Mouse";
 

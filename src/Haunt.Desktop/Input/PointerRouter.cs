@@ -1,6 +1,5 @@
 using System.Numerics;
 using Haunt.Desktop.Interface;
-using Haunt.Engine;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Input;
@@ -9,7 +8,7 @@ namespace Haunt.Desktop.Input;
 /// Sends presses of the free cursor (and scripted clicks) first to the ads on screen, then to the interface: a
 /// press that an ad took is not seen by the buttons beneath it, and its release is not either.
 /// </summary>
-public sealed class PointerRouter
+internal sealed class PointerRouter
 {
     readonly AdOverlay? ads;
     bool uiHoldsPress;

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Haunt.Desktop.Input;
 
 /// <summary>Keys, buttons, mouse motion and clicks that a script holds or taps, on top of the real devices.</summary>
-public sealed class ScriptedInput
+internal sealed class ScriptedInput
 {
     const int KeySlots = 512, MouseSlots = 8;
     readonly bool[] keys = new bool[KeySlots];

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Haunt.Engine;
-using Haunt.Game.Platform.Sdk;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Interface;
@@ -10,7 +8,7 @@ namespace Haunt.Desktop.Interface;
 /// Draws the simulated ads where the ad stand-ins say they are (banners, the medium rectangle, a full-screen ad
 /// with its close button or the rewarded countdown) and gives them the clicks that land on them.
 /// </summary>
-public sealed class AdOverlay
+internal sealed class AdOverlay
 {
     readonly SimulatedAdScreen screen;
     readonly FontLibrary fonts;

@@ -1,10 +1,9 @@
-using Haunt.Engine;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Interface;
 
 /// <summary>The interface font: a system TrueType font where one is found, else raylib's built-in one.</summary>
-public sealed class FontLibrary : IDisposable
+internal sealed class FontLibrary : IDisposable
 {
     const int BaseSize = 48;
 

@@ -1,11 +1,10 @@
 using System.Numerics;
-using Haunt.Engine;
-using Rect = Haunt.Engine.Rect;
+using Rect = Haunt.Engine.UI.Rect;
 
 namespace Haunt.Desktop.Interface;
 
 /// <summary>What is on screen, for scripts and tests: visible labels, visible buttons and where they are.</summary>
-public static class InterfaceQuery
+internal static class InterfaceQuery
 {
     public static IEnumerable<string> VisibleTexts(EngineHost host)
     {

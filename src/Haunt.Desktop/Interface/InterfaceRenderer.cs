@@ -1,9 +1,8 @@
 using System.Numerics;
 using Haunt.Desktop.Rendering;
-using Haunt.Engine;
 using Raylib_cs;
-using Image = Haunt.Engine.Image;
-using Rect = Haunt.Engine.Rect;
+using Image = Haunt.Engine.UI.Image;
+using Rect = Haunt.Engine.UI.Rect;
 
 namespace Haunt.Desktop.Interface;
 
@@ -11,7 +10,7 @@ namespace Haunt.Desktop.Interface;
 /// Draws the engine's interface draw list (already laid out from 1280×720 to the window) and passes the free
 /// mouse pointer to the interface system, so a click reaches the topmost interactable button.
 /// </summary>
-public sealed class InterfaceRenderer
+internal sealed class InterfaceRenderer
 {
     readonly FontLibrary fonts;
     readonly TextLayoutCache texts;
@@ -32,7 +31,7 @@ public sealed class InterfaceRenderer
         for (int i = 0; i < items.Count; i++)
         {
             UIDrawItem item = items[i];
-            Haunt.Engine.Color colour = item.Color;
+            Haunt.Engine.Rendering.Color colour = item.Color;
             if (colour.a <= 0.003f) continue;
             bool clipped = item.Clip.x > 0.5f || item.Clip.y > 0.5f || item.Clip.xMax < screenW - 0.5f || item.Clip.yMax < screenH - 0.5f;
             if (clipped && (!scissor || item.Clip != current))
@@ -56,16 +55,16 @@ public sealed class InterfaceRenderer
         if (scissor) Raylib.EndScissorMode();
     }
 
-    static void DrawImage(Image image, Rect rect, Haunt.Engine.Color colour)
+    static void DrawImage(Image image, Rect rect, Haunt.Engine.Rendering.Color colour)
     {
         if (image.sprite is { } sprite)
-            colour = new Haunt.Engine.Color(colour.r * sprite.color.r, colour.g * sprite.color.g, colour.b * sprite.color.b, colour.a * sprite.color.a);
+            colour = new Haunt.Engine.Rendering.Color(colour.r * sprite.color.r, colour.g * sprite.color.g, colour.b * sprite.color.b, colour.a * sprite.color.a);
         Rect shown = image.FilledRect(rect);
         if (shown.width <= 0f || shown.height <= 0f) return;
         Raylib.DrawRectangleRec(new Rectangle(shown.x, shown.y, shown.width, shown.height), Colours.ToRaylib(colour));
     }
 
-    void DrawText(Text label, Rect rect, Haunt.Engine.Color colour, float scale)
+    void DrawText(Text label, Rect rect, Haunt.Engine.Rendering.Color colour, float scale)
     {
         if (label.text.Length == 0) return;
         float size = MathF.Max(6f, label.fontSize * scale);

@@ -1,5 +1,3 @@
-using Haunt.Engine;
-using Haunt.Game;
 
 namespace Haunt.Desktop.Interface;
 
@@ -8,7 +6,7 @@ namespace Haunt.Desktop.Interface;
 /// and resumes through the level controller, as the pause key does, so the time scale has one owner; and it resumes
 /// only a pause it made itself and that is still showing.
 /// </summary>
-public sealed class OverlayPause
+internal sealed class OverlayPause
 {
     GameManager? paused;
 

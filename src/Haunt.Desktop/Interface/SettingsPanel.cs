@@ -13,7 +13,7 @@ namespace Haunt.Desktop.Interface;
 /// bindings. Changes apply at once and are saved when the panel closes. A level running underneath is paused while
 /// the panel is open.
 /// </summary>
-public sealed class SettingsPanel
+internal sealed class SettingsPanel
 {
     const float RowHeight = 30f, Left = 190f, Top = 70f;
     static readonly InputAction[] Actions = Enum.GetValues<InputAction>();

@@ -8,7 +8,7 @@ namespace Haunt.Desktop.Interface;
 /// A text broken into lines that fit a width, kept as null-terminated UTF-8 for raylib. Layouts are cached by
 /// text, size and width, so a label that does not change costs no allocation.
 /// </summary>
-public sealed class TextLayout
+internal sealed class TextLayout
 {
     public readonly List<byte[]> Lines = new();
     public readonly List<float> Widths = new();

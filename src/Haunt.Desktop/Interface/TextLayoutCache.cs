@@ -1,7 +1,7 @@
 namespace Haunt.Desktop.Interface;
 
 /// <summary>Remembers the layout of each (text, size, width); forgets everything when it grows too large.</summary>
-public sealed class TextLayoutCache
+internal sealed class TextLayoutCache
 {
     const int MaxEntries = 2048;
     readonly record struct Key(string Text, int Size, int Width, bool Wrap);

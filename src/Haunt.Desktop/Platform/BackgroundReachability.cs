@@ -1,4 +1,3 @@
-using Haunt.Engine;
 
 namespace Haunt.Desktop.Platform;
 
@@ -6,7 +5,7 @@ namespace Haunt.Desktop.Platform;
 /// Asks the operating system about the network on a timer thread and keeps the last answer, so the frame loop
 /// reads a field: listing the network interfaces reads several system files and allocates far too much for a frame.
 /// </summary>
-public sealed class BackgroundReachability : IDisposable
+internal sealed class BackgroundReachability : IDisposable
 {
     public static readonly TimeSpan Period = TimeSpan.FromSeconds(1);
 

@@ -1,11 +1,10 @@
 using System.Diagnostics;
-using Haunt.Engine;
-using Debug = Haunt.Engine.Debug;
+using Debug = Haunt.Engine.Platform.Debug;
 
 namespace Haunt.Desktop.Platform;
 
 /// <summary>Opens web addresses in the user's browser. The address travels as one argument, never through a shell.</summary>
-public static class LinkOpener
+internal static class LinkOpener
 {
     public static void Open(Uri uri)
     {

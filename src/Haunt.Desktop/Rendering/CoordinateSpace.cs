@@ -6,7 +6,7 @@ namespace Haunt.Desktop.Rendering;
 /// The one place that turns the engine's left-handed space (+Z forward) into raylib's right-handed one: mirror Z.
 /// Matrices are mirrored on both sides, so their determinant (and the triangle winding) is kept.
 /// </summary>
-public static class CoordinateSpace
+internal static class CoordinateSpace
 {
     static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1f, 1f, -1f);
 

@@ -1,13 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Haunt.Desktop.Interface;
-using Haunt.Engine;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Rendering;
 
 /// <summary>The F3 overlay: the engine's debug lines and spheres (the NPCs' sight and hearing) and frame figures.</summary>
-public sealed class DebugOverlay
+internal sealed class DebugOverlay
 {
     readonly FontLibrary fonts;
     readonly byte[] title = TextLayout.Utf8("F3 debug overlay: NPC sight and hearing");

@@ -1,12 +1,11 @@
 using System.Numerics;
 using System.Reflection;
-using Haunt.Engine;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Rendering;
 
 /// <summary>Our lighting and fog shader (Shaders/lit.*) and the uniforms the scene renderer sets on it.</summary>
-public sealed class LightingShader : IDisposable
+internal sealed class LightingShader : IDisposable
 {
     public const int MaxLights = 16;
 

@@ -1,12 +1,10 @@
 using System.Numerics;
-using Haunt.Engine;
-using Haunt.Game;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Rendering;
 
 /// <summary>The round minimap in the top-left corner: the player in the middle, facing up, and every shown marker.</summary>
-public sealed class MinimapOverlay
+internal sealed class MinimapOverlay
 {
     const float RangeMetres = 25f;
     const float RadiusPixels = 70f;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Haunt.Engine;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Rendering;
@@ -8,7 +7,7 @@ namespace Haunt.Desktop.Rendering;
 /// Particles as camera-facing quads in one batch: steam and insects blended over the scene, flames and sparks
 /// added to it. Depth is tested but not written, so the puffs do not cut holes in each other.
 /// </summary>
-public sealed class ParticleRenderer : IDisposable
+internal sealed class ParticleRenderer : IDisposable
 {
     // A soft round puff: white in the middle fading to clear at the rim, tinted per particle.
     readonly Texture2D puff = MakePuff();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Haunt.Engine;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Rendering;
@@ -8,7 +7,7 @@ namespace Haunt.Desktop.Rendering;
 /// One uploaded mesh per engine primitive, sized as the engine's colliders are: a unit cube, a sphere of radius
 /// 0.5, capsule and cylinder of radius 0.5 and height 2 (centred), a 10×10 plane facing up and a unit quad facing −Z.
 /// </summary>
-public sealed unsafe class PrimitiveMeshes : IDisposable
+internal sealed unsafe class PrimitiveMeshes : IDisposable
 {
     readonly Mesh[] meshes = new Mesh[Enum.GetValues<PrimitiveMesh>().Length];
     readonly Matrix4x4[] local = new Matrix4x4[Enum.GetValues<PrimitiveMesh>().Length];

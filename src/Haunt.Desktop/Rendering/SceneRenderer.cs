@@ -1,10 +1,9 @@
 using System.Numerics;
 using Haunt.Desktop.Settings;
-using Haunt.Engine;
 using Raylib_cs;
-using Camera = Haunt.Engine.Camera;
+using Camera = Haunt.Engine.Rendering.Camera;
 using Material = Raylib_cs.Material;
-using Transform = Haunt.Engine.Transform;
+using Transform = Haunt.Engine.Core.Transform;
 
 namespace Haunt.Desktop.Rendering;
 
@@ -12,7 +11,7 @@ namespace Haunt.Desktop.Rendering;
 /// Draws the scene's rendering data through the main camera: every enabled mesh renderer with the lighting and fog
 /// shader, lit by the nearest point lights and a flashlight from the eye, then the particles.
 /// </summary>
-public sealed unsafe class SceneRenderer : IDisposable
+internal sealed unsafe class SceneRenderer : IDisposable
 {
     const float BaseFieldOfView = 60f;
     readonly LightingShader shader = new();
@@ -123,7 +122,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         Transform t = r.transform;
         Matrix4x4 world = meshes.Local(r.mesh) * CoordinateSpace.World(t.position, t.rotation, t.lossyScale);
-        Haunt.Engine.Material m = r.material;
+        Haunt.Engine.Rendering.Material m = r.material;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colours.ToRaylib(m.color);
         shader.SetEmission(new Vector3(m.emission.r, m.emission.g, m.emission.b));
         bool sheet = PrimitiveMeshes.IsSheet(r.mesh);
@@ -185,7 +184,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             flashColour = DefaultFlashlight * 1.6f;
             cosCone = MathF.Cos(24f * Mathf.Deg2Rad);
         }
-        Haunt.Engine.Color fog = world.FogColor;
+        Haunt.Engine.Rendering.Color fog = world.FogColor;
         shader.SetFrame(ambient, CoordinateSpace.ToRaylib(eye), lightPosRange, lightColour, count,
             CoordinateSpace.ToRaylib(flashFrom), CoordinateSpace.ToRaylib(flashDir), new Vector4(flashColour, cosCone),
             new Vector4(fog.r, fog.g, fog.b, world.Fog ? world.FogDensity : 0f));
@@ -199,7 +198,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         return weakest;
     }
 
-    static Vector3 Rgb(Haunt.Engine.Color c) => new(c.r, c.g, c.b);
+    static Vector3 Rgb(Haunt.Engine.Rendering.Color c) => new(c.r, c.g, c.b);
 
     public void Dispose()
     {

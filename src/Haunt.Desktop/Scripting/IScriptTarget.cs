@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Haunt.Desktop.Scripting;
 
 /// <summary>What a script can ask of the running program besides input.</summary>
-public interface IScriptTarget
+internal interface IScriptTarget
 {
     /// <summary>The window point of a 1280×720 layout point.</summary>
     Vector2 FromReference(Vector2 reference);

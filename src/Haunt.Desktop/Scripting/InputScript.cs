@@ -12,7 +12,7 @@ namespace Haunt.Desktop.Scripting;
 /// <c>expect-text TEXT</c> fails the run unless a visible label contains TEXT; <c>dump</c> prints the visible
 /// labels and buttons; <c>quit</c>.
 /// </summary>
-public sealed class InputScript
+internal sealed class InputScript
 {
     InputScript(IReadOnlyList<ScriptCommand> commands) => Commands = commands;
 

@@ -1,4 +1,4 @@
 namespace Haunt.Desktop.Scripting;
 
 /// <summary>One line of an input script: what to do and its arguments.</summary>
-public readonly record struct ScriptCommand(ScriptVerb Verb, string Text, float A, float B, int Line);
+internal readonly record struct ScriptCommand(ScriptVerb Verb, string Text, float A, float B, int Line);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Haunt.Desktop.Input;
-using Haunt.Engine;
 
 namespace Haunt.Desktop.Scripting;
 
@@ -8,7 +7,7 @@ namespace Haunt.Desktop.Scripting;
 /// Plays an <see cref="InputScript"/> one frame at a time at a fixed 60 frames per second, so a script replays the
 /// same way however fast the machine draws. Failed expectations are counted; the program exits non-zero.
 /// </summary>
-public sealed class ScriptRunner
+internal sealed class ScriptRunner
 {
     public const int FramesPerSecond = 60;
 

@@ -1,7 +1,7 @@
 namespace Haunt.Desktop.Scripting;
 
 /// <summary>What a line of an input script does.</summary>
-public enum ScriptVerb
+internal enum ScriptVerb
 {
     Wait,
     Skip,

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Haunt.Desktop.Settings;
 
 /// <summary>The player's settings: controls, view, sound and window. Defaults are what a new player gets.</summary>
-public sealed class GameSettings
+internal sealed class GameSettings
 {
     public float MouseSensitivity { get; set; } = 1f;
     public bool InvertY { get; set; }

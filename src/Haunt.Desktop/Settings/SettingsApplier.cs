@@ -1,5 +1,3 @@
-using Haunt.Engine;
-using Haunt.Game;
 
 namespace Haunt.Desktop.Settings;
 
@@ -7,7 +5,7 @@ namespace Haunt.Desktop.Settings;
 /// Puts the settings the game itself reads into each scene: the head-bob switch sets the view's bob scales. Runs
 /// when a scene has loaded and when the settings panel closes.
 /// </summary>
-public sealed class SettingsApplier
+internal sealed class SettingsApplier
 {
     readonly GameSettings settings;
     Scene? applied;

@@ -8,7 +8,7 @@ namespace Haunt.Desktop.Settings;
 /// The settings file: one "name = value" per line, "#" starts a comment. A line that cannot be read is logged and
 /// its setting keeps the default, so one typo never costs the player the rest of the file.
 /// </summary>
-public static class SettingsFile
+internal static class SettingsFile
 {
     public const string FileName = "settings.ini";
     const string BindPrefix = "bind.";

@@ -1,9 +1,8 @@
-using Haunt.Engine;
 
 namespace Haunt.Desktop.Settings;
 
 /// <summary>Loads and saves <see cref="GameSettings"/> in the data directory; problems are logged, never thrown.</summary>
-public sealed class SettingsStore
+internal sealed class SettingsStore
 {
     public SettingsStore(string dataDirectory) => FilePath = Path.Combine(dataDirectory, SettingsFile.FileName);
 

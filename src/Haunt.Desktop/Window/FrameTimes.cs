@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Haunt.Desktop.Window;
 
 /// <summary>Frame durations of the run (after a short warm-up), summarised in the log when the program ends.</summary>
-public sealed class FrameTimes
+internal sealed class FrameTimes
 {
     const int WarmupFrames = 30;
     readonly double[] times = new double[1 << 16];

@@ -1,6 +1,5 @@
 using Haunt.Desktop.Cli;
 using Haunt.Desktop.Settings;
-using Haunt.Engine;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Window;
@@ -9,7 +8,7 @@ namespace Haunt.Desktop.Window;
 /// The native window: resizable, vsync on request, fullscreen toggled by F11 or Alt+Enter, the cursor captured
 /// while playing, and focus changes passed to the engine.
 /// </summary>
-public sealed class GameWindow : IDisposable
+internal sealed class GameWindow : IDisposable
 {
     readonly EngineHost host;
     readonly GameSettings settings;

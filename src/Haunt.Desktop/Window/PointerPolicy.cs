@@ -1,6 +1,4 @@
 using Haunt.Desktop.Interface;
-using Haunt.Engine;
-using Haunt.Game;
 
 namespace Haunt.Desktop.Window;
 
@@ -8,7 +6,7 @@ namespace Haunt.Desktop.Window;
 /// The mouse belongs to the player's view while a level is being played, and to the pointer whenever a menu, a
 /// panel, an ad or the game's pause is up.
 /// </summary>
-public static class PointerPolicy
+internal static class PointerPolicy
 {
     public static bool Playing(EngineHost host, bool adUp)
     {

@@ -1,12 +1,11 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Haunt.Engine;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Window;
 
 /// <summary>Sends raylib's own log lines (warnings and errors) into the game's debug log.</summary>
-public static unsafe class RaylibLog
+internal static unsafe class RaylibLog
 {
     public static void Install()
     {
@@ -18,7 +17,7 @@ public static unsafe class RaylibLog
     static void OnLog(int level, sbyte* text, sbyte* args)
     {
         string message;
-        try { message = "raylib: " + Logging.GetLogMessage(new IntPtr(text), new IntPtr(args)); }
+        try { message = "raylib: " + Raylib_cs.Logging.GetLogMessage(new IntPtr(text), new IntPtr(args)); }
         catch (Exception) { message = "raylib: (unreadable log line)"; }
         switch ((TraceLogLevel)level)
         {

@@ -1,10 +1,9 @@
-using Haunt.Engine;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Window;
 
 /// <summary>Saves what has been drawn this frame as a PNG at the path given (not raylib's working-folder default).</summary>
-public static class Screenshot
+internal static class Screenshot
 {
     /// <summary>Call after drawing and before the frame ends.</summary>
     public static bool Save(string path)

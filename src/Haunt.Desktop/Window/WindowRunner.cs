@@ -7,10 +7,7 @@ using Haunt.Desktop.Interface;
 using Haunt.Desktop.Rendering;
 using Haunt.Desktop.Scripting;
 using Haunt.Desktop.Settings;
-using Haunt.Engine;
-using Haunt.Game;
-using Haunt.Game.Platform.Sdk;
-using Debug = Haunt.Engine.Debug;
+using Debug = Haunt.Engine.Platform.Debug;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Window;
@@ -19,7 +16,7 @@ namespace Haunt.Desktop.Window;
 /// The frame loop with a window: read input, step the engine (real clock, or a fixed 1/60 s for scripted and
 /// counted runs), draw the world, the interface, the ads and the overlays, and take the screenshots asked for.
 /// </summary>
-public sealed class WindowRunner : IScriptTarget
+internal sealed class WindowRunner : IScriptTarget
 {
     public const int ScriptFailedExitCode = 3;
 

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>
 /// The legacy animation component: named clips, one playing at a time. With <see cref="playAutomatically"/> the

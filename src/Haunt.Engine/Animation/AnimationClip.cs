@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>
 /// Curves over the local position, rotation (Euler degrees) and scale of an object and its descendants, addressed

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>
 /// A value over time: cubic Hermite segments between keys, or a procedural function. Before the first key it holds

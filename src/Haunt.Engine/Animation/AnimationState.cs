@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>A named clip of a legacy <see cref="Animation"/> and its play head.</summary>
 public sealed class AnimationState

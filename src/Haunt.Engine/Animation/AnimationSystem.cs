@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>Advances every enabled animator and legacy animation after Update, before LateUpdate.</summary>
 public sealed class AnimationSystem : EngineService

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 public sealed partial class Animator
 {

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>
 /// Plays an <see cref="AnimatorController"/> on this object and its children. Runs after Update each frame while

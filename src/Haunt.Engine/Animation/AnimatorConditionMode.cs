@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>How a transition condition tests its parameter against the threshold.</summary>
 public enum AnimatorConditionMode

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>
 /// A state machine set up in code: parameters with defaults, named states (the first one added is the default),

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>A named state of an animator controller that plays one clip (or none) and leaves by its transitions.</summary>
 public sealed class AnimatorState

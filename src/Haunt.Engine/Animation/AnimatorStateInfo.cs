@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>What an animator's layer 0 is playing: the state, its length and how far through it is.</summary>
 public readonly struct AnimatorStateInfo

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>
 /// A way to another state, taken in the first frame in which every condition holds (and, with

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>Which clock an animator runs on.</summary>
 public enum AnimatorUpdateMode

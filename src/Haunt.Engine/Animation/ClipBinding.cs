@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>A clip resolved against one animated object: the transforms it drives and the pose they started from.</summary>
 internal sealed class ClipBinding

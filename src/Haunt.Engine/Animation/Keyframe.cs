@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>A key of an <see cref="AnimationCurve"/>: a value at a time and the slopes leaving and entering it.</summary>
 public readonly record struct Keyframe(float time, float value, float inTangent = 0f, float outTangent = 0f);

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Animation;
 
 /// <summary>What a legacy clip does at its end.</summary>
 public enum WrapMode

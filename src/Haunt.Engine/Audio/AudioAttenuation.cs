@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>How loud a source is at a distance, before its volume and spatial blend.</summary>
 public static class AudioAttenuation

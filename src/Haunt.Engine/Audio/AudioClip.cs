@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>
 /// Sound samples in memory: interleaved floats in −1…1, <see cref="channels"/> per frame, <see cref="frequency"/>

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>
 /// The ears of the scene, usually on the main camera; without one, positional sound is heard from the main camera.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>One sound that started, as an <see cref="AudioRecorder"/> saw it.</summary>
 public readonly record struct AudioPlayRecord(

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>A backend for tests: lists what played, where and how loud, and which voices are alive now.</summary>
 public sealed class AudioRecorder : IAudioBackend

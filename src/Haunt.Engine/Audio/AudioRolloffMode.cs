@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>How a positional source fades with distance from the listener.</summary>
 public enum AudioRolloffMode

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>
 /// Plays clips at its object's position. <see cref="Play"/> plays <see cref="clip"/> (restarting it);

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>Generated mono clips for scenes that have no recorded sounds: tones, sweeps and noise bursts.</summary>
 public static class AudioSynth

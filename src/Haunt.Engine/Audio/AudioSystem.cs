@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>
 /// Runs the sound of the scene after late update: advances every voice in real time (sound does not slow with the

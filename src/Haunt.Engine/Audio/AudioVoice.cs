@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>
 /// One sound being played by a source: its clip from <see cref="AudioSource.Play"/>, or one of its one-shots. The engine

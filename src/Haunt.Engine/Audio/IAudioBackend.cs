@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>
 /// Where sound goes: the desktop plays voices on its audio device; tests record them. Called on the frame loop,

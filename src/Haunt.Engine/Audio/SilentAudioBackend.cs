@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Audio;
 
 /// <summary>Plays nothing: the default until a real device or a recorder is plugged in.</summary>
 internal sealed class SilentAudioBackend : IAudioBackend

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>
 /// A component with an enabled flag and the engine's lifecycle: <see cref="Awake"/> once when first active,

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>Base of everything that lives in a scene: named, destroyable, findable.</summary>
 public abstract class EngineObject

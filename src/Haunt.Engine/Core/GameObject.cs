@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>A scene object: a name, tag, layer, active flag, a transform and components.</summary>
 public sealed class GameObject : EngineObject

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>Which per-frame methods a behaviour type overrides, so the frame loop skips the rest.</summary>
 internal readonly record struct LifecycleOverrides(bool Start, bool Update, bool LateUpdate)

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>Finds parameterless methods by name for delayed steps and routines started by name.</summary>
 internal static class MethodCache

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>
 /// Copies an object tree: every object, component and field. References to objects and components inside the

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>
 /// Every live object of the host, the behaviours that receive frame calls, the start queue, deferred wakes and

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>A loaded scene: a name, a build index and the objects created in it.</summary>
 public sealed class Scene

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>Loads scenes from the build settings; loads happen at the end of the frame that asks for them.</summary>
 public static class SceneManager

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>The host's scene bookkeeping: build settings, the active scene, pending loads, persistent objects.</summary>
 internal sealed class SceneService

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>An item that remembers its index in a <see cref="SwapBackList{T}"/> (-1 when in none).</summary>
 internal interface ISwapBackItem

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Core;
 
 /// <summary>Position, rotation and scale of an object relative to its parent; world values are derived.</summary>
 public sealed class Transform : Component

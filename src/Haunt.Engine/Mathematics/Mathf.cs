@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Mathematics;
 
 /// <summary>Scalar helpers with the conventions game code expects (degrees, clamped blends).</summary>
 public static class Mathf

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Mathematics;
 
 /// <summary>
 /// Rotations in the engine's space: left-handed, +Z forward, Euler angles in degrees applied roll (Z), pitch (X),

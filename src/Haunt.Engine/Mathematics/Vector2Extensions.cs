@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Mathematics;
 
 /// <summary>Game-style helpers on <see cref="Vector2"/>.</summary>
 public static class Vector2Extensions

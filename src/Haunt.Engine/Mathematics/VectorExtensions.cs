@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Mathematics;
 
 /// <summary>Named directions and game-style helpers on <see cref="Vector3"/> and <see cref="Vector2"/>.</summary>
 public static class VectorExtensions

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Navigation;
 
 /// <summary>
 /// A priority queue for path search with priorities rounded to buckets of <see cref="Width"/>: pushing and popping

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Navigation;
 
 /// <summary>
 /// The baked navigation mesh: a height grid over the walkable floors. A cell is walkable when a floor lies under it,

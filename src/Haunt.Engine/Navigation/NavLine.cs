@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Navigation;
 
 /// <summary>Walks the grid cells a straight segment crosses (every cell it touches, corners included).</summary>
 internal static class NavLine

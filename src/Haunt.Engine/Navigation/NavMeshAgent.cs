@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Navigation;
 
 /// <summary>
 /// Walks its object along paths over the nav mesh, every frame in game time, after the frame's updates. An agent

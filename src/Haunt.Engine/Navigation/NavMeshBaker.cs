@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Navigation;
 
 /// <summary>
 /// Bakes a <see cref="NavGrid"/> from the physics world: floors are colliders under a <see cref="NavMeshWalkable"/>;

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Navigation;
 
 /// <summary>How the navigation mesh is baked: the agent it is made for and the grid resolution.</summary>
 public sealed class NavMeshBuildSettings

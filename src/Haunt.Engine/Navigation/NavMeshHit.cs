@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Navigation;
 
 /// <summary>The result of a nav mesh sample.</summary>
 public struct NavMeshHit

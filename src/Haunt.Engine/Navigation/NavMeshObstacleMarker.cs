@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Navigation;
 
 /// <summary>
 /// Makes every collider of this object and its children an obstacle of the nav mesh, triggers included (non-trigger

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Navigation;
 
 /// <summary>Whether a computed path reaches its goal.</summary>
 public enum NavMeshPathStatus

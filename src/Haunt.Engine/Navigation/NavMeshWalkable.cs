@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Navigation;
 
 /// <summary>
 /// Marks the colliders of this object and its children as walkable floor for the nav mesh. Switching a marked floor

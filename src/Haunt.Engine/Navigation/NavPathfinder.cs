@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Navigation;
 
 /// <summary>
 /// A* over the nav grid (8 neighbours, octile costs, a bucketed open list) followed by string pulling: a corner is kept only where the

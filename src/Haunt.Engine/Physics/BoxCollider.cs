@@ -2,7 +2,7 @@ using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>A box of <see cref="size"/> around <see cref="center"/> in the object's local space.</summary>
 public sealed class BoxCollider : Collider

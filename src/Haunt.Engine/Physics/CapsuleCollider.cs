@@ -2,7 +2,7 @@ using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>
 /// A capsule around <see cref="center"/>: <see cref="height"/> end to end (caps included) along the local axis

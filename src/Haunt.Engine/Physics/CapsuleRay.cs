@@ -1,6 +1,6 @@
 using Jitter2.LinearMath;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>
 /// Closed-form ray test against a capsule along local Y (the support-map ray cast is exact too, but costs

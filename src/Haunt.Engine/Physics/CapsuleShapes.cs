@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>Maps end-to-end capsule sizes onto Jitter's capsule (radius and cylinder length along local Y).</summary>
 internal static class CapsuleShapes

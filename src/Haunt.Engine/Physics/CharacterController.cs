@@ -2,7 +2,7 @@ using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>
 /// An upright capsule moved by code: <see cref="Move"/> slides along non-trigger colliders, climbs steps up to

@@ -3,7 +3,7 @@ using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>
 /// The character sweep: an up pass (step offset), a side pass that slides along walls and climbs walkable slopes,

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>Where a character move touched something.</summary>
 [Flags]

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Jitter2.LinearMath;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>Conversions between the engine's vectors and Jitter's (same memory layout, same rotation convention).</summary>
 internal static class JitterMath

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>A set of physics layers (bit n = layer n), with the project's layer names.</summary>
 public struct LayerMask : IEquatable<LayerMask>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>Physics queries of the running host's <see cref="PhysicsWorld"/>.</summary>
 public static class Physics

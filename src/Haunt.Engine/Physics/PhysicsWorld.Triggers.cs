@@ -1,6 +1,6 @@
 using Jitter2.Collision;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>
 /// The physics service: every enabled collider on an active object sits in a Jitter dynamic tree that answers ray,

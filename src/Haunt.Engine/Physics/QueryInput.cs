@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>Rejects rays the physics cannot answer (NaN, infinite, zero length), with one warning each.</summary>
 internal static class QueryInput

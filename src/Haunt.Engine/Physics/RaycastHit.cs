@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>One hit of a ray or sphere cast.</summary>
 public struct RaycastHit

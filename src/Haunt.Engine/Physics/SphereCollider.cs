@@ -2,7 +2,7 @@ using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>A sphere of <see cref="radius"/> around <see cref="center"/>; scaled by the largest scale axis.</summary>
 public sealed class SphereCollider : Collider

@@ -3,7 +3,7 @@ using System.Runtime.Intrinsics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Physics;
 
 /// <summary>
 /// Walks Jitter's dynamic tree for the proxies whose boxes a finite segment crosses. Jitter's own ray query follows

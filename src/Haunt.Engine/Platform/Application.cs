@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>The running application: reachability, focus, web links, quitting.</summary>
 public static class Application

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>
 /// Writes a file whole: to a temporary file in the same folder, flushed to disk, then renamed into place, with the

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>Writes log lines to standard error with a level prefix.</summary>
 public sealed class ConsoleLogSink : ILogSink

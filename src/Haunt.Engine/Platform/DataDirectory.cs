@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>Where the player's data lives: XDG_DATA_HOME on Linux, the local application data folder elsewhere.</summary>
 public static class DataDirectory

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>The debug log (information, warning, error) with pluggable sinks, and world-space debug drawing.</summary>
 public static class Debug

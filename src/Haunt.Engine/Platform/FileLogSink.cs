@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>
 /// Appends log lines with a UTC time stamp to a file (haunt.log under the data directory); the file rolls over to

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>Backing store of the stored preferences (integers, floats and strings by key).</summary>
 public interface IPreferenceStore

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>
 /// Stored preferences in a JSON file, rewritten whole and atomically on every change. A damaged file is set aside

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>Collects log lines in memory; dispose to stop collecting.</summary>
 public sealed class LogCapture : ILogSink, IDisposable

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>Severity of a debug log line.</summary>
 public enum LogLevel

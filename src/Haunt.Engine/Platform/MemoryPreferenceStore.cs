@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>Preferences kept in memory only (tests, and the fallback when no data directory is usable).</summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>How the device reaches the internet.</summary>
 public enum NetworkReachability

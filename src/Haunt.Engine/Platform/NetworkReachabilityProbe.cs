@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Net.NetworkInformation;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>
 /// Answers reachability from the machine's network interfaces: an interface that is up, not loopback and has a

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>The host's view of the device: reachability, focus, links, memory, screen, randomness.</summary>
 public sealed class PlatformState
@@ -43,7 +43,7 @@ public sealed class PlatformState
 
     public int ScreenHeight { get; set; } = 720;
 
-    public int SleepTimeout { get; set; } = Haunt.Engine.SleepTimeout.SystemSetting;
+    public int SleepTimeout { get; set; } = Platform.SleepTimeout.SystemSetting;
 
     public void OpenUrl(string url)
     {

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>Stored preferences of the running engine. A value of another kind than asked reads as the default.</summary>
 public static class PlayerPrefs

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>The preferences file format: <c>{"key": {"int": 3}, "name": {"string": "x"}, "v": {"float": 0.5}}</c>.</summary>
 internal static class PreferenceJson

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>Graphics quality levels by index.</summary>
 public static class QualitySettings

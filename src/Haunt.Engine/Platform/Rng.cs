@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>The engine's seedable random numbers.</summary>
 public static class Rng

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>The screen: size in pixels and the sleep timeout.</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>Facts about the device.</summary>
 public static class SystemInfo

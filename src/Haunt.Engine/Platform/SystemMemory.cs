@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Platform;
 
 /// <summary>Reads the machine's physical memory size.</summary>
 internal static class SystemMemory

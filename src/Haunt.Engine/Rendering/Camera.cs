@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>A viewpoint looking along its object's forward axis. The desktop renders <see cref="main"/>.</summary>
 public sealed class Camera : Behaviour

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>World-space debug lines and spheres for the overlay; each lives one frame or a set duration.</summary>
 public sealed class DebugDrawList

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>Debug shapes in world space, shown for one frame in the debug overlay in the current <see cref="color"/>.</summary>
 public static class Gizmos

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>A light at its object's position, pointing along its forward axis.</summary>
 public sealed class Light : Behaviour

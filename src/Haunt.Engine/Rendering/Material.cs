@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>How a surface looks: base colour, glow and an optional texture looked up by name by the desktop.</summary>
 public sealed class Material

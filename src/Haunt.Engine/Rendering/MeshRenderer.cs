@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>Draws a primitive mesh with a material at its object's transform while enabled and active.</summary>
 public sealed class MeshRenderer : Behaviour

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>One live particle, in world space.</summary>
 public struct Particle

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>What an emitter shows; sets how its particles move and how the desktop draws them.</summary>
 public enum ParticleKind

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 public sealed partial class ParticleSystem
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>
 /// An emitter of steam, flames, sparks or insects at its object's position: so many particles a second, each living

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>
 /// The built-in shapes, in local units: a cube of side 1, a sphere of diameter 1, a capsule and a cylinder of

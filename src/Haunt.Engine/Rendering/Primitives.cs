@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>Builds objects that show a primitive mesh, with or without a matching collider.</summary>
 public static class Primitives

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>Scene-wide look: fog and ambient light, kept by the running engine.</summary>
 public static class RenderSettings

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>
 /// What the running scenes ask to be drawn: enabled renderers, lights, cameras and particle emitters on active

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Timing;
 
 /// <summary>The host's clocks: game time (scaled, capped), real time, frame counts.</summary>
 internal sealed class Clock

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Timing;
 
 /// <summary>Handle of a running routine; yield it from another routine to wait for its end.</summary>
 public sealed class Coroutine : YieldInstruction

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Timing;
 
 /// <summary>Delayed steps invoked by method name after a game-time delay, optionally repeating.</summary>
 internal sealed class Invoker

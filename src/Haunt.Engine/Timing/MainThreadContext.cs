@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Timing;
 
 /// <summary>
 /// Synchronisation context of the frame loop: work posted from any thread (an <c>await</c> continuation, an SDK

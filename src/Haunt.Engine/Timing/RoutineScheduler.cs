@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.Timing;
 
 /// <summary>Runs routines: each resumes once its wait is over, after the frame's updates.</summary>
 internal sealed class RoutineScheduler

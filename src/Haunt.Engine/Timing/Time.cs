@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Timing;
 
 /// <summary>
 /// Frame timing of the running engine. Game time advances with <see cref="timeScale"/> and stops at 0; real time

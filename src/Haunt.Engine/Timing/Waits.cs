@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.Timing;
 
 /// <summary>Base of the objects a routine yields to wait on something.</summary>
 public abstract class YieldInstruction

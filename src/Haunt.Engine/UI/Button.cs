@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>
 /// A pressable element: a press and release over it, while it is interactable, calls <see cref="onClick"/>.

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>What a <see cref="Button"/> calls when clicked.</summary>
 public sealed class ButtonClickedEvent : UIEvent

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>
 /// The root of an interface: lays out its children in a reference layout (1280×720 by default) scaled to the window.

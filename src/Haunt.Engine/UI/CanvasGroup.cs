@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>Fades a subtree and switches its interaction and pointer blocking as a whole.</summary>
 public sealed class CanvasGroup : Behaviour

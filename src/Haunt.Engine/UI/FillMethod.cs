@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>Direction a filled image grows in.</summary>
 public enum FillMethod

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>A stand-in measurer for headless runs: every code unit is half the font size wide.</summary>
 public sealed class FixedWidthTextMeasurer : ITextMeasurer

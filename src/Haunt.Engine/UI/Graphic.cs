@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>A drawn interface element: a colour, and whether it catches the pointer.</summary>
 public abstract class Graphic : Behaviour

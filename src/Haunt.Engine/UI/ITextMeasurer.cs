@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>Width of a run of text at a font size, in the same units as the size. The desktop measures with its font.</summary>
 public interface ITextMeasurer

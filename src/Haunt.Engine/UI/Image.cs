@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>A picture or flat colour; in <see cref="ImageType.Filled"/> mode it shows a fraction, as bars do.</summary>
 public sealed class Image : Graphic

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>How an image fills its rectangle.</summary>
 public enum ImageType

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>
 /// The rectangle of an interface element, placed in its parent's rectangle by anchors (fractions of the parent),

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>
 /// A scroll view: moves <see cref="content"/> inside <see cref="viewport"/> (its own rectangle unless set) and clips

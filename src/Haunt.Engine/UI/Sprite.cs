@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>A picture: a name the desktop looks its texture up by, its pixel size and a colour to show without one.</summary>
 public sealed class Sprite

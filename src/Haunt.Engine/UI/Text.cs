@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>A text label: the string, its font size in reference units, colour, alignment and wrapping.</summary>
 public sealed class Text : Graphic

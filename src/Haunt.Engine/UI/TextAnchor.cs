@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>Where text sits inside its rectangle.</summary>
 public enum TextAnchor

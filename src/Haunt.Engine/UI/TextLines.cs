@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>
 /// Breaks a label's text into lines and places them in its rectangle. Line breaks ("\n") always break; with

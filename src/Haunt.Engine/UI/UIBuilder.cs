@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>Shortcuts for scene builders: canvases, panels, labels, images, buttons and scroll views.</summary>
 public static class UIBuilder

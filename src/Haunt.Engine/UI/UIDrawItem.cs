@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>
 /// One graphic to draw, in back-to-front order. Rectangles are window pixels, top-left origin, y down.

@@ -1,4 +1,4 @@
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>
 /// A list of parameterless listeners. A listener added twice is called twice; removing drops one copy. A listener

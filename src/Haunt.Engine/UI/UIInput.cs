@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>Pointer input of the running engine, in window pixels with the origin at the top-left corner.</summary>
 public static class UIInput

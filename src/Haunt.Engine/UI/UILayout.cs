@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>Frames of interface elements computed on demand by walking up to the root canvas.</summary>
 internal static class UILayout

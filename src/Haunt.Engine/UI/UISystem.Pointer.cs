@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 public sealed partial class UISystem
 {

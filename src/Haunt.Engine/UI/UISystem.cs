@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Haunt.Engine;
+namespace Haunt.Engine.UI;
 
 /// <summary>
 /// The interface of the running scenes: the canvases, the back-to-front list of what to draw (rebuilt after late

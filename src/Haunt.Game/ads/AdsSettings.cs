@@ -33,13 +33,13 @@ public sealed class AdsSettings
     public string FirebaseDependencyStatus { get; set; } = "Available";
 
     /// <summary>The configured dependency status; an unknown name is reported and counts as available.</summary>
-    public Platform.Sdk.DependencyStatus DependencyStatus()
+    public Platform.Sdk.Firebase.DependencyStatus DependencyStatus()
     {
-        if (Enum.TryParse(FirebaseDependencyStatus, ignoreCase: true, out Platform.Sdk.DependencyStatus status)
+        if (Enum.TryParse(FirebaseDependencyStatus, ignoreCase: true, out Platform.Sdk.Firebase.DependencyStatus status)
             && Enum.IsDefined(status))
             return status;
         Debug.LogWarning($"Unknown dependency status '{FirebaseDependencyStatus}' in {FileName}; using Available.");
-        return Platform.Sdk.DependencyStatus.Available;
+        return Platform.Sdk.Firebase.DependencyStatus.Available;
     }
 
     static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };

@@ -1,4 +1,3 @@
-using Haunt.Game.Platform.Sdk;
 
 namespace Haunt.Game.Ads;
 

@@ -1,5 +1,3 @@
-using Haunt.Game.Config;
-using Haunt.Game.Platform.Sdk;
 
 namespace Haunt.Game.Ads;
 

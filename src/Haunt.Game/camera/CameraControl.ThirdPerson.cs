@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.CameraRig;
 
 public partial class CameraControl
 {

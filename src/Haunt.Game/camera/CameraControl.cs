@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.CameraRig;
 
 /// <summary>
 /// The camera rig on the main camera: follows the player's head in first person with head bob, strafe, lean and

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>A volume that lets the hand action finish the level once the player has stood in it.</summary>
 public class Boolcheck : Behaviour

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>
 /// The keypad in front of a locked door. Walking in opens the panel; the panel's buttons type digits. The door code

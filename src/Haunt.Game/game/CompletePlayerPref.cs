@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>Sits on a completion panel: the first time the panel shows, finishing the highest unlocked level unlocks the next.</summary>
 public class CompletePlayerPref : Behaviour

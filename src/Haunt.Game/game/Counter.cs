@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>A number display that counts up from 0 to <see cref="score"/>, one step every 0.1 s, each time it is enabled.</summary>
 public class Counter : Behaviour

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>
 /// The opening cut-scene of the first level: the controls are away while the cut-scene camera runs, then a fade,

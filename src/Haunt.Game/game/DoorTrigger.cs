@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>Opens a door (its animator starts) and shows a text when the player walks in; then removes itself.</summary>
 public class DoorTrigger : Behaviour

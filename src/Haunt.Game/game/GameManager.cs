@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>
 /// The level controller of the game scene. Placed disabled; the briefing's OK enables it and its start-up activates

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>Build indices and names of the game's three scenes.</summary>
 public static class GameScenes

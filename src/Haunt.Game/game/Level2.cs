@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>Places the player at the level's start point when it wakes, and sets up the level's opening switches.</summary>
 public class Level2 : Behaviour

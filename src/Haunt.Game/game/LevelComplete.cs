@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>A level's end volume: shows the completion panel when the player walks in, once.</summary>
 public class LevelComplete : Behaviour

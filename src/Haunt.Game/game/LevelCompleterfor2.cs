@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>The flames ending: a camera takes over, the flames rise, and the completion panel follows 3 s later.</summary>
 public class LevelCompleterfor2 : Behaviour

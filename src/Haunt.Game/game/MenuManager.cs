@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>
 /// The main menu: repairs the stored unlocked count, unlocks the level buttons below it, opens the level panel when the

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>Spins its object about its own axes, in degrees per second of game time.</summary>
 public class RotateGun : Behaviour

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>
 /// The mission briefing that opens every load of the game scene: puts the player at the level's start point, types

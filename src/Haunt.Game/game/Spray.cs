@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>
 /// The insect spray: the player walking in starts the spray and asks the level controller to clear the insects,

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>Activates a list of objects, in order, when the player walks in; armed only when <see cref="onobject"/> is set.</summary>
 public class TriggerManager : Behaviour

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>A steam valve: the player walking in turns it, stops the steam, reveals the key, and the valve goes away 3 s later.</summary>
 public class ValveController : Behaviour

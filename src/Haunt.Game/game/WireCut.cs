@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>Cutting the live wire: the current stops, the level's completion trigger is armed, and the cut happens once.</summary>
 public class WireCut : Behaviour

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>
 /// The closing cut-scene: its camera comes on, the trap springs, the monster cries, and the completion panel follows.

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Flow;
 
 /// <summary>Start-up loader: clears any pause left over, waits 5 s of real time and opens the menu.</summary>
 public class load_menu : Behaviour

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Npc;
 
 // The attack routine, the shot and the turn towards a point.
 public partial class AI

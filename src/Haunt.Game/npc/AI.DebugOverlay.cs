@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Npc;
 
 // World-space debug drawing of what the NPC looks at, for NPCs with drawDebugGizmos set. Each shape lives one frame.
 public partial class AI

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Npc;
 
 public partial class AI
 {

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Npc;
 
 // What the NPC reads of the player through the kit's movement controller, in one place.
 public partial class AI

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Npc;
 
 // The idle routines: standing watch at home and patrolling waypoints, both carrying out follow and move orders.
 public partial class AI

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Npc;
 
 /// <summary>
 /// The behaviour of one NPC: start-up on the navigation mesh, movement and orders, sight and hearing, and the watch,

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Npc;
 
 /// <summary>
 /// A game-time wait that can be re-armed and yielded again, for waits whose length changes from one use to the next

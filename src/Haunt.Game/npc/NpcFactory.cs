@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Npc;
 
 /// <summary>
 /// Level-data hooks: builds NPCs from primitives with everything an NPC needs (agent, collider, animator, voice,

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Npc;
 
 /// <summary>The look of a factory NPC: a body of primitives under a model object that carries the animator.</summary>
 internal static class NpcModel

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Npc;
 
 /// <summary>How a placed NPC spends its time until it notices a target.</summary>
 public enum NpcSetup

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Npc;
 
 /// <summary>Generated sounds for factory NPCs, made once and shared: footsteps, the call-out, growls and the gun.</summary>
 internal static class NpcSounds

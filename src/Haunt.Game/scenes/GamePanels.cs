@@ -1,4 +1,3 @@
-using Haunt.Game.Ads;
 
 namespace Haunt.Game.Scenes;
 

@@ -8,7 +8,7 @@ public static class GameScene
 {
     /// <summary>The level builders in level order; entry i builds level index i.</summary>
     public static readonly Func<LevelContext, BuiltLevel>[] Levels =
-        [Level1.Build, Level2.Build, Level3.Build, Level4.Build, Level5.Build];
+        [BasementLevel.Build, BoilerRoomLevel.Build, WiringLevel.Build, CellarLevel.Build, AtticLevel.Build];
 
     /// <summary>How far apart the level groups sit along X.</summary>
     public const float LevelSpacing = 100f;
@@ -24,7 +24,7 @@ public static class GameScene
         var controllerObject = new GameObject("GameManager");
         GameManager gm = controllerObject.AddComponent<GameManager>(g => g.enabled = false);
 
-        PlayerRig player = PlayerRig.Create();
+        ScenePlayer player = ScenePlayer.Create();
         NpcFactory.CreateManager();
         GameObject canvas = SceneUi.Canvas("GameCanvas");
         GamePanels panels = GamePanels.Create(canvas.transform, gm);

@@ -1,4 +1,3 @@
-using Haunt.Game.Ads;
 
 namespace Haunt.Game.Scenes;
 
@@ -6,10 +5,10 @@ namespace Haunt.Game.Scenes;
 public static class HauntGame
 {
     /// <summary>Sets the build settings (0 start-up, 1 menu, 2 game). Load scene 0 to start playing.</summary>
-    public static void Configure(EngineHost host, GameSettings? settings = null, AdsSettings? ads = null)
+    public static void Configure(EngineHost host, MenuLinks? settings = null, AdsSettings? ads = null)
     {
         ArgumentNullException.ThrowIfNull(host);
-        GameSettings links = settings ?? GameSettings.Default;
+        MenuLinks links = settings ?? MenuLinks.Default;
         AdsSettings adUnits = ads ?? new AdsSettings();
         host.SetBuildSettings(
             new SceneDefinition(GameScenes.StartupName, scene => StartupScene.Build(scene, adUnits)),
@@ -18,7 +17,7 @@ public static class HauntGame
     }
 
     /// <summary>Configures the host and loads the start-up scene.</summary>
-    public static void Start(EngineHost host, GameSettings? settings = null, AdsSettings? ads = null)
+    public static void Start(EngineHost host, MenuLinks? settings = null, AdsSettings? ads = null)
     {
         Configure(host, settings, ads);
         host.LoadSceneNow(GameScenes.StartupIndex);

@@ -1,4 +1,3 @@
-using Haunt.Game.Ads;
 
 namespace Haunt.Game.Scenes;
 
@@ -11,7 +10,7 @@ public static class MenuScene
     public const int LevelCount = 5;
     const int HouseCount = 3;
 
-    public static void Build(Scene scene, GameSettings settings)
+    public static void Build(Scene scene, MenuLinks settings)
     {
         SceneCamera.Create(new Color(0.02f, 0.01f, 0.02f, 1f));
         var menuObject = new GameObject("MenuManager");

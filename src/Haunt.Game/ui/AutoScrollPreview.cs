@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Ui;
 
 /// <summary>One preview pass over a horizontal scroll view: a pause, a sweep to the right end, a pause, a sweep back.</summary>
 public class AutoScrollPreview : Behaviour

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Ui;
 
 /// <summary>Pops the house-selection entries into view one after another, once the loading panel has finished.</summary>
 public class HouseSelectionPanelAnimation : Behaviour

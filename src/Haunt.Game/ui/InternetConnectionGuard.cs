@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Ui;
 
 /// <summary>
 /// Lives for the whole run and covers the game with a "NO INTERNET" panel, with game time and audio stopped, while the

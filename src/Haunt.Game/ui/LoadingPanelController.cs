@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Ui;
 
 /// <summary>
 /// Shows a loading panel for a fixed span of real time, cycling its picture, with game time frozen meanwhile.

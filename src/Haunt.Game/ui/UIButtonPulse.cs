@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Ui;
 
 /// <summary>Makes an interface element pulse in size and float up and down while enabled, in game time.</summary>
 public class UIButtonPulse : Behaviour

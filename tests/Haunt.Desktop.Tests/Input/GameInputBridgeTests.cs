@@ -1,6 +1,5 @@
 using Haunt.Desktop.Input;
 using Haunt.Desktop.Settings;
-using Haunt.Game;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Tests.Input;

@@ -1,5 +1,4 @@
 using Haunt.Desktop.Interface;
-using Haunt.Game;
 
 namespace Haunt.Desktop.Tests.Interface;
 

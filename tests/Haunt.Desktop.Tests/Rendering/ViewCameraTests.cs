@@ -1,6 +1,5 @@
 using Haunt.Desktop.Rendering;
-using Haunt.Engine;
-using Camera = Haunt.Engine.Camera;
+using Camera = Haunt.Engine.Rendering.Camera;
 
 namespace Haunt.Desktop.Tests.Rendering;
 

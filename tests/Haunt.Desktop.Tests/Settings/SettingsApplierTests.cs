@@ -1,5 +1,4 @@
 using Haunt.Desktop.Settings;
-using Haunt.Game;
 
 namespace Haunt.Desktop.Tests.Settings;
 

@@ -71,7 +71,7 @@ public class SettingsFileTests
             Assert.Equal(new GameSettings().FieldOfView, first.FieldOfView);
 
             File.WriteAllBytes(store.FilePath, [0xFF, 0x00, 0xFE, 0x0A, 0x3D]);
-            using LogCapture log = Haunt.Engine.Debug.Capture();
+            using LogCapture log = Haunt.Engine.Platform.Debug.Capture();
             GameSettings second = store.Load();
             Assert.Equal(new GameSettings().MouseSensitivity, second.MouseSensitivity);
             Assert.True(log.Contains("is not 'name = value'"));

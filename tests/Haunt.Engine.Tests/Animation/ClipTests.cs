@@ -26,7 +26,7 @@ public sealed class ClipTests : EngineTest
         hand.transform.SetParent(arm.transform, false);
         hand.transform.localPosition = new Vector3(1f, 2f, 3f);
         var clip = new AnimationClip("reach").SetCurve("hand", "localPosition.z", AnimationCurve.Linear(0f, 3f, 1f, 5f));
-        var legacy = arm.AddComponent<Haunt.Engine.Animation>(a => a.clip = clip);
+        var legacy = arm.AddComponent<Haunt.Engine.Animation.Animation>(a => a.clip = clip);
 
         Assert.True(legacy.isPlaying);
         Host.Run(0.5f);
@@ -43,7 +43,7 @@ public sealed class ClipTests : EngineTest
         var monster = new GameObject("monster");
         var cry = new AnimationClip("cry") { loop = true }
             .SetCurve("", AnimatedProperty.LocalScaleY, AnimationCurve.Procedural(t => 1f + 0.2f * MathF.Sin(t * MathF.Tau), 1f));
-        var legacy = monster.AddComponent<Haunt.Engine.Animation>(a => a.playAutomatically = false);
+        var legacy = monster.AddComponent<Haunt.Engine.Animation.Animation>(a => a.playAutomatically = false);
         legacy.AddClip(cry, "cry");
 
         Assert.False(legacy.Play("roar"));

@@ -2,6 +2,8 @@ using static Haunt.Engine.Tests.PhysicsTests.PhysicsScene;
 
 namespace Haunt.Engine.Tests.PhysicsTests;
 
+using Physics = Haunt.Engine.Physics.Physics;
+
 public sealed class CharacterControllerTests : EngineTest
 {
     static void Floor() => Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));

@@ -2,6 +2,8 @@ using static Haunt.Engine.Tests.PhysicsTests.PhysicsScene;
 
 namespace Haunt.Engine.Tests.PhysicsTests;
 
+using Physics = Haunt.Engine.Physics.Physics;
+
 public sealed class RaycastTests : EngineTest
 {
     const int NpcSightMask = 1059841; // layers 0, 10, 11, 13, 20

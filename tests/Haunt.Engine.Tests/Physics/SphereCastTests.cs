@@ -2,6 +2,8 @@ using static Haunt.Engine.Tests.PhysicsTests.PhysicsScene;
 
 namespace Haunt.Engine.Tests.PhysicsTests;
 
+using Physics = Haunt.Engine.Physics.Physics;
+
 public sealed class SphereCastTests : EngineTest
 {
     [Theory]

@@ -1,5 +1,7 @@
 namespace Haunt.Engine.Tests.Rendering;
 
+using Physics = Haunt.Engine.Physics.Physics;
+
 public sealed class RenderWorldTests : EngineTest
 {
     [Fact]

@@ -1,5 +1,3 @@
-using Haunt.Game.Ads;
-using Haunt.Game.Platform.Sdk;
 
 namespace Haunt.Game.Tests.Ads;
 

@@ -1,4 +1,3 @@
-using Haunt.Game.Ads;
 
 namespace Haunt.Game.Tests.Ads;
 
@@ -76,7 +75,7 @@ public sealed class PanelAdSlotTests : AdsTest
     {
         Host.Platform.SystemMemoryMb = 1024;
         CreateAdmobReadyManager(m => m.ADMOB_ID.ADMOB_INTERTITIAL_AD_ID = "ai");
-        var ad = new Haunt.Game.Platform.Sdk.ScriptedFullScreenAd("ai");
+        var ad = new Haunt.Game.Platform.Sdk.Admob.ScriptedFullScreenAd("ai");
         Ads_Manager.Instance!.interstitialAd = ad;
         GameObject panel = Panel<BannerManager>(s => s.showInterstitial = true);
 

@@ -1,8 +1,5 @@
-using System.Text.Json;
-using Haunt.Game.Ads;
-using Haunt.Game.Config;
-using Haunt.Game.Platform.Sdk;
 using Haunt.Game.Tests.Sdk;
+using System.Text.Json;
 
 namespace Haunt.Game.Tests.Ads;
 

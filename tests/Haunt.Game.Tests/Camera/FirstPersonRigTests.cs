@@ -19,7 +19,7 @@ public class FirstPersonRigTests : GameTest
     [Fact]
     public void Landing_dip_at_60_fps_falls_a_sixtieth_per_frame_then_rises_and_ends_after_the_landing_time()
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         p.Movement.jumping = true;
         Seconds(0.5f);
         p.Movement.jumping = false;
@@ -42,7 +42,7 @@ public class FirstPersonRigTests : GameTest
     [Fact]
     public void A_long_frame_steps_the_dip_by_a_tenth()
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         Host.Step(0.5f);
         Assert.Equal(-0.1f, p.Working<float>("landValue"), 5);
     }
@@ -50,7 +50,7 @@ public class FirstPersonRigTests : GameTest
     [Fact]
     public void Weapon_jump_amount_follows_the_dip_only_after_the_placement_window()
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         Frames(5);
         Assert.True(p.Working<float>("landValue") < 0f);
         Assert.Equal(0f, p.Aim.jumpAmt);
@@ -72,7 +72,7 @@ public class FirstPersonRigTests : GameTest
     [Fact]
     public void Time_scale_zero_keeps_the_pose_while_the_landing_step_still_runs()
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         Seconds(1f);
         Vector3 position = p.CameraObject.transform.position;
         Quaternion rotation = p.CameraObject.transform.rotation;
@@ -91,7 +91,7 @@ public class FirstPersonRigTests : GameTest
     [Fact]
     public void Direct_placement_snaps_for_three_quarters_of_a_second_then_smoothing_returns_gradually()
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         Seconds(1.5f);
         Assert.Equal(0.075f, p.Rig.lerpSpeedAmt, 5);
 
@@ -121,7 +121,7 @@ public class FirstPersonRigTests : GameTest
     [Fact]
     public void Return_speed_is_32_in_the_first_second_then_the_kit_roll_return_speed()
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         Seconds(0.9f);
         Assert.Equal(32f, p.Working<float>("returnSpeedAmt"));
         Seconds(0.2f);
@@ -139,7 +139,7 @@ public class FirstPersonRigTests : GameTest
     public void Follow_smoothing_is_almost_rigid_when_the_player_has_an_unexpected_parent(bool detached, string parent,
         float expected)
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         var template = new GameObject("Player Template");
         var platform = new GameObject("Lift");
         p.Movement.mainObj = template;
@@ -153,7 +153,7 @@ public class FirstPersonRigTests : GameTest
     [Fact]
     public void Right_after_an_origin_shift_the_follow_jumps_to_the_player()
     {
-        PlayerRig p = PlayerRig.Build(Host, configure: r => r.Player.AddComponent<OriginShift>()).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host, configure: r => r.Player.AddComponent<OriginShift>()).HoldMovement();
         Seconds(1f);
         p.Player.GetComponent<OriginShift>()!.Shift(new Vector3(30f, 0f, 0f));
         Frames(1);
@@ -168,7 +168,7 @@ public class FirstPersonRigTests : GameTest
     [InlineData("swimming zoomed", -0.3f)]
     public void Stance_height_factor(string stance, float factor)
     {
-        PlayerRig p = PlayerRig.Build(Host, configure: r => r.Rig.offset = new Vector2(0.4f, 2f)).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host, configure: r => r.Rig.offset = new Vector2(0.4f, 2f)).HoldMovement();
         p.State.enabled = false;
         p.Movement.crouched = stance.StartsWith("crouched");
         p.Movement.moving = stance.Contains("moving");
@@ -186,7 +186,7 @@ public class FirstPersonRigTests : GameTest
     [InlineData(0f, 1f, false, -3f)]
     public void Strafe_and_lean_rolls_settle_near_the_kit_values(float strafe, float lean, bool sprinting, float roll)
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         p.Movement.inputX = strafe;
         p.Movement.leanAmt = lean;
         p.Movement.sprinting = sprinting;
@@ -198,7 +198,7 @@ public class FirstPersonRigTests : GameTest
     [Fact]
     public void First_person_puts_pivot_and_camera_at_the_smoothed_head()
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         Seconds(2f);
         Vector3 head = p.Player.transform.position + new Vector3(0f, p.Movement.camHeightOffset, 0f);
         Assert.True(Vector3.Distance(head, p.Pivot.transform.position) < 1e-3f);
@@ -209,7 +209,7 @@ public class FirstPersonRigTests : GameTest
     [Fact]
     public void Clip_driven_camera_angles_nudge_the_view_until_the_clip_has_played_out()
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         var clip = new AnimationClip("kick").SetCurve("", AnimationCurve.Constant(0f, 0.5f, 0.2f),
             (t, v) => t.GetComponent<CameraControl>()!.CameraAnglesAnim = new Vector3(v, 0f, 0f));
         var controller = new AnimatorController();

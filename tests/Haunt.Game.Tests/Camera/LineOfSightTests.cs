@@ -7,10 +7,10 @@ public class LineOfSightTests : GameTest
     const int WallLayer = 9;
 
     /// <summary>The player at the origin looking along +Z; the third-person camera sits behind, towards −Z.</summary>
-    (PlayerRig p, GameObject wall) Scene(string wallTag = "Untagged", int clipMask = 1 << WallLayer)
+    (TestPlayer p, GameObject wall) Scene(string wallTag = "Untagged", int clipMask = 1 << WallLayer)
     {
         GameObject wall = null!;
-        PlayerRig p = PlayerRig.Build(Host, configure: r => r.Rig.clipMask = clipMask).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host, configure: r => r.Rig.clipMask = clipMask).HoldMovement();
         Host.Build(() =>
         {
             wall = new GameObject("Wall") { tag = wallTag, layer = WallLayer };
@@ -26,7 +26,7 @@ public class LineOfSightTests : GameTest
     [InlineData("NoHitMark", 0f)]
     public void A_wall_pulls_the_camera_in_unless_it_is_tagged_to_be_ignored(string tag, float blocks)
     {
-        (PlayerRig p, _) = Scene(tag);
+        (TestPlayer p, _) = Scene(tag);
         Frames(1);
         p.Rig.zoomDistance = 6.5f;
         Vector3 pivot = new(0f, 1.5f, 0f);
@@ -40,7 +40,7 @@ public class LineOfSightTests : GameTest
     [Fact]
     public void With_an_empty_clip_mask_nothing_blocks_the_camera()
     {
-        (PlayerRig p, _) = Scene(clipMask: 0);
+        (TestPlayer p, _) = Scene(clipMask: 0);
         Frames(1);
         p.Rig.zoomDistance = 6.5f;
         Assert.Equal(0f, p.Rig.AdjustLineOfSight(new Vector3(0f, 1.5f, 0f), new Vector3(0f, 0f, -1f)));
@@ -49,7 +49,7 @@ public class LineOfSightTests : GameTest
     [Fact]
     public void The_camera_comes_in_at_once_when_blocked_and_eases_out_when_the_view_clears()
     {
-        (PlayerRig p, GameObject wall) = Scene();
+        (TestPlayer p, GameObject wall) = Scene();
         wall.SetActive(false);
         Seconds(1.2f);
         TouchInput.SetButton(TouchInput.ToggleCamera, true);

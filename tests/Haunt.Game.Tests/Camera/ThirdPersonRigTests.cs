@@ -4,9 +4,9 @@ namespace Haunt.Game.Tests.CameraRig;
 
 public class ThirdPersonRigTests : GameTest
 {
-    PlayerRig Enter(Action<PlayerRig>? configure = null)
+    TestPlayer Enter(Action<TestPlayer>? configure = null)
     {
-        PlayerRig p = PlayerRig.Build(Host, configure: configure).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host, configure: configure).HoldMovement();
         Seconds(1.2f);
         Tap(TouchInput.ToggleCamera);
         Assert.True(p.Rig.thirdPersonActive);
@@ -24,7 +24,7 @@ public class ThirdPersonRigTests : GameTest
     [Fact]
     public void A_press_in_first_person_enters_at_once_and_its_release_does_not_return()
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         Seconds(1.2f);
         TouchInput.SetButton(TouchInput.ToggleCamera, true);
         Frames(1);
@@ -43,7 +43,7 @@ public class ThirdPersonRigTests : GameTest
     [InlineData(true, 0.3f)]
     public void Entry_starts_close_and_zooms_out_towards_six_and_a_half(bool sprinting, float start)
     {
-        PlayerRig p = PlayerRig.Build(Host).HoldMovement();
+        TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         Seconds(1.2f);
         p.Movement.sprinting = sprinting;
         TouchInput.SetButton(TouchInput.ToggleCamera, true);
@@ -58,7 +58,7 @@ public class ThirdPersonRigTests : GameTest
     [Fact]
     public void A_tap_returns_to_first_person_once_the_distance_falls_below_0_85_and_exits_the_frame_after()
     {
-        PlayerRig p = Enter();
+        TestPlayer p = Enter();
         Seconds(2f);
         Tap(TouchInput.ToggleCamera);
         Assert.True(p.Working<bool>("tpSwitching"));
@@ -90,7 +90,7 @@ public class ThirdPersonRigTests : GameTest
     [Fact]
     public void Taps_change_nothing_when_first_person_is_not_allowed()
     {
-        PlayerRig p = Enter(r => r.Rig.allowFirstPerson = false);
+        TestPlayer p = Enter(r => r.Rig.allowFirstPerson = false);
         Tap(TouchInput.ToggleCamera);
         Seconds(1f);
         Assert.True(p.Rig.thirdPersonActive);
@@ -100,7 +100,7 @@ public class ThirdPersonRigTests : GameTest
     [Fact]
     public void Without_third_person_the_toggle_is_ignored_but_a_scoped_zoom_still_switches()
     {
-        PlayerRig p = PlayerRig.Build(Host, configure: r =>
+        TestPlayer p = TestPlayer.Build(Host, configure: r =>
         {
             r.Rig.allowThirdPerson = false;
             r.Pistol.fpZoomInThirdPerson = true;
@@ -127,7 +127,7 @@ public class ThirdPersonRigTests : GameTest
     [InlineData(0.1f, 6f)]
     public void Orbiting_zoom_follows_the_scroll_wheel_within_the_limits(float scroll, float expected)
     {
-        PlayerRig p = Enter();
+        TestPlayer p = Enter();
         TouchInput.SetButton(TouchInput.ToggleCamera, true);
         Seconds(0.3f);
         Assert.True(p.Rig.rotating);
@@ -143,7 +143,7 @@ public class ThirdPersonRigTests : GameTest
     [InlineData(0.5f, 6.5f)]
     public void Aiming_zooms_to_the_minimum_only_for_a_ready_weapon_without_melee_delay(float meleeDelay, float whileAiming)
     {
-        PlayerRig p = Enter(r => r.Pistol.meleeSwingDelay = meleeDelay);
+        TestPlayer p = Enter(r => r.Pistol.meleeSwingDelay = meleeDelay);
         p.Weapons.switchTime = Time.time;
         TouchInput.SetButton(TouchInput.Zoom, true);
         Frames(3);
@@ -161,7 +161,7 @@ public class ThirdPersonRigTests : GameTest
     [InlineData(0.25f)]
     public void In_slow_motion_the_camera_turns_at_the_same_real_time_rate(float timeScale)
     {
-        PlayerRig p = Enter();
+        TestPlayer p = Enter();
         Time.timeScale = timeScale;
         Seconds(2f);
         Quaternion before = p.CameraObject.transform.rotation;
@@ -189,7 +189,7 @@ public class ThirdPersonRigTests : GameTest
     [MemberData(nameof(ActivityCases))]
     public void The_camera_orbits_alone_only_while_the_player_does_nothing(string activity, bool idle)
     {
-        PlayerRig p = Enter(r => r.Pistol.ammo = r.Pistol.magazineSize = 1000);
+        TestPlayer p = Enter(r => r.Pistol.ammo = r.Pistol.magazineSize = 1000);
         Seconds(0.5f);
         switch (activity)
         {
@@ -210,7 +210,7 @@ public class ThirdPersonRigTests : GameTest
     [Fact]
     public void In_the_idle_orbit_the_camera_turns_round_the_player_and_the_aim_stays()
     {
-        PlayerRig p = Enter();
+        TestPlayer p = Enter();
         Seconds(1f);
         Quaternion aim = p.Pivot.transform.rotation;
         TouchInput.SetAxis(TouchInput.LookX, 3f);

@@ -1,6 +1,3 @@
-using Haunt.Game.Ads;
-using Haunt.Game.Config;
-using Haunt.Game.Platform.Sdk;
 
 namespace Haunt.Game.Tests.Config;
 

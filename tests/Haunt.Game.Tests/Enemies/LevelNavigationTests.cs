@@ -1,4 +1,3 @@
-using Haunt.Game.Scenes;
 using Haunt.Game.Tests.Levels;
 
 namespace Haunt.Game.Tests.Enemies;

@@ -2,7 +2,7 @@ namespace Haunt.Game.Tests.Kit;
 
 public class PlayerMovementTests : GameTest
 {
-    PlayerRig OnFloor(Vector3 feet = default, Action<PlayerRig>? configure = null)
+    TestPlayer OnFloor(Vector3 feet = default, Action<TestPlayer>? configure = null)
     {
         Host.Build(() =>
         {
@@ -10,7 +10,7 @@ public class PlayerMovementTests : GameTest
             floor.transform.position = new Vector3(0f, -0.5f, 0f);
             floor.AddComponent<BoxCollider>(b => b.size = new Vector3(80f, 1f, 80f));
         });
-        PlayerRig p = PlayerRig.Build(Host, feet, configure);
+        TestPlayer p = TestPlayer.Build(Host, feet, configure);
         Seconds(0.5f);
         return p;
     }
@@ -28,7 +28,7 @@ public class PlayerMovementTests : GameTest
     [InlineData(true, 6.5f)]
     public void Walking_and_sprinting_speeds(bool sprint, float speed)
     {
-        PlayerRig p = OnFloor();
+        TestPlayer p = OnFloor();
         TouchInput.SetButton(TouchInput.Sprint, sprint);
         TouchInput.SetAxis(TouchInput.Vertical, 1f);
         Seconds(1f);
@@ -42,7 +42,7 @@ public class PlayerMovementTests : GameTest
     [Fact]
     public void Crouching_and_lying_down_lower_the_capsule_and_the_eyes_with_the_feet_kept_on_the_floor()
     {
-        PlayerRig p = OnFloor();
+        TestPlayer p = OnFloor();
         Press(TouchInput.Crouch);
         Seconds(0.2f);
         Assert.True(p.Movement.crouched);
@@ -64,7 +64,7 @@ public class PlayerMovementTests : GameTest
     [Fact]
     public void Standing_up_under_a_low_ceiling_is_refused()
     {
-        PlayerRig p = OnFloor();
+        TestPlayer p = OnFloor();
         Press(TouchInput.Crouch);
         Seconds(0.2f);
         Host.Build(() =>
@@ -85,7 +85,7 @@ public class PlayerMovementTests : GameTest
     [InlineData(TouchInput.LeanLeft, -1f)]
     public void Leaning_moves_the_lean_point_and_the_view_sideways(string button, float side)
     {
-        PlayerRig p = OnFloor(configure: r =>
+        TestPlayer p = OnFloor(configure: r =>
         {
             var point = new GameObject("Lean Point");
             r.Movement.leanPoint = point.transform;
@@ -109,7 +109,7 @@ public class PlayerMovementTests : GameTest
     [Fact]
     public void A_fall_measures_its_height_and_the_landing_dips_the_weapon()
     {
-        PlayerRig p = OnFloor(new Vector3(0f, 4f, 0f));
+        TestPlayer p = OnFloor(new Vector3(0f, 4f, 0f));
         Assert.False(p.Movement.grounded);
         Assert.True(p.Movement.fallDistance > 1f);
         Assert.True(Host.RunUntil(() => p.Movement.grounded, 2f));
@@ -127,7 +127,7 @@ public class PlayerMovementTests : GameTest
     [Fact]
     public void In_water_the_player_swims_and_under_the_surface_the_view_is_under_water()
     {
-        PlayerRig p = OnFloor();
+        TestPlayer p = OnFloor();
         WaterVolume water = null!;
         Host.Build(() =>
         {

@@ -16,7 +16,7 @@ public class PlayerScenarioTests : GameTest
             failPanel.SetActive(false);
             new GameObject("Game Manager").AddComponent<GameManager>(g => g.Failpanel = failPanel);
         });
-        PlayerRig p = PlayerRig.Build(Host);
+        TestPlayer p = TestPlayer.Build(Host);
         Seconds(1f);
         Assert.True(p.Movement.grounded);
         Vector3 start = p.Player.transform.position;

@@ -5,7 +5,7 @@ public class PlayerStateTests : GameTest
     [Fact]
     public void Damage_lowers_hit_points_and_lethal_damage_ends_in_the_fail_panel_with_time_stopped()
     {
-        PlayerRig p = PlayerRig.Build(Host);
+        TestPlayer p = TestPlayer.Build(Host);
         GameObject failPanel = null!;
         Host.Build(() =>
         {
@@ -41,7 +41,7 @@ public class PlayerStateTests : GameTest
     public void Once_the_completion_panel_shows_the_level_cannot_be_failed(bool diedBeforeCompletion)
     {
         GameObject completePanel = null!, failPanel = null!;
-        PlayerRig p = PlayerRig.Build(Host, configure: r =>
+        TestPlayer p = TestPlayer.Build(Host, configure: r =>
         {
             completePanel = new GameObject("Complete Panel");
             completePanel.SetActive(false);
@@ -77,7 +77,7 @@ public class PlayerStateTests : GameTest
     [Fact]
     public void Dying_twice_fails_once_and_no_level_controller_is_no_crash()
     {
-        PlayerRig p = PlayerRig.Build(Host);
+        TestPlayer p = TestPlayer.Build(Host);
         Frames(1);
         p.State.ApplyDamage(100f, Vector3.Zero, null);
         p.State.ApplyDamage(100f, Vector3.Zero, null);
@@ -92,7 +92,7 @@ public class PlayerStateTests : GameTest
     public void A_player_under_its_template_root_is_taken_out_at_start()
     {
         GameObject root = null!;
-        PlayerRig p = PlayerRig.Build(Host, configure: r =>
+        TestPlayer p = TestPlayer.Build(Host, configure: r =>
         {
             root = new GameObject("Player Root");
             r.Player.transform.SetParent(root.transform);

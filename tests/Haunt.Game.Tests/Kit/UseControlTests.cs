@@ -20,7 +20,7 @@ public class UseControlTests : GameTest
             NpcFactory.CreateManager();
         });
         NavMesh.Bake();
-        PlayerRig p = PlayerRig.Build(Host);
+        TestPlayer p = TestPlayer.Build(Host);
         AI npc = null!;
         Host.Build(() => npc = NpcFactory.Create(setup, new Vector3(0f, 0f, distance), yaw: 180f,
             configure: ai => ai.followPlayer = false));

@@ -3,7 +3,7 @@ namespace Haunt.Game.Tests.Kit;
 /// <summary>What the player sees of the kit's feel: head bob, aiming, the weapon's landing dip, the body in third person.</summary>
 public class ViewFeelTests : GameTest
 {
-    PlayerRig OnFloor(Action<PlayerRig>? configure = null)
+    TestPlayer OnFloor(Action<TestPlayer>? configure = null)
     {
         Host.Build(() =>
         {
@@ -11,12 +11,12 @@ public class ViewFeelTests : GameTest
             floor.transform.position = new Vector3(0f, -0.5f, 0f);
             floor.AddComponent<BoxCollider>(b => b.size = new Vector3(80f, 1f, 80f));
         });
-        PlayerRig p = PlayerRig.Build(Host, configure: configure);
+        TestPlayer p = TestPlayer.Build(Host, configure: configure);
         Seconds(1f);
         return p;
     }
 
-    (float low, float high) EyeRange(PlayerRig p, float seconds)
+    (float low, float high) EyeRange(TestPlayer p, float seconds)
     {
         float low = float.MaxValue, high = float.MinValue;
         for (int i = 0; i < seconds * 60f; i++)
@@ -32,7 +32,7 @@ public class ViewFeelTests : GameTest
     [Fact]
     public void Walking_bobs_the_head_a_few_centimetres_and_standing_still_does_not()
     {
-        PlayerRig p = OnFloor();
+        TestPlayer p = OnFloor();
         (float low, float high) = EyeRange(p, 1f);
         Assert.True(high - low < 1e-3f);
 
@@ -45,7 +45,7 @@ public class ViewFeelTests : GameTest
     [Fact]
     public void Aiming_narrows_the_view_and_brings_the_weapon_to_the_sights()
     {
-        PlayerRig p = OnFloor();
+        TestPlayer p = OnFloor();
         float fov = p.Kit.Camera.fieldOfView;
         Vector3 rest = p.Kit.WeaponObject.transform.localPosition;
         TouchInput.SetButton(TouchInput.Zoom, true);
@@ -63,7 +63,7 @@ public class ViewFeelTests : GameTest
     [Fact]
     public void A_landing_dips_the_weapon()
     {
-        PlayerRig p = OnFloor();
+        TestPlayer p = OnFloor();
         float rest = p.Kit.WeaponObject.transform.localPosition.Y;
         TouchInput.SetButton(TouchInput.Jump, true);
         Frames(1);
@@ -82,7 +82,7 @@ public class ViewFeelTests : GameTest
     public void The_body_registers_with_the_rig_keeps_first_person_looking_and_records_the_return()
     {
         PlayerBody body = null!;
-        PlayerRig p = OnFloor(r => body = r.Player.AddComponent<PlayerBody>());
+        TestPlayer p = OnFloor(r => body = r.Player.AddComponent<PlayerBody>());
         Assert.Same(p.Player, p.Rig.PlayerCharacterObj);
         Assert.Same(body, p.Rig.PlayerCharacterComponent);
         Assert.True(p.Rig.constantLooking);

@@ -8,7 +8,7 @@ public class WeaponTests : GameTest
         public void ApplyDamage(float amount, Vector3 from, Transform? attacker) => Hits.Add((amount, from, attacker));
     }
 
-    (PlayerRig p, Target target) Range(Action<PlayerRig>? configure = null)
+    (TestPlayer p, Target target) Range(Action<TestPlayer>? configure = null)
     {
         Target target = null!;
         Host.Build(() =>
@@ -23,7 +23,7 @@ public class WeaponTests : GameTest
             body.transform.SetParent(dummy.transform, false);
             body.AddComponent<BoxCollider>(b => b.size = new Vector3(1f, 2f, 1f));
         });
-        PlayerRig p = PlayerRig.Build(Host, configure: configure);
+        TestPlayer p = TestPlayer.Build(Host, configure: configure);
         Seconds(1f);
         return (p, target);
     }
@@ -39,7 +39,7 @@ public class WeaponTests : GameTest
     [Fact]
     public void A_shot_is_a_ray_from_the_view_that_hurts_what_it_hits_and_passes_through_the_player()
     {
-        (PlayerRig p, Target target) = Range();
+        (TestPlayer p, Target target) = Range();
         Pull(0.5f);
         (float amount, Vector3 from, Transform? attacker) = Assert.Single(target.Hits);
         Assert.Equal(p.Pistol.damage, amount);
@@ -54,7 +54,7 @@ public class WeaponTests : GameTest
     [Fact]
     public void An_automatic_weapon_fires_at_its_rate_while_held()
     {
-        (PlayerRig p, Target target) = Range(r =>
+        (TestPlayer p, Target target) = Range(r =>
         {
             r.Pistol.automatic = true;
             r.Pistol.fireRate = 0.1f;
@@ -66,7 +66,7 @@ public class WeaponTests : GameTest
     [Fact]
     public void A_weapon_needs_its_ready_time_after_a_switch()
     {
-        (PlayerRig p, Target target) = Range();
+        (TestPlayer p, Target target) = Range();
         p.Weapons.SelectWeapon(0);
         Pull();
         Assert.Empty(target.Hits);
@@ -78,7 +78,7 @@ public class WeaponTests : GameTest
     [Fact]
     public void An_empty_magazine_reloads_from_the_reserve()
     {
-        (PlayerRig p, Target target) = Range(r =>
+        (TestPlayer p, Target target) = Range(r =>
         {
             r.Pistol.ammo = 1;
             r.Pistol.reserveAmmo = 5;
@@ -100,7 +100,7 @@ public class WeaponTests : GameTest
     public void Switching_weapons_resets_the_camera_animation_angles_and_shows_only_the_new_weapon()
     {
         Weapon rifle = null!;
-        (PlayerRig p, _) = Range(r =>
+        (TestPlayer p, _) = Range(r =>
         {
             var go = new GameObject("Rifle");
             go.transform.SetParent(r.Kit.WeaponObject.transform, false);

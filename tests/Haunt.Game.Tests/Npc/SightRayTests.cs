@@ -1,5 +1,3 @@
-using Haunt.Game;
-using Haunt.Game.Scenes;
 
 namespace Haunt.Game.Tests.Npc;
 

@@ -1,5 +1,3 @@
-using Haunt.Game.Ads;
-using Haunt.Game.Platform.Sdk;
 using Haunt.Game.Tests.Levels;
 using Haunt.Game.Tests.Sdk;
 

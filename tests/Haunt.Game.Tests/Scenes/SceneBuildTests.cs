@@ -1,14 +1,10 @@
-using Haunt.Game;
-using Haunt.Game.Ads;
-using Haunt.Game.Config;
-using Haunt.Game.Scenes;
 
 namespace Haunt.Game.Tests.Scenes;
 
 /// <summary>The real scenes as the game registers them.</summary>
 public class SceneBuildTests : GameTest
 {
-    static readonly GameSettings Links = new("https://rate.example/haunt", "https://store.example/dev", "https://privacy.example/");
+    static readonly MenuLinks Links = new("https://rate.example/haunt", "https://store.example/dev", "https://privacy.example/");
 
     public SceneBuildTests() => HauntGame.Configure(Host, Links);
 

@@ -1,5 +1,3 @@
-using Haunt.Game;
-using Haunt.Game.Scenes;
 
 namespace Haunt.Game.Tests.Scenes;
 
@@ -54,7 +52,7 @@ public class WholeRoadTests : GameTest
         Seconds(1f, Frame);
         GameObject player = GameObject.FindWithTag("Player")!;
         SS_missionsstatement briefing = EngineObject.FindObjectOfType<SS_missionsstatement>()!;
-        Assert.StartsWith(Level1.HeadStatement[..3], briefing.missionhead!.text);
+        Assert.StartsWith(BasementLevel.HeadStatement[..3], briefing.missionhead!.text);
         Assert.Equal(briefing.positions[0]!.transform.position, player.transform.position, new Near(0.05f));
         Tap("GameCanvas/BriefingPanel/OK");
         GameManager gm = GameManager.instance!;

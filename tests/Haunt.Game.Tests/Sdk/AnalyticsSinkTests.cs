@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Haunt.Game.Platform.Sdk;
 
 namespace Haunt.Game.Tests.Sdk;
 

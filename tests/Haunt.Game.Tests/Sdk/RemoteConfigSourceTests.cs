@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Haunt.Game.Platform.Sdk;
 
 namespace Haunt.Game.Tests.Sdk;
 

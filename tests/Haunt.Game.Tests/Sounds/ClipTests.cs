@@ -1,4 +1,3 @@
-using Haunt.Game.Scenes;
 
 namespace Haunt.Game.Tests.Sounds;
 

@@ -1,4 +1,3 @@
-using Haunt.Game.Scenes;
 
 namespace Haunt.Game.Tests.Sounds;
 
@@ -8,7 +7,7 @@ public class PlayerSoundTests : GameTest
     const float Frame = 1f / 60f;
 
     readonly AudioRecorder sounds = new();
-    PlayerRig rig = null!;
+    ScenePlayer rig = null!;
 
     PlayerKit Kit => rig.Kit;
 
@@ -20,8 +19,8 @@ public class PlayerSoundTests : GameTest
             var floor = new GameObject("Floor");
             floor.transform.position = new Vector3(0f, -0.5f, 0f);
             floor.AddComponent<BoxCollider>(b => b.size = new Vector3(200f, 1f, 200f));
-            rig = PlayerRig.Create();
-            rig.Body.transform.position = feet + new Vector3(0f, PlayerRig.OriginHeight, 0f);
+            rig = ScenePlayer.Create();
+            rig.Body.transform.position = feet + new Vector3(0f, ScenePlayer.OriginHeight, 0f);
         });
     }
 

@@ -1,4 +1,3 @@
-using Haunt.Game;
 
 namespace Haunt.Game.Tests.Ui;
 

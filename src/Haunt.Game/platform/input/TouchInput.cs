@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Input;
 
 /// <summary>
 /// Named input axes and buttons. The desktop (keyboard, mouse, gamepad) and test scripts write values between

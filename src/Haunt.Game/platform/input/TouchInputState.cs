@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Input;
 
 /// <summary>
 /// The engine-side store behind <see cref="TouchInput"/>: pending values written between frames, the values of

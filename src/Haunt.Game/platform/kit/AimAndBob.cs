@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// Weapon aim, bob and sway values of the player, and the camera's bob scales and rolls that the rig applies.

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// An NPC's hit points. Hits make a badly hurt NPC turn on its attacker; the player gets a bonus for hits from behind

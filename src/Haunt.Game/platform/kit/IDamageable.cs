@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// Something a shot can hurt: the player's state, an NPC's damage receiver. Weapons find it on the hit collider's

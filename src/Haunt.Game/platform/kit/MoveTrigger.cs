@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// A volume that, when the player walks in, sends its NPC to <see cref="goal"/> (running when <see cref="runToGoal"/>);

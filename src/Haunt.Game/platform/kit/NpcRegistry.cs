@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// The list of NPCs of the scene, kept on the object named "NPC Manager": finds each NPC the closest hostile target and

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// Creates NPCs from an inactive template at its position, up to <see cref="maxActive"/> alive at once and

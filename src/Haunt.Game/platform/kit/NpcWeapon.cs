@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// An NPC's gun. Each fire call shoots at most one round, under the fire rate and the magazine's reload, aimed from

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// Keeps coordinates small on large levels: when the player strays past <see cref="threshold"/> from the origin,

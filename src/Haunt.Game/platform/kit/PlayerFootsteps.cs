@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// The player's footsteps: while the movement controller walks on the ground, one step every

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// The player's controls for this frame, read from <see cref="TouchInput"/>. Disabled (for example after death) it

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// The player put together the way the kit expects it: the player object (state, movement, input, aim and bob,

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// Mouse look on the look pivot (the main camera's parent). Keeps the yaw and pitch the player steers (positive

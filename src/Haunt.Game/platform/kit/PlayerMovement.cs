@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// The player's movement controller: a capsule moved by the engine's character sweep. Walks, sprints, crouches,

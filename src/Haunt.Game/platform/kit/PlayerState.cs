@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// The player's health and condition: hit points, damage from NPC weapons, aiming, and the death handling that

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// Places the player directly at a point (level starts, scripted moves) and tells the camera rig, which then snaps

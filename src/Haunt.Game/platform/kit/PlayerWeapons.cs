@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// The player's weapons on the weapon object: which one is current, switching between them, and the off-hand

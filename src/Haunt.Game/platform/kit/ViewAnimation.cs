@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// Procedural head bob on the look pivot: offsets of the camera's position and angles that follow the player's

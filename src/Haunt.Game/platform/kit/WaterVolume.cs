@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// A box of water centred on its object: the player inside it swims, and while the camera is below the surface the

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>An ordered list of waypoints for NPCs to patrol; by default the children of its object, in order.</summary>
 public class WaypointGroup : Behaviour

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// One player weapon: a firearm whose shot is a ray from the view that hurts what it hits. Keeps the timing values

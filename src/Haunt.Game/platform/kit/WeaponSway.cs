@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
 /// Moves the weapon object in front of the view: a little swing against the look input, the landing dip of the aim

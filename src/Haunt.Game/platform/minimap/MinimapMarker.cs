@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Minimap;
 
 /// <summary>
 /// Puts its object on the minimap while the marker is enabled and its object active; props switch it off when

@@ -1,4 +1,4 @@
-namespace Haunt.Game;
+namespace Haunt.Game.Platform.Minimap;
 
 /// <summary>Where a marker sits on the round minimap, which turns with the viewer so that up is always ahead.</summary>
 public static class MinimapProjection

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>A level group as built: the group itself, its start point, its end volume and its briefing texts.</summary>
 public sealed record BuiltLevel(

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>The monster, the cut-scene cameras and the scripted endings: the opening, the closing trap and the flames.</summary>
 public static class CutsceneProps
@@ -26,7 +26,7 @@ public static class CutsceneProps
     {
         GameObject cam = PropParts.Child(parent, name, localPosition);
         cam.transform.rotation = Quaternion.LookRotation(Vector3.Normalize(parent.TransformPoint(lookAt) - cam.transform.position), Vector3.UnitY);
-        cam.AddComponent<Haunt.Engine.Camera>(c =>
+        cam.AddComponent<Haunt.Engine.Rendering.Camera>(c =>
         {
             c.depth = 10f;
             c.backgroundColor = Color.black;

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>A locked door with a keypad volume in front of it and the keypad panel on the level's interface.</summary>
 public static class KeypadDoor

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>What a level builder gets from the game scene: where its group goes and the shared objects its props use.</summary>
 public sealed class LevelContext

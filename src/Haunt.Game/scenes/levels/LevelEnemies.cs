@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>
 /// Places the factory NPCs of a level in its group, at floor points given in the group's own space, so that they

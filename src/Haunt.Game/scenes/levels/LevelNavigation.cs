@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>
 /// The navigation mesh of a level. Its floors stand in the building from the scene's load, but its doors, props and

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>The building blocks every level is made of: its group, rooms with doorways, lamps, start point and end volume.</summary>
 public static class LevelShell
@@ -97,7 +97,7 @@ public static class LevelShell
     {
         var start = new GameObject("StartPoint");
         start.transform.SetParent(parent, false);
-        start.transform.localPosition = feet + new Vector3(0f, PlayerRig.OriginHeight, 0f);
+        start.transform.localPosition = feet + new Vector3(0f, ScenePlayer.OriginHeight, 0f);
         return start;
     }
 

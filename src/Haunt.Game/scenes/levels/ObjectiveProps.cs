@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>
 /// The objective props that level files place: doors and the volumes that open them, object lists, valves with

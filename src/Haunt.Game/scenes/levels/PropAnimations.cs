@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>Animator controllers for the props: doors, valves, wires, sparking boxes and the monster.</summary>
 public static class PropAnimations

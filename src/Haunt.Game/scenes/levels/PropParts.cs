@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>The small scene pieces that objective props are made of: volumes, solids, effects, keys, labels.</summary>
 public static class PropParts

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Sounds;
 
 /// <summary>
 /// The low drone under each level, made once per process: a few deep partials that beat against each other over

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Sounds;
 
 /// <summary>
 /// Creaks once each time its door starts to swing. It listens to the hinge rather than to whatever opens the

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Sounds;
 
 /// <summary>
 /// The keypad's voice: its keys call <see cref="Beep"/>, and it buzzes once each time the keypad refuses an entry.

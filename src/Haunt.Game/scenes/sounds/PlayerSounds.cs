@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Sounds;
 
 /// <summary>The player's own sounds, made once per process: footsteps on bare floors, the pistol, its clicks.</summary>
 public static class PlayerSounds

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Sounds;
 
 /// <summary>Sounds of the objective props, made once per process: keypad tones, the door's creak, steam and fire.</summary>
 public static class PropSounds

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Sounds;
 
 /// <summary>
 /// Sample-level tools for the game's generated clips: seeded noise, a one-pole filter, and clips that loop

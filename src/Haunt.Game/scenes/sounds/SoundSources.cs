@@ -1,4 +1,4 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Sounds;
 
 /// <summary>The two ways the builders put a sound on an object: heard from where it is, or straight in the player's ears.</summary>
 public static class SoundSources

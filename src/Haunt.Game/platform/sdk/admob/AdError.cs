@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>A load or show error of the second network.</summary>
 public class AdError(int code, string message)

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>An ad request of the second network; the game sends them empty (no keywords, no extras).</summary>
 public sealed class AdRequest

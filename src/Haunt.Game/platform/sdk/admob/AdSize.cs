@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>A banner size of the second network, in density-independent pixels.</summary>
 public sealed record AdSize(int Width, int Height, string Name)

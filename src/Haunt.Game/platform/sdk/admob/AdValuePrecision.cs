@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>How exact an <see cref="AdValue"/> is.</summary>
 public enum AdValuePrecision

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>The adapter that served an ad, named by its ad source.</summary>
 public sealed record AdapterResponseInfo(string AdSourceName, string AdapterClassName = "");

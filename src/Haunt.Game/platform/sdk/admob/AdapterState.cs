@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>Whether a mediation adapter of the second network is ready.</summary>
 public enum AdapterState

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>The events of a banner view with public raisers, shared by the scripted and the simulated view.</summary>
 public abstract class BannerViewBase : IBannerView

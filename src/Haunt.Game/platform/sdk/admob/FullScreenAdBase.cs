@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>The events of a full-screen ad with public raisers, shared by the scripted and the simulated ads.</summary>
 public abstract class FullScreenAdBase : IInterstitialAd, IAppOpenAd

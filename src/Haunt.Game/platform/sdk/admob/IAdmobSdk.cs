@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>
 /// The second ad network. Unlike the first, it may call back on a worker thread: callers bring every callback to

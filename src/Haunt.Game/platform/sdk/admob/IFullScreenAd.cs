@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>A loaded full-screen ad of the second network. Its events may arrive on any thread.</summary>
 public interface IFullScreenAd

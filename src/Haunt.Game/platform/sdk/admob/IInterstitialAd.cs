@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>A loaded interstitial of the second network.</summary>
 public interface IInterstitialAd : IFullScreenAd;

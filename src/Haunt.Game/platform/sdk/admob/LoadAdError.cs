@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>Why a load of the second network failed.</summary>
 public sealed class LoadAdError(int code, string message) : AdError(code, message)

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>
 /// The second network for tests: initialisation and loads wait until the test completes them (from any thread, to

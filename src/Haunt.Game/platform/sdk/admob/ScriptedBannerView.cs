@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>A banner view for tests: records calls, raises whatever the test asks.</summary>
 public sealed class ScriptedBannerView(string adUnitId, AdSize size, AdPosition position) : BannerViewBase

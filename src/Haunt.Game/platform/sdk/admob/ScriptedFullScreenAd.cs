@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Admob;
 
 /// <summary>A loaded interstitial or app-open ad for tests: records calls, raises whatever the test asks.</summary>
 public sealed class ScriptedFullScreenAd(string adUnitId) : FullScreenAdBase

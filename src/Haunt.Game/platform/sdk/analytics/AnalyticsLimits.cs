@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Analytics;
 
 /// <summary>
 /// The analytics services' published limits: names of 1–40 letters, digits and underscores starting with a letter,

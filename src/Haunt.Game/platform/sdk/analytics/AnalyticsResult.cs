@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Analytics;
 
 /// <summary>What the engine's analytics service answers to a custom event.</summary>
 public enum AnalyticsResult

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Analytics;
 
 /// <summary>The engine's analytics service as a local event log ("engine-events.jsonl").</summary>
 public sealed class EngineAnalyticsLog : IEngineAnalytics

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Analytics;
 
 /// <summary>
 /// Appends accepted events as one JSON line each (name, parameters, time) to a file under the player's data

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Analytics;
 
 /// <summary>The app analytics service as a local event log ("firebase-events.jsonl").</summary>
 public sealed class FirebaseAnalyticsLog : IFirebaseAnalytics

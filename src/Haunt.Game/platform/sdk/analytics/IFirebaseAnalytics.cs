@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Analytics;
 
 /// <summary>The app analytics service: named events with optional parameters.</summary>
 public interface IFirebaseAnalytics

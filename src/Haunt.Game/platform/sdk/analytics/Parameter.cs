@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Analytics;
 
 /// <summary>An analytics event parameter: a name with a text or a number value.</summary>
 public sealed class Parameter

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Firebase;
 
 /// <summary>Where an active configuration value came from.</summary>
 public enum ValueSource

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Firebase;
 
 /// <summary>Outcome of the analytics and configuration services' dependency check.</summary>
 public enum DependencyStatus

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Firebase;
 
 /// <summary>A configuration document in a local file.</summary>
 public sealed class FileConfigSource(string path) : IRemoteConfigSource

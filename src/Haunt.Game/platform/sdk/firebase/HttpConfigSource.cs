@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Firebase;
 
 /// <summary>A configuration document served over http or https.</summary>
 public sealed class HttpConfigSource : IRemoteConfigSource

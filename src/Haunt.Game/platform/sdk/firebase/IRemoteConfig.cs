@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Firebase;
 
 /// <summary>Remote configuration: in-app defaults, fetch from the server, activate, read.</summary>
 public interface IRemoteConfig

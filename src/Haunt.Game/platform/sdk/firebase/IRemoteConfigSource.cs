@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Firebase;
 
 /// <summary>Where the remote configuration document comes from (a file, a web address, a test).</summary>
 public interface IRemoteConfigSource

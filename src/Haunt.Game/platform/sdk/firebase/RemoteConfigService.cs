@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Firebase;
 
 /// <summary>
 /// Remote configuration over a document source. A fetch reads and checks the whole document first, so a broken

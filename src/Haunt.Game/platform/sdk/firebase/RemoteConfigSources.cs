@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Firebase;
 
 /// <summary>Turns the configuration-source setting (a file path or an http/https address) into a source.</summary>
 public static class RemoteConfigSources

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Firebase;
 
 /// <summary>
 /// Reads the configuration service's template form:

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Firebase;
 
 /// <summary>A configuration document for tests: fixed text, a failure, or an answer held until the test gives it.</summary>
 public sealed class ScriptedConfigSource : IRemoteConfigSource

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Firebase;
 
 /// <summary>
 /// The app service for tests and play: answers <see cref="Status"/> at once, or, with <see cref="HoldAnswer"/>,

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Max;
 
 /// <summary>The first ad network: consent, key, initialisation, banners, medium rectangle and full-screen formats.</summary>
 public interface IMaxSdk

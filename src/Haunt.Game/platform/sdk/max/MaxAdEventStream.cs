@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Max;
 
 /// <summary>
 /// The events of one ad format of the first network, shared by all its ad units (one banner stream for every

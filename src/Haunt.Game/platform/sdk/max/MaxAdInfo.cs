@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Max;
 
 /// <summary>Impression data the first network delivers with its events.</summary>
 public sealed record MaxAdInfo(

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Max;
 
 /// <summary>Where the first network places an ad view such as the medium rectangle (same numbers as banners).</summary>
 public enum MaxAdViewPosition

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Max;
 
 /// <summary>Where the first network places a banner on the screen.</summary>
 public enum MaxBannerPosition

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Max;
 
 /// <summary>Error codes the first ad network reports with load and display failures.</summary>
 public enum MaxErrorCode

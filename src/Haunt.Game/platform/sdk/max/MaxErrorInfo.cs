@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Max;
 
 /// <summary>Why a load or a display of the first network failed.</summary>
 public sealed record MaxErrorInfo(MaxErrorCode Code, string Message = "");

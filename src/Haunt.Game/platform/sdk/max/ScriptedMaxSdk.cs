@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Max;
 
 /// <summary>
 /// The first network for tests: every call is recorded as text ("ShowBanner banner-1"), readiness is whatever the

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>A screen rectangle in pixels, origin at the top left.</summary>
 public readonly record struct AdRect(float X, float Y, float Width, float Height)

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>
 /// A banner or medium rectangle the desktop draws: who shows it, where, and what it says. It is placed by screen

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>The full-screen ad the desktop draws over the game, with its close button and any countdown.</summary>
 public sealed class FullScreenAdOnScreen

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>
 /// What the simulated networks have on screen: shown banners and rectangles, and at most one full-screen ad. The

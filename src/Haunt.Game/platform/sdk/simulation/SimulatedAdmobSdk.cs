@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>
 /// The second network simulated for play: seeded, with latency, fill rates, revenue and a shared screen like the

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>A simulated banner view of the second network; its events arrive on a worker thread.</summary>
 internal sealed class SimulatedBannerView(SimulatedAdmobSdk network, string adUnitId, AdSize size, AdPosition position) : BannerViewBase

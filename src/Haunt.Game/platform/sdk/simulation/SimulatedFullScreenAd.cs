@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>A loaded simulated interstitial or app-open ad of the second network; shown once, events on a worker thread.</summary>
 internal sealed class SimulatedFullScreenAd(SimulatedAdmobSdk network, string format, string adUnitId, FormatSimulation simulation)

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>
 /// The first network simulated for play: seeded, with a latency on every answer, a fill rate and error codes per

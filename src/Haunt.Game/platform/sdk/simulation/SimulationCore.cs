@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>What both simulated networks share: seeded chance, latency, pending work ticked by the frame loop.</summary>
 internal sealed class SimulationCore

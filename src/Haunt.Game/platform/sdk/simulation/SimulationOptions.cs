@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>Settings of the simulated ad networks. Times are seconds of real time.</summary>
 public sealed class SimulationOptions

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>A simulated network's pending work by real-time due moment, run from the frame loop.</summary>
 internal sealed class SimulationScheduler

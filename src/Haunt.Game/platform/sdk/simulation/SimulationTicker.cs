@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>Runs the simulated networks' pending work once a frame, after updates.</summary>
 public sealed class SimulationTicker : EngineService

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Platform.Sdk;
+namespace Haunt.Game.Platform.Sdk.Simulation;
 
 /// <summary>
 /// Raises a simulated callback on a thread other than the frame loop, as a real network may, and waits for it so

@@ -1,7 +1,7 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>Level group of "The Boiler Room". Its rooms stand in the building; its props, triggers, enemies and texts go under the group.</summary>
-public static class Level2
+public static class BoilerRoomLevel
 {
     public const string Title = "The Boiler Room";
     public const string HeadStatement = "The boiler room is full of steam. Turn the valves off and get through.";
@@ -19,7 +19,7 @@ public static class Level2
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 30f), new Vector3(3f, 2f, 2f));
         AddObjectives(context, root, start);
-        Level2Enemies.Add(context, root);
+        BoilerRoomEnemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
     }
 
@@ -30,7 +30,7 @@ public static class Level2
         Transform canvas = PropParts.LevelCanvas(root);
         GameObject fire = PropParts.Effect(root, "Fire", new Vector3(-4f, 0.2f, 12f), ParticleKind.Flames, radius: 0.6f);
         GameObject intro = PropParts.Message(canvas, "Boiler Text", "Find the valve by the pump room and stop the steam.");
-        PropParts.Child(root, "Level Start", Vector3.Zero).AddComponent<Haunt.Game.Level2>(l =>
+        PropParts.Child(root, "Level Start", Vector3.Zero).AddComponent<Haunt.Game.Flow.Level2>(l =>
         {
             l.positions = start;
             l.player = context.Player;

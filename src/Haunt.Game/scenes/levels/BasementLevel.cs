@@ -1,7 +1,7 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>Level group of "The Basement". Its rooms stand in the building; its props, triggers, enemies and texts go under the group.</summary>
-public static class Level1
+public static class BasementLevel
 {
     public const string Title = "The Basement";
     public const string HeadStatement = "Something moved in the basement. Find the way out before the lights die.";
@@ -20,7 +20,7 @@ public static class Level1
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 24f), new Vector3(3f, 2f, 2f));
         AddObjectives(context, root, start, end);
-        Level1Enemies.Add(context, root);
+        BasementEnemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
     }
 

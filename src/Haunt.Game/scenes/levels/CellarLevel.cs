@@ -1,7 +1,7 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>Level group of "The Cellar". Its rooms stand in the building; its props, triggers, enemies and texts go under the group.</summary>
-public static class Level4
+public static class CellarLevel
 {
     public const string Title = "The Cellar";
     public const string HeadStatement = "Insects swarm the cellar. Spray them away and take the key.";
@@ -19,7 +19,7 @@ public static class Level4
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 28f), new Vector3(3f, 2f, 2f));
         AddObjectives(context, root);
-        Level4Enemies.Add(context, root);
+        CellarEnemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
     }
 

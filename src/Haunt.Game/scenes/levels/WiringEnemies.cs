@@ -1,7 +1,7 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>A watcher in the fuse room and a guard who walks to its post deep in the locked wing.</summary>
-public static class Level3Enemies
+public static class WiringEnemies
 {
     public static void Add(LevelContext context, Transform levelRoot)
     {

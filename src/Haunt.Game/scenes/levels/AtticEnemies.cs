@@ -1,7 +1,7 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>A watcher in the attic and, once the player is up the stairs, hunters coming up behind.</summary>
-public static class Level5Enemies
+public static class AtticEnemies
 {
     public static void Add(LevelContext context, Transform levelRoot)
     {

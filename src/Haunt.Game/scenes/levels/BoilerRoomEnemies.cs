@@ -1,7 +1,7 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>A survivor at the foot of the stairs who follows when asked, and one patrol among the boilers.</summary>
-public static class Level2Enemies
+public static class BoilerRoomEnemies
 {
     public static void Add(LevelContext context, Transform levelRoot)
     {

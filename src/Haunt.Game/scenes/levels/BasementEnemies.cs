@@ -1,7 +1,7 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>The basement's one guard: a first taste of being seen, easy to pass by walking behind it.</summary>
-public static class Level1Enemies
+public static class BasementEnemies
 {
     public static void Add(LevelContext context, Transform levelRoot)
     {

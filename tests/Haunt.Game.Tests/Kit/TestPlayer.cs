@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Haunt.Game.Tests.Kit;
 
 /// <summary>The kit's player in a test scene, with access to the rig's private working state.</summary>
-internal sealed class PlayerRig
+internal sealed class TestPlayer
 {
     public PlayerKit Kit = null!;
     public GameObject Player => Kit.Player;
@@ -21,9 +21,9 @@ internal sealed class PlayerRig
     public Weapon Pistol => Kit.Pistol;
 
     /// <summary>Builds the player with its feet at <paramref name="feet"/>; <paramref name="configure"/> runs before anything wakes.</summary>
-    public static PlayerRig Build(EngineHost host, Vector3 feet = default, Action<PlayerRig>? configure = null)
+    public static TestPlayer Build(EngineHost host, Vector3 feet = default, Action<TestPlayer>? configure = null)
     {
-        var rig = new PlayerRig();
+        var rig = new TestPlayer();
         host.Build(() =>
         {
             rig.Kit = PlayerKit.Create(feet);
@@ -37,7 +37,7 @@ internal sealed class PlayerRig
         .GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(Rig)!;
 
     /// <summary>Leaves the movement flags to the test: the controller stops writing them.</summary>
-    public PlayerRig HoldMovement()
+    public TestPlayer HoldMovement()
     {
         Movement.enabled = false;
         return this;

@@ -1,7 +1,7 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>Level group of "The Wiring". Its rooms stand in the building; its props, triggers, enemies and texts go under the group.</summary>
-public static class Level3
+public static class WiringLevel
 {
     public const string Title = "The Wiring";
     public const string HeadStatement = "The wires are live. Cut the power and find the keypad door.";
@@ -19,7 +19,7 @@ public static class Level3
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 28f), new Vector3(3f, 2f, 2f));
         AddObjectives(root, end);
-        Level3Enemies.Add(context, root);
+        WiringEnemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
     }
 

@@ -1,7 +1,7 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>Two patrols among the wine racks and a watcher over the nest who comes forward as the player steps into the crypt.</summary>
-public static class Level4Enemies
+public static class CellarEnemies
 {
     static void ShortSighted(AI ai) => ai.attackRange = 14f;
 

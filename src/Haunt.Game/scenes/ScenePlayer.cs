@@ -1,9 +1,9 @@
 namespace Haunt.Game.Scenes;
 
 /// <summary>The game scene's player: the kit's first-person player with the hand model the level controller animates.</summary>
-public sealed class PlayerRig
+public sealed class ScenePlayer
 {
-    PlayerRig(PlayerKit kit, Animator hand)
+    ScenePlayer(PlayerKit kit, Animator hand)
     {
         Kit = kit;
         Hand = hand;
@@ -21,7 +21,7 @@ public sealed class PlayerRig
     /// <summary>Height of the player's origin above its feet: start points sit this far above the floor.</summary>
     public const float OriginHeight = PlayerKit.StandingHeight / 2f;
 
-    public static PlayerRig Create()
+    public static ScenePlayer Create()
     {
         PlayerKit kit = PlayerKit.Create();
         kit.Camera.backgroundColor = new Color(0f, 0f, 0f);
@@ -32,7 +32,7 @@ public sealed class PlayerRig
         handModel.transform.localScale = new Vector3(0.1f, 0.1f, 0.3f);
         Animator hand = handModel.AddComponent<Animator>(a => a.runtimeAnimatorController = SceneAnimations.HandReach(handRest));
         AddSounds(kit);
-        return new PlayerRig(kit, hand);
+        return new ScenePlayer(kit, hand);
     }
 
     // The player hears their own steps and gun from inside their head: no position, no roll-off.

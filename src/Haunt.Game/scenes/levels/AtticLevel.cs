@@ -1,7 +1,7 @@
-namespace Haunt.Game.Scenes;
+namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>Level group of "The Attic". Its rooms stand in the building; its props, triggers, enemies and texts go under the group.</summary>
-public static class Level5
+public static class AtticLevel
 {
     public const string Title = "The Attic";
     public const string HeadStatement = "He is waiting in the attic. End this tonight.";
@@ -19,7 +19,7 @@ public static class Level5
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 30f), new Vector3(3f, 2f, 2f));
         AddObjectives(context, root);
-        Level5Enemies.Add(context, root);
+        AtticEnemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
     }
 

@@ -1,3 +1,0 @@
-global using System.Collections;
-global using System.Numerics;
-global using Haunt.Engine;
