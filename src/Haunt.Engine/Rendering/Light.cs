@@ -15,6 +15,12 @@ public sealed class Light : Behaviour
     /// <summary>Full cone angle of a spot light, degrees.</summary>
     public float spotAngle = 30f;
 
+    /// <summary>A failing lamp: the desktop varies its brightness unevenly over time.</summary>
+    public bool flickers;
+
+    /// <summary>A lamp that hums; the game gives it a looping buzz where it stands.</summary>
+    public bool buzzes;
+
     protected internal sealed override void OnEnable() => EngineHost.Require().Service<RenderWorld>().Add(this);
 
     protected internal sealed override void OnDisable() => EngineHost.Current?.Service<RenderWorld>().Remove(this);
