@@ -18,9 +18,9 @@ internal static class DesktopApp
     /// <summary>Plays the game; <paramref name="configure"/> replaces the game's scenes (benchmarks use their own).</summary>
     public static int Run(LaunchOptions options, Action<EngineHost>? configure = null)
     {
-        if (configure is null && options.Level is int level && level > GameScene.Levels.Length)
+        if (configure is null && options.Level is int level && level > LevelRegistry.Count)
         {
-            Console.Error.WriteLine($"haunt: --level {level} does not exist; the game has levels 1 to {GameScene.Levels.Length}.");
+            Console.Error.WriteLine($"haunt: --level {level} does not exist; the game has levels 1 to {LevelRegistry.Count}.");
             return Cli.CommandLine.BadArgumentsExitCode;
         }
         string dataDir = DataDirectory.Resolve(options.DataDirectory);

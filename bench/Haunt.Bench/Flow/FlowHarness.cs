@@ -28,7 +28,7 @@ public sealed class FlowHarness : IHarness
         int paced = 0;
         EngineObject.FindObjectOfType<MenuManager>()!.SelectLevel(0);
         host.Run(0.5f, Frame);
-        for (int index = 0; index < GameScene.Levels.Length; index++)
+        for (int index = 0; index < LevelRegistry.Count; index++)
         {
             MenuManager.checklevel = index;
             host.LoadSceneNow(GameScenes.GameIndex);

@@ -17,7 +17,7 @@ public sealed class PropsHarness : IHarness
     {
         Debug.RemoveConsoleSink();
         bool clean = true;
-        for (int level = 0; level < GameScene.Levels.Length; level++)
+        for (int level = 0; level < LevelRegistry.Count; level++)
         {
             using var host = new EngineHost(new EngineOptions { Seed = 1 });
             HauntGame.Configure(host);

@@ -6,10 +6,6 @@ namespace Haunt.Game.Scenes;
 /// </summary>
 public static class GameScene
 {
-    /// <summary>The level builders in level order; entry i builds level index i.</summary>
-    public static readonly Func<LevelContext, BuiltLevel>[] Levels =
-        [BasementLevel.Build, BoilerRoomLevel.Build, WiringLevel.Build, CellarLevel.Build, AtticLevel.Build];
-
     /// <summary>How far apart the level groups sit along X.</summary>
     public const float LevelSpacing = 100f;
 
@@ -31,11 +27,12 @@ public static class GameScene
 
         var buildingRoot = new GameObject("Building");
         var levelRoot = new GameObject("Levels");
-        var groups = new GameObject?[Levels.Length];
-        var starts = new GameObject?[Levels.Length];
-        var heads = new string[Levels.Length];
-        var bottoms = new string[Levels.Length];
-        for (int i = 0; i < Levels.Length; i++)
+        IReadOnlyList<LevelDefinition> levels = LevelRegistry.All;
+        var groups = new GameObject?[levels.Count];
+        var starts = new GameObject?[levels.Count];
+        var heads = new string[levels.Count];
+        var bottoms = new string[levels.Count];
+        for (int i = 0; i < levels.Count; i++)
         {
             var context = new LevelContext
             {
@@ -48,7 +45,7 @@ public static class GameScene
                 Controls = panels.Controls,
                 Hand = player.Hand.gameObject,
             };
-            BuiltLevel level = Levels[i](context);
+            BuiltLevel level = levels[i].Build(context);
             // The drone plays while the level's group is active: from the briefing's OK until the level is left.
             SoundSources.Flat(PropParts.Child(level.Group.transform, "Ambience", Vector3.Zero), volume: 0.35f,
                 loop: AmbienceSounds.Drone(i));

@@ -7,7 +7,12 @@ namespace Haunt.Game.Scenes;
 /// </summary>
 public static class MenuScene
 {
-    public const int LevelCount = 5;
+    /// <summary>One button per level of the registry.</summary>
+    public static int LevelCount => LevelRegistry.Count;
+
+    // The level buttons stand in rows of up to six, centred on the panel.
+    const int ButtonsPerRow = 6;
+    const float ColumnSpacing = 200f, RowSpacing = 180f;
     const int HouseCount = 3;
 
     public static void Build(Scene scene, MenuLinks settings)
@@ -70,15 +75,22 @@ public static class MenuScene
         GameObject panel = SceneUi.Panel(canvas, "LevelsPanel", active: false);
         SceneUi.Label(panel.transform, "Title", "Choose a level", new Vector2(0f, 220f), new Vector2(700f, 80f), 48);
         var buttons = new GameObject?[LevelCount];
-        for (int i = 0; i < LevelCount; i++)
-        {
-            var position = new Vector2((i - (LevelCount - 1) / 2f) * 200f, 20f);
-            buttons[i] = LevelButton.Create(panel.transform, menu, i, position);
-        }
+        for (int i = 0; i < LevelCount; i++) buttons[i] = LevelButton.Create(panel.transform, menu, i, LevelButtonPosition(i, LevelCount));
         SceneUi.Button(panel.transform, "Back", "BACK", new Vector2(0f, -220f), new Vector2(220f, 70f), () => panel.SetActive(false));
         menu.levels = buttons;
         panel.AddComponent<BannerManager>();
         return panel;
+    }
+
+    /// <summary>Where level button <paramref name="index"/> of <paramref name="count"/> stands on the level panel.</summary>
+    internal static Vector2 LevelButtonPosition(int index, int count)
+    {
+        int rows = (count + ButtonsPerRow - 1) / ButtonsPerRow;
+        int row = index / ButtonsPerRow, column = index % ButtonsPerRow;
+        int inRow = Math.Min(ButtonsPerRow, count - row * ButtonsPerRow);
+        float x = (column - (inRow - 1) / 2f) * ColumnSpacing;
+        float y = (rows == 1 ? 20f : 10f) + ((rows - 1) / 2f - row) * RowSpacing;
+        return new Vector2(x, y);
     }
 
     static void BuildLinkButtons(Transform panel, MenuManager menu)

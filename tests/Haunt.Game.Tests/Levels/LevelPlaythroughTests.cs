@@ -7,9 +7,9 @@ public sealed class LevelPlaythroughTests : LevelPlaythroughTest
     [Fact]
     public void Every_level_has_a_route_to_its_end_and_one_to_a_death()
     {
-        Assert.Equal(Enumerable.Range(0, GameScene.Levels.Length), LevelRoutes.All.Select(r => r.Index).Distinct().Order());
-        Assert.Equal(Enumerable.Range(0, GameScene.Levels.Length), LevelRoutes.Deaths.Select(r => r.Index).Order());
-        Assert.Equal(MenuScene.LevelCount, GameScene.Levels.Length);
+        Assert.Equal(Enumerable.Range(0, LevelRegistry.Count), LevelRoutes.All.Select(r => r.Index).Distinct().Order());
+        Assert.Equal(Enumerable.Range(0, LevelRegistry.Count), LevelRoutes.Deaths.Select(r => r.Index).Order());
+        Assert.Equal(MenuScene.LevelCount, LevelRegistry.Count);
     }
 
     [Theory]

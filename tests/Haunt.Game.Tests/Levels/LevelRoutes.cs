@@ -105,5 +105,5 @@ public static class LevelRoutes
     public static TheoryData<string> DeathNames => new(Deaths.Select(r => r.Name));
 
     /// <summary>Every level index of the game scene, for what holds in each level whatever the route.</summary>
-    public static TheoryData<int> Levels => new(Enumerable.Range(0, Haunt.Game.Scenes.GameScene.Levels.Length));
+    public static TheoryData<int> Levels => new(Enumerable.Range(0, LevelRegistry.Count));
 }

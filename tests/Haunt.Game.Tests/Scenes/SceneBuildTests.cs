@@ -97,7 +97,7 @@ public class SceneBuildTests : GameTest
         GameManager gm = Only<GameManager>();
         SS_missionsstatement briefing = Only<SS_missionsstatement>();
         Assert.False(gm.enabled);
-        Assert.Equal(GameScene.Levels.Length, gm.Levels.Length);
+        Assert.Equal(LevelRegistry.Count, gm.Levels.Length);
         Assert.All(gm.Levels, g => Assert.False(g!.activeSelf));
         Assert.True(briefing.statementpanel!.activeSelf);
         Assert.Equal(gm.Levels.Length, briefing.positions.Length);

@@ -32,10 +32,10 @@ public class ClipTests
     }
 
     [Fact]
-    public void Each_level_has_its_own_drone_and_levels_past_the_list_reuse_them()
+    public void Each_level_has_its_own_drone_made_once()
     {
-        AudioClip[] drones = Enumerable.Range(0, GameScene.Levels.Length).Select(AmbienceSounds.Drone).ToArray();
+        AudioClip[] drones = Enumerable.Range(0, LevelRegistry.Count).Select(AmbienceSounds.Drone).ToArray();
         Assert.Equal(drones.Length, drones.Distinct().Count());
-        Assert.Same(drones[0], AmbienceSounds.Drone(drones.Length));
+        Assert.Same(drones[0], AmbienceSounds.Drone(0));
     }
 }

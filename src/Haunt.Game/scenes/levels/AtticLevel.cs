@@ -7,6 +7,9 @@ public static class AtticLevel
     public const string HeadStatement = "He is waiting in the attic. End this tonight.";
     public const string BottomStatement = "Do not look back.";
 
+    public static LevelDefinition Definition { get; } =
+        new(Title, HeadStatement, BottomStatement, DroneChord: [39f, 41f, 58f, 79f], Build);
+
     public static BuiltLevel Build(LevelContext context)
     {
         GameObject group = LevelShell.Group(context, Title);

@@ -7,6 +7,9 @@ public static class BasementLevel
     public const string HeadStatement = "Something moved in the basement. Find the way out before the lights die.";
     public const string BottomStatement = "Stay out of sight and reach the exit at the far end.";
 
+    public static LevelDefinition Definition { get; } =
+        new(Title, HeadStatement, BottomStatement, DroneChord: [41f, 43f, 62f, 83f], Build);
+
     public static BuiltLevel Build(LevelContext context)
     {
         GameObject group = LevelShell.Group(context, Title);

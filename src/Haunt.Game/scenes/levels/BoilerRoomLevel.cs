@@ -7,6 +7,9 @@ public static class BoilerRoomLevel
     public const string HeadStatement = "The boiler room is full of steam. Turn the valves off and get through.";
     public const string BottomStatement = "Follow the pipes to the exit.";
 
+    public static LevelDefinition Definition { get; } =
+        new(Title, HeadStatement, BottomStatement, DroneChord: [36f, 37f, 55f, 74f], Build);
+
     public static BuiltLevel Build(LevelContext context)
     {
         GameObject group = LevelShell.Group(context, Title);

@@ -7,6 +7,9 @@ public static class CellarLevel
     public const string HeadStatement = "Insects swarm the cellar. Spray them away and take the key.";
     public const string BottomStatement = "Hurry, they always come back.";
 
+    public static LevelDefinition Definition { get; } =
+        new(Title, HeadStatement, BottomStatement, DroneChord: [33f, 34f, 50f, 67f], Build);
+
     public static BuiltLevel Build(LevelContext context)
     {
         GameObject group = LevelShell.Group(context, Title);

@@ -7,6 +7,9 @@ public static class WiringLevel
     public const string HeadStatement = "The wires are live. Cut the power and find the keypad door.";
     public const string BottomStatement = "The code is written somewhere in the house.";
 
+    public static LevelDefinition Definition { get; } =
+        new(Title, HeadStatement, BottomStatement, DroneChord: [47f, 49f, 70f, 95f], Build);
+
     public static BuiltLevel Build(LevelContext context)
     {
         GameObject group = LevelShell.Group(context, Title);

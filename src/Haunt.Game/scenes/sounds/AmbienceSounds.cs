@@ -9,19 +9,11 @@ public static class AmbienceSounds
     const float LoopSeconds = 6f;
 
     // Partials in whole hertz: each fits whole cycles into the loop, so every one meets its start again at the seam.
-    static readonly float[][] Chords =
-    [
-        [41f, 43f, 62f, 83f],
-        [36f, 37f, 55f, 74f],
-        [47f, 49f, 70f, 95f],
-        [33f, 34f, 50f, 67f],
-        [39f, 41f, 58f, 79f],
-    ];
+    static readonly AudioClip[] Drones = LevelRegistry.All
+        .Select((level, i) => MakeDrone($"ambience {i + 1}", level.DroneChord, seed: 70 + i)).ToArray();
 
-    static readonly AudioClip[] Drones = Chords.Select((c, i) => MakeDrone($"ambience {i + 1}", c, seed: 70 + i)).ToArray();
-
-    /// <summary>The drone of level <paramref name="levelIndex"/>; levels past the list reuse it in turn.</summary>
-    public static AudioClip Drone(int levelIndex) => Drones[levelIndex % Drones.Length];
+    /// <summary>The drone of level <paramref name="levelIndex"/>, from the chord its definition names.</summary>
+    public static AudioClip Drone(int levelIndex) => Drones[levelIndex];
 
     static AudioClip MakeDrone(string name, float[] chord, int seed)
     {
