@@ -16,6 +16,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     const float BaseFieldOfView = 60f;
     readonly LightingShader shader = new();
     readonly PrimitiveMeshes meshes = new();
+    readonly GeneratedMeshUploads generated = new();
     readonly ParticleRenderer particles = new();
     readonly Vector4[] lightPosRange = new Vector4[LightingShader.MaxLights];
     readonly Vector4[] lightColour = new Vector4[LightingShader.MaxLights];
@@ -51,6 +52,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw(EngineHost host, GameSettings settings)
     {
         RenderWorld world = host.Service<RenderWorld>();
+        generated.BeginFrame();
         Camera? cam = ViewCamera(world);
         HasCamera = cam is not null;
         DrawnRenderers = 0;
@@ -100,7 +102,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             MeshRenderer r = renderers[i];
             Transform t = r.transform;
             Vector3 position = t.position, scale = t.lossyScale;
-            float radius = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))) * (r.mesh == PrimitiveMesh.Plane ? 7.1f : 1.8f);
+            float reach = r.generatedMesh is { } g ? g.radius : r.mesh == PrimitiveMesh.Plane ? 7.1f : 1.8f;
+            float radius = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))) * reach;
             Vector3 toObject = position - eye;
             if (Vector3.Dot(toObject, forward) < -radius) continue; // behind the eye
             float distance = toObject.Length();
@@ -121,10 +124,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
     void DrawRenderer(MeshRenderer r)
     {
         Transform t = r.transform;
-        Matrix4x4 world = meshes.Local(r.mesh) * CoordinateSpace.World(t.position, t.rotation, t.lossyScale);
+        Matrix4x4 world = CoordinateSpace.World(t.position, t.rotation, t.lossyScale);
         Haunt.Engine.Rendering.Material m = r.material;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colours.ToRaylib(m.color);
         shader.SetEmission(new Vector3(m.emission.r, m.emission.g, m.emission.b));
+        if (r.generatedMesh is { } g)
+        {
+            Raylib.DrawMesh(generated.Get(g), material, CoordinateSpace.ToRaylib(world));
+            DrawnRenderers++;
+            return;
+        }
+        world = meshes.Local(r.mesh) * world;
         bool sheet = PrimitiveMeshes.IsSheet(r.mesh);
         if (sheet) Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(meshes.Mesh(r.mesh), material, CoordinateSpace.ToRaylib(world));
@@ -203,6 +213,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         particles.Dispose();
+        generated.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }

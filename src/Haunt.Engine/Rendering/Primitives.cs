@@ -17,6 +17,18 @@ public static class Primitives
         return go;
     }
 
+    /// <summary>A new object that shows <paramref name="mesh"/> in <paramref name="color"/>; no collider.</summary>
+    public static GameObject Create(GeneratedMesh mesh, string? name = null, Color? color = null)
+    {
+        var go = new GameObject(name ?? mesh.name);
+        go.AddComponent<MeshRenderer>(r =>
+        {
+            r.generatedMesh = mesh;
+            r.material = new Material(mesh.name, color ?? Color.white);
+        });
+        return go;
+    }
+
     /// <summary>
     /// A shown primitive that also blocks: a box for cubes, planes and quads (planes and quads a thin slab), a sphere
     /// for spheres, an upright capsule for capsules and cylinders, each fitting the mesh.
