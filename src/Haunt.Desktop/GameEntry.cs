@@ -5,8 +5,6 @@ namespace Haunt.Desktop;
 /// <summary>Loads the first scene, or with --level goes straight to the game scene with that level chosen.</summary>
 internal static class GameEntry
 {
-    public const float FrameTime = 1f / 60f;
-
     public static void Start(EngineHost host, LaunchOptions options)
     {
         if (host.BuildSettings.Count == 0)
@@ -18,7 +16,7 @@ internal static class GameEntry
         if (options.Level is not int level || host.BuildSettings.Count <= GameScenes.GameIndex) return;
         // One frame of the start-up scene wakes and starts what lives for the whole run (the connectivity guard,
         // the ad layer); then the chosen level's scene replaces it.
-        host.Step(FrameTime);
+        host.Step(FixedStep.FrameTime);
         MenuManager.checklevel = level - 1;
         host.LoadSceneNow(GameScenes.GameIndex);
     }

@@ -32,6 +32,6 @@ internal sealed record LaunchOptions
     public bool Headless { get; init; }
     public bool ShowHelp { get; init; }
 
-    /// <summary>Scripted and counted runs step the engine by a fixed 1/60 s so they replay identically.</summary>
+    /// <summary>Scripted and counted runs step the engine by <see cref="Haunt.Desktop.FixedStep"/> so they replay identically.</summary>
     public bool FixedStep => ScriptFile is not null || Frames is not null;
 }

@@ -57,8 +57,7 @@ internal sealed class SettingsPanel
     public void Draw(GameWindow window, AudioOutput audio)
     {
         if (!Visible) return;
-        scale = MathF.Min(window.Width / 1280f, window.Height / 720f);
-        origin = new Vector2((window.Width - 1280f * scale) / 2f, (window.Height - 720f * scale) / 2f);
+        (scale, origin) = Canvas.Fit(window.Width, window.Height);
         Raylib.DrawRectangle(0, 0, window.Width, window.Height, new Raylib_cs.Color(0, 0, 0, 215));
         Label("SETTINGS", 540, 20, 34, Raylib_cs.Color.RayWhite);
         Label("F2 or Close to leave; click a binding, then press the new key or button.", 330, 725 - 60, 16, Raylib_cs.Color.Gray);

@@ -4,13 +4,11 @@ using Haunt.Desktop.Input;
 namespace Haunt.Desktop.Scripting;
 
 /// <summary>
-/// Plays an <see cref="InputScript"/> one frame at a time at a fixed 60 frames per second, so a script replays the
+/// Plays an <see cref="InputScript"/> one frame at a time at the fixed step's frames per second, so a script replays the
 /// same way however fast the machine draws. Failed expectations are counted; the program exits non-zero.
 /// </summary>
 internal sealed class ScriptRunner
 {
-    public const int FramesPerSecond = 60;
-
     readonly InputScript script;
     readonly ScriptedInput input;
     int next;
@@ -67,10 +65,10 @@ internal sealed class ScriptRunner
         switch (c.Verb)
         {
             case ScriptVerb.Wait:
-                waitFrames = Math.Max(1, (int)MathF.Round(c.A * FramesPerSecond));
+                waitFrames = Math.Max(1, (int)MathF.Round(c.A * FixedStep.FramesPerSecond));
                 return true;
             case ScriptVerb.Skip:
-                SkipFrames = Math.Max(1, (int)MathF.Round(c.A * FramesPerSecond));
+                SkipFrames = Math.Max(1, (int)MathF.Round(c.A * FixedStep.FramesPerSecond));
                 return true;
             case ScriptVerb.Key:
                 tapped = Binding(c.Text);
@@ -79,7 +77,7 @@ internal sealed class ScriptRunner
             case ScriptVerb.Hold:
                 releaseAfterWait = Binding(c.Text);
                 input.Set(releaseAfterWait.Value, true);
-                waitFrames = Math.Max(1, (int)MathF.Round(c.A * FramesPerSecond));
+                waitFrames = Math.Max(1, (int)MathF.Round(c.A * FixedStep.FramesPerSecond));
                 return true;
             case ScriptVerb.Down or ScriptVerb.Up:
                 input.Set(Binding(c.Text), c.Verb == ScriptVerb.Down);

@@ -21,16 +21,23 @@ public sealed class Canvas : Behaviour
     public int sortingOrder;
 
     /// <summary>Window pixels per reference unit.</summary>
-    public float scaleFactor
+    public float scaleFactor => Fit(UILayout.ScreenWidth(), UILayout.ScreenHeight(), referenceResolution).Scale;
+
+    /// <summary>The default 1280×720 reference layout fitted into a window of this size.</summary>
+    public static Letterbox Fit(float windowWidth, float windowHeight) =>
+        Fit(windowWidth, windowHeight, new Vector2(ReferenceWidth, ReferenceHeight));
+
+    /// <summary>
+    /// A reference layout fitted into a window of this size, keeping its aspect and centred. A reference side that
+    /// is not positive counts as the default's; a window with no area gets scale 1.
+    /// </summary>
+    public static Letterbox Fit(float windowWidth, float windowHeight, Vector2 reference)
     {
-        get
-        {
-            float w = UILayout.ScreenWidth(), h = UILayout.ScreenHeight();
-            float rw = referenceResolution.X > 0f ? referenceResolution.X : ReferenceWidth;
-            float rh = referenceResolution.Y > 0f ? referenceResolution.Y : ReferenceHeight;
-            float s = MathF.Min(w / rw, h / rh);
-            return s > 0f ? s : 1f;
-        }
+        float rw = reference.X > 0f ? reference.X : ReferenceWidth;
+        float rh = reference.Y > 0f ? reference.Y : ReferenceHeight;
+        float s = MathF.Min(windowWidth / rw, windowHeight / rh);
+        if (!(s > 0f)) s = 1f;
+        return new Letterbox(s, new Vector2((windowWidth - rw * s) / 2f, (windowHeight - rh * s) / 2f));
     }
 
     /// <summary>No other canvas above it in the hierarchy.</summary>

@@ -43,6 +43,25 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal((x, y, 100f * scale, 50f * scale), R(rt.screenRect));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1f, 0f, 0f)]
+    [InlineData(2560, 1440, 2f, 0f, 0f)]
+    [InlineData(1920, 720, 1f, 320f, 0f)]   // pillar-boxed
+    [InlineData(1280, 1024, 1f, 0f, 152f)]  // letter-boxed
+    [InlineData(640, 720, 0.5f, 0f, 180f)]
+    public void The_reference_layout_fits_the_window_centred(int width, int height, float scale, float left, float top)
+    {
+        Letterbox box = Canvas.Fit(width, height);
+
+        Assert.Equal(scale, box.Scale, 4);
+        Assert.Equal(new Vector2(left, top), box.Offset);
+        Assert.Equal(new Vector2(width, height) / 2f, box.ToWindow(new Vector2(640f, 360f)));
+        Assert.Equal(new Vector2(100f, 50f), box.ToReference(box.ToWindow(new Vector2(100f, 50f))));
+        Host.Platform.ScreenWidth = width;
+        Host.Platform.ScreenHeight = height;
+        Assert.Equal(box.Scale, canvas.scaleFactor);
+    }
+
     [Fact]
     public void Local_scale_scales_about_the_pivot_and_carries_to_children()
     {

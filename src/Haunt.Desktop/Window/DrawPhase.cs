@@ -1,0 +1,44 @@
+using Haunt.Desktop.Audio;
+using Haunt.Desktop.Interface;
+using Haunt.Desktop.Rendering;
+using Haunt.Desktop.Settings;
+
+namespace Haunt.Desktop.Window;
+
+/// <summary>
+/// The third phase of a frame: draws, back to front, the world through the view camera, the minimap, the game's
+/// interface, the ads, the debug overlay and the program's own panels.
+/// </summary>
+internal sealed class DrawPhase
+{
+    readonly EngineHost host;
+    readonly GameSettings settings;
+    readonly GameWindow window;
+    readonly AudioOutput audio;
+    readonly SceneRenderer scene;
+    readonly InterfaceRenderer ui;
+    readonly MinimapOverlay minimap = new();
+    readonly WindowOverlays overlays;
+
+    public DrawPhase(EngineHost host, GameSettings settings, GameWindow window, AudioOutput audio, SceneRenderer scene,
+        FontLibrary fonts, WindowOverlays overlays)
+    {
+        this.host = host;
+        this.settings = settings;
+        this.window = window;
+        this.audio = audio;
+        this.scene = scene;
+        this.overlays = overlays;
+        ui = new InterfaceRenderer(fonts);
+    }
+
+    public void Draw()
+    {
+        scene.Draw(host, settings);
+        minimap.Draw();
+        ui.Draw(host);
+        overlays.Ads?.Draw(window.Width, window.Height);
+        overlays.Debug.Draw(host, scene);
+        overlays.Settings.Draw(window, audio);
+    }
+}

@@ -1,0 +1,84 @@
+using Haunt.Desktop.Input;
+using Haunt.Desktop.Settings;
+using Raylib_cs;
+
+namespace Haunt.Desktop.Window;
+
+/// <summary>
+/// The first phase of a frame, after the script has set its input: the window's own keys, who has the mouse (the
+/// player's view or the pointer), the devices read through the bindings, and the result handed to the game, the
+/// program's panels and the interface.
+/// </summary>
+internal sealed class InputPhase
+{
+    readonly EngineHost host;
+    readonly GameWindow window;
+    readonly DesktopInput input;
+    readonly WindowOverlays overlays;
+    readonly SettingsStore settingsStore;
+    readonly CapturePhase capture;
+    readonly GameInputBridge bridge;
+    readonly PointerRouter pointer;
+    bool discardMouse = true;
+
+    public InputPhase(EngineHost host, GameWindow window, DesktopInput input, WindowOverlays overlays,
+        SettingsStore settingsStore, CapturePhase capture)
+    {
+        this.host = host;
+        this.window = window;
+        this.input = input;
+        this.overlays = overlays;
+        this.settingsStore = settingsStore;
+        this.capture = capture;
+        bridge = new GameInputBridge(input);
+        pointer = new PointerRouter(overlays.Ads);
+    }
+
+    public void Read()
+    {
+        ProgramKeys();
+        ChooseMouseOwner();
+        input.Poll(window.CursorCaptured, discardMouse);
+        discardMouse = false;
+        HandToGame();
+    }
+
+    /// <summary>Clears what the script held for one frame only; after the frame has been shown.</summary>
+    public void EndFrame() => input.Script.EndFrame();
+
+    /// <summary>Keys of the program rather than the game: fullscreen, the debug overlay, settings, screenshots.</summary>
+    void ProgramKeys()
+    {
+        window.Update(toggleFullscreen: input.Script.KeyPressed(KeyboardKey.F11));
+        if (input.KeyPressed(KeyboardKey.F3))
+        {
+            overlays.Debug.Visible = !overlays.Debug.Visible;
+            AI.showAllDebugOverlays = overlays.Debug.Visible;
+        }
+        if (input.KeyPressed(KeyboardKey.F2)) overlays.Settings.Toggle(settingsStore);
+        if (input.KeyPressed(KeyboardKey.F12)) capture.RequestNumbered();
+    }
+
+    void ChooseMouseOwner()
+    {
+        // Holding Alt frees the mouse in play, for the on-screen buttons (hand, doors, pause).
+        bool altHeld = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        bool captured = !overlays.Settings.Visible && !altHeld
+            && PointerPolicy.Playing(host, adUp: overlays.Ads is { FullScreenUp: true });
+        // A click that began on the interface ends there: the mouse is not taken back in the middle of it.
+        if (captured && !window.CursorCaptured && Raylib.IsMouseButtonDown(MouseButton.Left)) captured = false;
+        if (captured == window.CursorCaptured) return;
+        window.SetCursorCaptured(captured);
+        Debug.Log(window.CursorCaptured ? "Mouse captured: playing." : "Mouse released for the interface.");
+        discardMouse = true; // the first delta after capture jumps
+    }
+
+    /// <summary>The pause key closes the settings panel if it is open, else it is the game's; then the pointer.</summary>
+    void HandToGame()
+    {
+        bool panelWasOpen = overlays.Settings.Visible;
+        if (panelWasOpen && input.Pressed(InputAction.Pause)) overlays.Settings.Toggle(settingsStore);
+        bridge.Apply(playing: window.CursorCaptured && !panelWasOpen, pauseKeyTaken: panelWasOpen);
+        if (!overlays.Settings.Visible) pointer.Route(host, input.Script, realMouse: !window.CursorCaptured);
+    }
+}

@@ -1,0 +1,23 @@
+using Haunt.Desktop.Interface;
+using Haunt.Desktop.Rendering;
+using Haunt.Desktop.Settings;
+
+namespace Haunt.Desktop.Window;
+
+/// <summary>
+/// What the program shows over the game and what both the input and the draw phases know of: the settings panel,
+/// the F3 debug overlay and the simulated ads.
+/// </summary>
+internal sealed class WindowOverlays
+{
+    public WindowOverlays(GameSettings settings, FontLibrary fonts, SimulatedAdScreen? adScreen, Action settingsClosed)
+    {
+        Settings = new SettingsPanel(settings, fonts, settingsClosed);
+        Debug = new DebugOverlay(fonts);
+        Ads = adScreen is null ? null : new AdOverlay(adScreen, fonts);
+    }
+
+    public SettingsPanel Settings { get; }
+    public DebugOverlay Debug { get; }
+    public AdOverlay? Ads { get; }
+}
