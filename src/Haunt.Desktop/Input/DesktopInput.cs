@@ -11,6 +11,12 @@ namespace Haunt.Desktop.Input;
 internal sealed class DesktopInput
 {
     const float StickDeadZone = 0.2f;
+
+    /// <summary>The game's look turns <see cref="LookDegreesPerAxisUnit"/> degrees per unit of the look axis.</summary>
+    public const float LookDegreesPerAxisUnit = 2f;
+
+    /// <summary>Look axis per mouse count at sensitivity 1, so a count turns <see cref="GameSettings.DegreesPerCountAtOne"/> degrees.</summary>
+    public const float MouseAxisPerCount = GameSettings.DegreesPerCountAtOne / LookDegreesPerAxisUnit;
     static readonly int ActionCount = Enum.GetValues<InputAction>().Length;
 
     readonly GameSettings settings;
@@ -54,10 +60,10 @@ internal sealed class DesktopInput
 
         GamepadPresent = Raylib.IsGamepadAvailable(0);
         Vector2 move = new(Axis(InputAction.MoveRight) - Axis(InputAction.MoveLeft), Axis(InputAction.MoveForward) - Axis(InputAction.MoveBack));
-        // Window y grows downwards; the look axis is positive upwards. A pixel of mouse is 0.1 of an axis unit.
+        // Window y grows downwards; the look axis is positive upwards.
         Vector2 mouse = Script.MouseDelta;
         if (mouseLook && !discardMouseDelta) mouse += Raylib.GetMouseDelta();
-        Vector2 look = new Vector2(mouse.X, -mouse.Y) * (0.1f * settings.MouseSensitivity);
+        Vector2 look = new Vector2(mouse.X, -mouse.Y) * (MouseAxisPerCount * settings.MouseSensitivity);
         if (GamepadPresent) ReadGamepad(ref move, ref look);
         if (move.LengthSquared() > 1f) move = Vector2.Normalize(move);
         if (settings.InvertY) look.Y = -look.Y;
@@ -73,8 +79,7 @@ internal sealed class DesktopInput
         Vector2 left = new(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
         Vector2 right = new(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY));
         if (left.Length() > StickDeadZone) move += left;
-        // The game turns the look axis into degrees at about two per unit.
-        if (right.Length() > StickDeadZone) look += right * (settings.GamepadLookSpeed * 0.5f * Raylib.GetFrameTime());
+        if (right.Length() > StickDeadZone) look += right * (settings.GamepadLookSpeed / LookDegreesPerAxisUnit * Raylib.GetFrameTime());
         Or(InputAction.Fire, Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightTrigger) > 0.3f);
         Or(InputAction.Zoom, Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftTrigger) > 0.3f);
         Or(InputAction.Jump, Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown));

@@ -68,6 +68,8 @@ internal sealed class SettingsPanel
         Toggle("Invert Y", ref y, settings.InvertY, v => settings.InvertY = v);
         Stepper("Field of view", ref y, settings.FieldOfView.ToString("0", CultureInfo.InvariantCulture),
             d => settings.FieldOfView = Math.Clamp(settings.FieldOfView + d * 5f, 40f, 110f));
+        Stepper("Brightness", ref y, settings.Brightness.ToString("0.0", CultureInfo.InvariantCulture),
+            d => settings.Brightness = Math.Clamp(MathF.Round((settings.Brightness + d * 0.1f) * 10f) / 10f, GameSettings.MinBrightness, GameSettings.MaxBrightness));
         Stepper("Master volume", ref y, Percent(settings.MasterVolume), d => { settings.MasterVolume = Step01(settings.MasterVolume, d); audio.ApplyVolume(); });
         Stepper("Effects volume", ref y, Percent(settings.EffectsVolume), d => settings.EffectsVolume = Step01(settings.EffectsVolume, d));
         Stepper("Ambience volume", ref y, Percent(settings.AmbienceVolume), d => settings.AmbienceVolume = Step01(settings.AmbienceVolume, d));

@@ -6,7 +6,28 @@ namespace Haunt.Desktop.Settings;
 /// <summary>The player's settings: controls, view, sound and window. Defaults are what a new player gets.</summary>
 internal sealed class GameSettings
 {
+    /// <summary>
+    /// Mouse look speed as a multiple of <see cref="DegreesPerCountAtOne"/>: at 1 a full turn takes about 21 cm of an
+    /// 800-dpi mouse, the middle of what first-person players use.
+    /// </summary>
     public float MouseSensitivity { get; set; } = 1f;
+
+    /// <summary>Degrees the view turns per mouse count (one pixel of raw motion) at a sensitivity of 1.</summary>
+    public const float DegreesPerCountAtOne = 0.055f;
+
+    /// <summary>
+    /// Display brightness as a gamma: 1 shows colours as drawn, higher lifts the dark tones (each channel is raised
+    /// to the power 1 / brightness), lower deepens them. Set on the first start by the brightness screen.
+    /// </summary>
+    public float Brightness { get; set; } = 1f;
+
+    public const float MinBrightness = 0.5f, MaxBrightness = 2f;
+
+    /// <summary>The exponent the final image's channels are raised to.</summary>
+    public float GammaExponent => 1f / Math.Clamp(Brightness, MinBrightness, MaxBrightness);
+
+    /// <summary>The player has been through the first-start brightness screen.</summary>
+    public bool BrightnessChosen { get; set; }
     public bool InvertY { get; set; }
     public float FieldOfView { get; set; } = 65f;
     public float MasterVolume { get; set; } = 1f;

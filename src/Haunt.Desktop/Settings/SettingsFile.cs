@@ -26,6 +26,8 @@ internal static class SettingsFile
         Flag("head_bob", s => s.HeadBob, (s, v) => s.HeadBob = v),
         Flag("vsync", s => s.VSync, (s, v) => s.VSync = v),
         Flag("fullscreen", s => s.Fullscreen, (s, v) => s.Fullscreen = v),
+        Number("brightness", GameSettings.MinBrightness, GameSettings.MaxBrightness, s => s.Brightness, (s, v) => s.Brightness = v),
+        Flag("brightness_chosen", s => s.BrightnessChosen, (s, v) => s.BrightnessChosen = v),
         Number("gamepad_look_speed", 10f, 720f, s => s.GamepadLookSpeed, (s, v) => s.GamepadLookSpeed = v),
     ];
 
@@ -77,7 +79,9 @@ internal static class SettingsFile
 
     public static string Serialize(GameSettings settings)
     {
-        var text = new StringBuilder("# Haunt settings. Delete a line to get its default back.\n");
+        var text = new StringBuilder("# Haunt settings. Delete a line to get its default back.\n")
+            .Append("# mouse_sensitivity: 1 turns the view 0.055 degrees per mouse count (a full turn in about 21 cm at 800 dpi).\n")
+            .Append("# brightness: a gamma, 1 as drawn, up to 2 lifts the darks.\n");
         foreach (Entry e in Entries) text.Append(e.Name).Append(" = ").Append(e.Format(settings)).Append('\n');
         foreach (InputAction action in Enum.GetValues<InputAction>())
             text.Append(BindPrefix).Append(SnakeCase(action.ToString())).Append(" = ").Append(settings.Bindings[action]).Append('\n');
