@@ -30,7 +30,7 @@ public sealed class GameInputBridgeTests : IDisposable
     [Theory]
     [InlineData(false, 1f)]
     [InlineData(true, -1f)]
-    public void Held_keys_and_mouse_motion_reach_the_named_axes(bool invertY, float expectedLookY)
+    public void Held_keys_and_mouse_motion_reach_the_named_axes(bool invertY, float upSign)
     {
         settings.InvertY = invertY;
         input.Script.Set(InputBinding.Key(KeyboardKey.W), true);
@@ -42,8 +42,11 @@ public sealed class GameInputBridgeTests : IDisposable
         float diagonal = MathF.Sqrt(0.5f);
         Assert.Equal(diagonal, TouchInput.GetAxis(TouchInput.Vertical), 4);
         Assert.Equal(diagonal, TouchInput.GetAxis(TouchInput.Horizontal), 4);
-        Assert.Equal(2f, TouchInput.GetAxis(TouchInput.LookX), 4);
-        Assert.Equal(expectedLookY, TouchInput.GetAxis(TouchInput.LookY), 4);
+        // 10 counts at sensitivity 2 turn 20 counts' worth of degrees.
+        float degreesRight = TouchInput.GetAxis(TouchInput.LookX) * DesktopInput.LookDegreesPerAxisUnit;
+        float degreesUp = TouchInput.GetAxis(TouchInput.LookY) * DesktopInput.LookDegreesPerAxisUnit;
+        Assert.Equal(20f * GameSettings.DegreesPerCountAtOne, degreesRight, 4);
+        Assert.Equal(upSign * 10f * GameSettings.DegreesPerCountAtOne, degreesUp, 4);
         Assert.True(TouchInput.GetButton(TouchInput.Fire));
     }
 
