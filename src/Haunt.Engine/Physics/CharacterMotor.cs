@@ -21,8 +21,11 @@ internal sealed class CharacterMotor
     readonly List<IDynamicTreeProxy> candidates = new(16);
     readonly DynamicTree.SweepCastFilterPre solidPre, triggerPre;
     readonly DynamicTree.SweepCastFilterPost solidPost, noteTrigger;
+    readonly DynamicTree.RayCastFilterPre rayPre;
+    readonly DynamicTree.RayCastFilterPost rayOutside = static r => r.Lambda > 0f || r.Normal != JVector.Zero;
     ColliderProxy self = null!;
     float radius, halfLength, cosLimit;
+    float stepFloor, stepTop; // heights of a step's edge the down pass may stand on
     Vector3 sweepFrom, sweepDir;
 
     public CharacterMotor(PhysicsWorld world)
@@ -33,6 +36,7 @@ internal sealed class CharacterMotor
         // Surfaces the capsule already touches block it only when it moves into them, not along or away.
         solidPost = r => r.Lambda > 0f ||
                          Vector3.Dot(ContactNormal((ColliderProxy)r.Entity!, sweepFrom, sweepDir), sweepDir) < -1e-3f;
+        rayPre = p => solidPre(p);
         noteTrigger = r =>
         {
             world.NoteSweptTrigger((ColliderProxy)r.Entity!, self);
@@ -73,6 +77,9 @@ internal sealed class CharacterMotor
         var horizontal = new Vector3(motion.X, 0f, motion.Z);
         float rise = MathF.Max(motion.Y, 0f);
         bool step = stepOffset > 0f && horizontal.LengthSquared() > 1e-10f && motion.Y <= 0f;
+        float feet = startY - halfLength - radius;
+        stepFloor = feet + 1e-3f;
+        stepTop = step ? feet + stepOffset + Skin : float.NegativeInfinity;
 
         float raised = 0f;
         float up = rise + (step ? stepOffset : 0f);
@@ -145,11 +152,37 @@ internal sealed class CharacterMotor
                 if (n.Y > 1e-3f) flags |= CollisionFlags.Below;
                 ground = n;
                 if (n.Y >= cosLimit) return; // standing
+                if (OnStepEdge(pos, n, out Vector3 top))
+                {
+                    ground = top;
+                    return;
+                }
                 left -= n * Vector3.Dot(left, n); // too steep: slide down it
                 if (left.Y > 0f) left.Y = 0f;
             }
             remaining = left;
         }
+    }
+
+    /// <summary>
+    /// Whether a steep contact of the round bottom is the edge of a step being climbed: the contact sits above the
+    /// feet and within the step offset, and just beyond it lies walkable ground. Small moves (high frame rates) land
+    /// the capsule there before its centre is over the step.
+    /// </summary>
+    bool OnStepEdge(Vector3 pos, Vector3 n, out Vector3 top)
+    {
+        top = Vector3.Zero;
+        Vector3 contact = pos - new Vector3(0f, halfLength, 0f) - n * radius;
+        if (contact.Y <= stepFloor || contact.Y > stepTop) return false;
+        var outward = new Vector3(-n.X, 0f, -n.Z);
+        if (outward.LengthSquared() < 1e-8f) return false;
+        outward = Vector3.Normalize(outward);
+        const float Reach = 0.05f;
+        JVector origin = (contact + outward * 0.02f + new Vector3(0f, Reach, 0f)).ToJ();
+        if (!world.Tree.RayCast(origin, -JVector.UnitY, 2f * Reach, rayPre, rayOutside, out IDynamicTreeProxy? hit,
+                out JVector normal, out _) || hit is null) return false;
+        top = normal.ToV();
+        return top.Y >= cosLimit;
     }
 
     /// <summary>Sweeps the capsule against solid colliders; <paramref name="normal"/> faces the capsule.</summary>

@@ -75,16 +75,20 @@ public sealed class CharacterControllerTests : EngineTest
         Assert.True(player.isGrounded);
     }
 
+    // Small steps are what high frame rates make: the round bottom then lands on the ledge's edge first.
     [Theory]
-    [InlineData(0.25f, true)]
-    [InlineData(0.5f, false)]
-    public void Climbs_ledges_up_to_the_step_offset(float ledge, bool climbs)
+    [InlineData(0.25f, 0.2f, true)]
+    [InlineData(0.25f, 0.01f, true)]
+    [InlineData(0.29f, 0.005f, true)]
+    [InlineData(0.5f, 0.2f, false)]
+    [InlineData(0.5f, 0.01f, false)]
+    public void Climbs_ledges_up_to_the_step_offset(float ledge, float stride, bool climbs)
     {
         Floor();
         Box("Ledge", new Vector3(0f, ledge / 2f, 3f), new Vector3(4f, ledge, 2f));
         CharacterController player = Character(Vector3.Zero);
 
-        for (int i = 0; i < 20; i++) player.Move(new Vector3(0f, -0.05f, 0.2f));
+        for (int i = 0; i < (int)(4f / stride); i++) player.Move(new Vector3(0f, -stride / 4f, stride));
 
         Assert.Equal(climbs, player.transform.position.Z > 2.5f);
         if (climbs) Assert.InRange(player.transform.position.Y, ledge - 0.01f, ledge + 0.02f);
@@ -92,9 +96,10 @@ public sealed class CharacterControllerTests : EngineTest
     }
 
     [Theory]
-    [InlineData(30f, true)]
-    [InlineData(60f, false)]
-    public void Walks_up_slopes_under_the_slope_limit(float angle, bool climbs)
+    [InlineData(30f, 0.1f, true)]
+    [InlineData(60f, 0.1f, false)]
+    [InlineData(60f, 0.005f, false)]
+    public void Walks_up_slopes_under_the_slope_limit(float angle, float stride, bool climbs)
     {
         Floor();
         // A long ramp rising along +Z from z = 2.
@@ -105,7 +110,7 @@ public sealed class CharacterControllerTests : EngineTest
         CharacterController player = Character(Vector3.Zero);
         player.stepOffset = 0.1f;
 
-        for (int i = 0; i < 60; i++) player.Move(new Vector3(0f, -0.1f, 0.1f));
+        for (int i = 0; i < (int)(6f / stride); i++) player.Move(new Vector3(0f, -stride, stride));
 
         Assert.Equal(climbs, player.transform.position.Y > 1f);
     }

@@ -39,6 +39,31 @@ public class PlayerMovementTests : GameTest
         Assert.True(p.Movement.moving);
     }
 
+    // Small moves at high frame rates once landed the capsule's round bottom on the step's edge and turned back.
+    [Theory]
+    [InlineData(30f, 0.2f)]
+    [InlineData(60f, 0.2f)]
+    [InlineData(144f, 0.2f)]
+    [InlineData(240f, 0.2f)]
+    [InlineData(240f, 0.29f)] // just under the step offset
+    public void A_walking_player_climbs_a_step_at_any_frame_rate(float fps, float step)
+    {
+        TestPlayer p = OnFloor();
+        Host.Build(() =>
+        {
+            var ledge = new GameObject("Step");
+            ledge.transform.position = new Vector3(0f, step / 2f, 5f); // from z = 2 to 8
+            ledge.AddComponent<BoxCollider>(b => b.size = new Vector3(4f, step, 6f));
+        });
+        TouchInput.SetAxis(TouchInput.Vertical, 1f);
+        Seconds(1.2f, 1f / fps);
+
+        Vector3 feet = p.Player.transform.position - new Vector3(0f, p.Movement.capsuleHeight / 2f, 0f);
+        Assert.True(feet.Z > 2.5f, $"stopped at the step: {feet}");
+        Assert.InRange(feet.Y, step - 0.01f, step + 0.02f);
+        Assert.True(p.Movement.grounded);
+    }
+
     [Fact]
     public void Crouching_and_lying_down_lower_the_capsule_and_the_eyes_with_the_feet_kept_on_the_floor()
     {
