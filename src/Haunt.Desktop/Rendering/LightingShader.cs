@@ -9,7 +9,7 @@ internal sealed class LightingShader : IDisposable
 {
     public const int MaxLights = 16;
 
-    readonly int emission, ambient, viewPos, lightCount, lightPosRange, lightColor, flashPos, flashDir, flashColorCos, fogColorDensity;
+    readonly int emission, ambient, viewPos, lightCount, lightPosRange, lightColor, flashPos, flashDir, flashColorCos, fogColorDensity, surfaceScale, bumpDepth;
 
     public LightingShader()
     {
@@ -26,6 +26,8 @@ internal sealed class LightingShader : IDisposable
         flashDir = Loc("flashDir");
         flashColorCos = Loc("flashColorCos");
         fogColorDensity = Loc("fogColorDensity");
+        surfaceScale = Loc("surfaceScale");
+        bumpDepth = Loc("bumpDepth");
     }
 
     public Shader Shader { get; }
@@ -48,6 +50,13 @@ internal sealed class LightingShader : IDisposable
         Raylib.SetShaderValue(Shader, flashDir, flashTowards, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, flashColorCos, flash, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, fogColorDensity, fog, ShaderUniformDataType.Vec4);
+    }
+
+    /// <summary>Tiles per metre of the bound surface texture and the depth of its relief (0 for a plain colour).</summary>
+    public void SetSurface(Vector2 tilesPerMetre, float depth)
+    {
+        Raylib.SetShaderValue(Shader, surfaceScale, tilesPerMetre, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(Shader, bumpDepth, depth, ShaderUniformDataType.Float);
     }
 
     public void SetEmission(Vector3 glow) => Raylib.SetShaderValue(Shader, emission, glow, ShaderUniformDataType.Vec3);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haunt.Desktop.Rendering.Materials;
 using Haunt.Desktop.Settings;
 using Raylib_cs;
 using Camera = Haunt.Engine.Rendering.Camera;
@@ -18,6 +19,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly PrimitiveMeshes meshes = new();
     readonly GeneratedMeshUploads generated = new();
     readonly ParticleRenderer particles = new();
+    readonly SurfaceLibrary surfaces;
+    readonly Texture2D plain;
     readonly Vector4[] lightPosRange = new Vector4[LightingShader.MaxLights];
     readonly Vector4[] lightColour = new Vector4[LightingShader.MaxLights];
     readonly float[] lightScore = new float[LightingShader.MaxLights];
@@ -26,9 +29,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
     float[] opaqueDistance = new float[256], clearDistance = new float[256];
     int opaqueCount, clearCount;
 
-    public SceneRenderer()
+    public SceneRenderer(string? dataDirectory)
     {
+        surfaces = new SurfaceLibrary(dataDirectory);
         material = Raylib.LoadMaterialDefault();
+        plain = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
         if (shader.IsValid) material.Shader = shader.Shader;
     }
 
@@ -128,6 +133,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Haunt.Engine.Rendering.Material m = r.material;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colours.ToRaylib(m.color);
         shader.SetEmission(new Vector3(m.emission.r, m.emission.g, m.emission.b));
+        BindSurface(m);
         if (r.generatedMesh is { } g)
         {
             Raylib.DrawMesh(generated.Get(g), material, CoordinateSpace.ToRaylib(world));
@@ -140,6 +146,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.DrawMesh(meshes.Mesh(r.mesh), material, CoordinateSpace.ToRaylib(world));
         if (sheet) Rlgl.EnableBackfaceCulling();
         DrawnRenderers++;
+    }
+
+    void BindSurface(Haunt.Engine.Rendering.Material m)
+    {
+        if (m.textureName.Length > 0 && surfaces.TryGet(m.textureName, out SurfaceLibrary.Entry e))
+        {
+            material.Maps[(int)MaterialMapIndex.Albedo].Texture = e.Texture;
+            shader.SetSurface(m.textureScale / e.TileMetres, e.BumpDepth);
+        }
+        else
+        {
+            material.Maps[(int)MaterialMapIndex.Albedo].Texture = plain;
+            shader.SetSurface(Vector2.Zero, 0f);
+        }
     }
 
     /// <summary>Keeps the lights that matter most to the eye (bright, near, in range) and the flashlight.</summary>
@@ -214,6 +234,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         particles.Dispose();
         generated.Dispose();
+        surfaces.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }

@@ -49,7 +49,7 @@ internal sealed class WindowRunner
         }
         using var audio = new AudioOutput(host, settings);
         using var fonts = new FontLibrary();
-        using var scene = new SceneRenderer();
+        using var scene = new SceneRenderer(host.Platform.DataDirectory);
         var applier = new SettingsApplier(settings);
         var overlays = new WindowOverlays(settings, fonts, adScreen, applier.Apply);
         var clock = new FrameClock(options.FixedStep);

@@ -6,6 +6,12 @@
 in vec3 fragPosition;
 in vec3 fragNormal;
 in vec2 fragTexCoord;
+in vec3 fragSurface;
+in vec3 fragSurfaceNormal;
+
+uniform sampler2D texture0;               // colour in rgb, height in a; white for a plain colour
+uniform vec2 surfaceScale;                // tiles per metre
+uniform float bumpDepth;                  // metres of relief at full height (0 = flat)
 
 uniform vec4 colDiffuse;
 uniform vec3 emission;
@@ -28,6 +34,23 @@ void main()
 {
     vec3 n = normalize(fragNormal);
     if (!gl_FrontFacing) n = -n;
+
+    // Box projection in the object's space: each face takes the texture across its two long axes, so a 30 m wall
+    // repeats the tile rather than stretching it.
+    vec3 an = abs(fragSurfaceNormal);
+    vec2 uv = an.x > an.y && an.x > an.z ? fragSurface.zy : (an.y > an.z ? fragSurface.xz : fragSurface.xy);
+    vec4 surface = texture(texture0, uv * surfaceScale);
+    if (bumpDepth > 0.0)
+    {
+        // Relief from the height's screen-space slope (no tangents needed).
+        vec3 dpdx = dFdx(fragPosition), dpdy = dFdy(fragPosition);
+        float h = surface.a * bumpDepth;
+        float dhdx = dFdx(h), dhdy = dFdy(h);
+        vec3 r1 = cross(dpdy, n), r2 = cross(n, dpdx);
+        float det = dot(dpdx, r1);
+        vec3 grad = sign(det) * (dhdx * r1 + dhdy * r2);
+        n = normalize(abs(det) * n - grad);
+    }
     vec3 light = ambient;
 
     for (int i = 0; i < lightCount; i++)
@@ -55,7 +78,7 @@ void main()
         light += flashColorCos.rgb * cone * lambert * falloff;
     }
 
-    vec3 colour = colDiffuse.rgb * light + emission;
+    vec3 colour = colDiffuse.rgb * surface.rgb * light + emission;
 
     if (fogColorDensity.w > 0.0)
     {

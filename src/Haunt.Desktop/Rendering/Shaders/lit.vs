@@ -11,11 +11,16 @@ uniform mat4 matNormal;
 out vec3 fragPosition;
 out vec3 fragNormal;
 out vec2 fragTexCoord;
+out vec3 fragSurface;        // the object's own space at world scale: textures stay on moving doors
+out vec3 fragSurfaceNormal;
 
 void main()
 {
     fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
     fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
     fragTexCoord = vertexTexCoord;
+    vec3 scale = vec3(length(matModel[0].xyz), length(matModel[1].xyz), length(matModel[2].xyz));
+    fragSurface = vertexPosition * scale;
+    fragSurfaceNormal = vertexNormal / max(scale, vec3(0.0001));
     gl_Position = mvp * vec4(vertexPosition, 1.0);
 }

@@ -15,9 +15,9 @@ public static class AtticLevel
         GameObject group = LevelShell.Group(context, Title);
         Transform root = group.transform;
         Transform rooms = LevelShell.Building(context, Title).transform;
-        LevelShell.Room(rooms, "Stairwell", new Vector3(0f, 0f, 4f), new Vector2(4f, 8f), doorSouth: false, doorNorth: true);
-        LevelShell.Room(rooms, "Attic", new Vector3(0f, 0f, 16f), new Vector2(14f, 16f), doorSouth: true, doorNorth: true);
-        LevelShell.Room(rooms, "Nursery", new Vector3(0f, 0f, 28f), new Vector2(6f, 8f), doorSouth: true, doorNorth: false);
+        LevelShell.Room(rooms, "Stairwell", new Vector3(0f, 0f, 4f), new Vector2(4f, 8f), doorSouth: false, doorNorth: true, RoomLook.Papered);
+        LevelShell.Room(rooms, "Attic", new Vector3(0f, 0f, 16f), new Vector2(14f, 16f), doorSouth: true, doorNorth: true, RoomLook.Timber);
+        LevelShell.Room(rooms, "Nursery", new Vector3(0f, 0f, 28f), new Vector2(6f, 8f), doorSouth: true, doorNorth: false, RoomLook.Papered);
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 16f), new Color(1f, 0.3f, 0.25f, 1f), 14f);
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 30f), new Vector3(3f, 2f, 2f));

@@ -15,9 +15,9 @@ public static class BasementLevel
         GameObject group = LevelShell.Group(context, Title);
         Transform root = group.transform;
         Transform rooms = LevelShell.Building(context, Title).transform;
-        LevelShell.Room(rooms, "Storage", new Vector3(0f, 0f, 5f), new Vector2(8f, 10f), doorSouth: false, doorNorth: true);
-        LevelShell.Room(rooms, "Passage", new Vector3(0f, 0f, 13f), new Vector2(3f, 6f), doorSouth: true, doorNorth: true);
-        LevelShell.Room(rooms, "Laundry", new Vector3(0f, 0f, 21f), new Vector2(8f, 10f), doorSouth: true, doorNorth: false);
+        LevelShell.Room(rooms, "Storage", new Vector3(0f, 0f, 5f), new Vector2(8f, 10f), doorSouth: false, doorNorth: true, RoomLook.Brick);
+        LevelShell.Room(rooms, "Passage", new Vector3(0f, 0f, 13f), new Vector2(3f, 6f), doorSouth: true, doorNorth: true, RoomLook.Damp);
+        LevelShell.Room(rooms, "Laundry", new Vector3(0f, 0f, 21f), new Vector2(8f, 10f), doorSouth: true, doorNorth: false, RoomLook.Tiled);
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 5f), new Color(1f, 0.8f, 0.55f, 1f));
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 21f), new Color(0.8f, 0.85f, 1f, 1f));
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));

@@ -15,9 +15,9 @@ public static class BoilerRoomLevel
         GameObject group = LevelShell.Group(context, Title);
         Transform root = group.transform;
         Transform rooms = LevelShell.Building(context, Title).transform;
-        LevelShell.Room(rooms, "Stairs", new Vector3(0f, 0f, 4f), new Vector2(6f, 8f), doorSouth: false, doorNorth: true);
-        LevelShell.Room(rooms, "Boilers", new Vector3(0f, 0f, 16f), new Vector2(12f, 16f), doorSouth: true, doorNorth: true);
-        LevelShell.Room(rooms, "Pump Room", new Vector3(0f, 0f, 28f), new Vector2(6f, 8f), doorSouth: true, doorNorth: false);
+        LevelShell.Room(rooms, "Stairs", new Vector3(0f, 0f, 4f), new Vector2(6f, 8f), doorSouth: false, doorNorth: true, RoomLook.Brick);
+        LevelShell.Room(rooms, "Boilers", new Vector3(0f, 0f, 16f), new Vector2(12f, 16f), doorSouth: true, doorNorth: true, RoomLook.Plant);
+        LevelShell.Room(rooms, "Pump Room", new Vector3(0f, 0f, 28f), new Vector2(6f, 8f), doorSouth: true, doorNorth: false, RoomLook.Plant);
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 16f), new Color(1f, 0.5f, 0.3f, 1f), 12f);
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 30f), new Vector3(3f, 2f, 2f));

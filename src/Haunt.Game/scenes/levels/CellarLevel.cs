@@ -15,9 +15,9 @@ public static class CellarLevel
         GameObject group = LevelShell.Group(context, Title);
         Transform root = group.transform;
         Transform rooms = LevelShell.Building(context, Title).transform;
-        LevelShell.Room(rooms, "Landing", new Vector3(0f, 0f, 4f), new Vector2(6f, 8f), doorSouth: false, doorNorth: true);
-        LevelShell.Room(rooms, "Wine Cellar", new Vector3(0f, 0f, 14f), new Vector2(10f, 12f), doorSouth: true, doorNorth: true);
-        LevelShell.Room(rooms, "Crypt", new Vector3(0f, 0f, 25f), new Vector2(8f, 10f), doorSouth: true, doorNorth: false);
+        LevelShell.Room(rooms, "Landing", new Vector3(0f, 0f, 4f), new Vector2(6f, 8f), doorSouth: false, doorNorth: true, RoomLook.Brick);
+        LevelShell.Room(rooms, "Wine Cellar", new Vector3(0f, 0f, 14f), new Vector2(10f, 12f), doorSouth: true, doorNorth: true, RoomLook.Brick);
+        LevelShell.Room(rooms, "Crypt", new Vector3(0f, 0f, 25f), new Vector2(8f, 10f), doorSouth: true, doorNorth: false, RoomLook.Damp);
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 14f), new Color(0.7f, 1f, 0.6f, 1f));
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 28f), new Vector3(3f, 2f, 2f));

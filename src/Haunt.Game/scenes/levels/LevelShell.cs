@@ -7,9 +7,10 @@ public static class LevelShell
     public const float WallThickness = 0.2f;
     public const float DoorWidth = 2f;
 
-    static readonly Color FloorColour = new(0.22f, 0.2f, 0.18f, 1f);
-    static readonly Color WallColour = new(0.35f, 0.33f, 0.3f, 1f);
-    static readonly Color CeilingColour = new(0.12f, 0.11f, 0.1f, 1f);
+    // Tints over the surface textures: the ceiling sits in shadow, the floor a little under the walls.
+    static readonly Color FloorColour = new(0.85f, 0.85f, 0.85f, 1f);
+    static readonly Color WallColour = new(1f, 1f, 1f, 1f);
+    static readonly Color CeilingColour = new(0.55f, 0.55f, 0.55f, 1f);
 
     /// <summary>The level's group under the level root, at the level's origin: its props, triggers, enemies and texts.</summary>
     public static GameObject Group(LevelContext context, string title) =>
@@ -38,42 +39,52 @@ public static class LevelShell
         return block;
     }
 
-    /// <summary>A walkable floor slab whose top is at the centre's height.</summary>
-    public static GameObject Floor(Transform parent, string name, Vector3 centre, Vector2 size)
+    /// <summary>A solid box drawn with the surface material <paramref name="surface"/> (one of <see cref="Surfaces"/>).</summary>
+    public static GameObject Block(Transform parent, string name, Vector3 centre, Vector3 size, Color tint, string surface)
     {
-        GameObject floor = Block(parent, name, centre - new Vector3(0f, 0.1f, 0f), new Vector3(size.X, 0.2f, size.Y), FloorColour);
+        GameObject block = Block(parent, name, centre, size, tint);
+        block.GetComponent<MeshRenderer>()!.material.textureName = surface;
+        return block;
+    }
+
+    /// <summary>A walkable floor slab whose top is at the centre's height.</summary>
+    public static GameObject Floor(Transform parent, string name, Vector3 centre, Vector2 size, string surface = Surfaces.WoodPlanks)
+    {
+        GameObject floor = Block(parent, name, centre - new Vector3(0f, 0.1f, 0f), new Vector3(size.X, 0.2f, size.Y), FloorColour, surface);
         floor.AddComponent<NavMeshWalkable>();
         return floor;
     }
 
     /// <summary>A rectangular room: floor, ceiling and four walls, with a doorway in the south (−Z) and/or north (+Z) wall.</summary>
-    public static GameObject Room(Transform parent, string name, Vector3 centre, Vector2 size, bool doorSouth, bool doorNorth)
+    /// <param name="look">Its floor, wall and ceiling materials; plastered walls over wooden boards when not given.</param>
+    public static GameObject Room(Transform parent, string name, Vector3 centre, Vector2 size, bool doorSouth, bool doorNorth, RoomLook? look = null)
     {
+        look ??= RoomLook.Plastered;
         var room = new GameObject(name);
         room.transform.SetParent(parent, false);
         room.transform.localPosition = centre;
-        Floor(room.transform, "Floor", Vector3.Zero, size);
-        Block(room.transform, "Ceiling", new Vector3(0f, WallHeight + 0.1f, 0f), new Vector3(size.X, 0.2f, size.Y), CeilingColour);
+        Floor(room.transform, "Floor", Vector3.Zero, size, look.Floor);
+        Block(room.transform, "Ceiling", new Vector3(0f, WallHeight + 0.1f, 0f), new Vector3(size.X, 0.2f, size.Y), CeilingColour, look.Ceiling);
         float halfW = size.X / 2f, halfD = size.Y / 2f, y = WallHeight / 2f;
-        Block(room.transform, "Wall West", new Vector3(-halfW, y, 0f), new Vector3(WallThickness, WallHeight, size.Y), WallColour);
-        Block(room.transform, "Wall East", new Vector3(halfW, y, 0f), new Vector3(WallThickness, WallHeight, size.Y), WallColour);
-        EndWall(room.transform, "Wall South", -halfD, size.X, doorSouth);
-        EndWall(room.transform, "Wall North", halfD, size.X, doorNorth);
+        Block(room.transform, "Wall West", new Vector3(-halfW, y, 0f), new Vector3(WallThickness, WallHeight, size.Y), WallColour, look.Walls);
+        Block(room.transform, "Wall East", new Vector3(halfW, y, 0f), new Vector3(WallThickness, WallHeight, size.Y), WallColour, look.Walls);
+        EndWall(room.transform, "Wall South", -halfD, size.X, doorSouth, look.Walls);
+        EndWall(room.transform, "Wall North", halfD, size.X, doorNorth, look.Walls);
         return room;
     }
 
-    static void EndWall(Transform room, string name, float z, float width, bool doorway)
+    static void EndWall(Transform room, string name, float z, float width, bool doorway, string surface)
     {
         float y = WallHeight / 2f;
         if (!doorway)
         {
-            Block(room, name, new Vector3(0f, y, z), new Vector3(width, WallHeight, WallThickness), WallColour);
+            Block(room, name, new Vector3(0f, y, z), new Vector3(width, WallHeight, WallThickness), WallColour, surface);
             return;
         }
         float side = (width - DoorWidth) / 2f;
         float offset = DoorWidth / 2f + side / 2f;
-        Block(room, name + " Left", new Vector3(-offset, y, z), new Vector3(side, WallHeight, WallThickness), WallColour);
-        Block(room, name + " Right", new Vector3(offset, y, z), new Vector3(side, WallHeight, WallThickness), WallColour);
+        Block(room, name + " Left", new Vector3(-offset, y, z), new Vector3(side, WallHeight, WallThickness), WallColour, surface);
+        Block(room, name + " Right", new Vector3(offset, y, z), new Vector3(side, WallHeight, WallThickness), WallColour, surface);
     }
 
     /// <summary>A dim point light hanging under the ceiling.</summary>

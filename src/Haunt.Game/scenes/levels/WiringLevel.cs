@@ -15,9 +15,9 @@ public static class WiringLevel
         GameObject group = LevelShell.Group(context, Title);
         Transform root = group.transform;
         Transform rooms = LevelShell.Building(context, Title).transform;
-        LevelShell.Room(rooms, "Hall", new Vector3(0f, 0f, 5f), new Vector2(6f, 10f), doorSouth: false, doorNorth: true);
-        LevelShell.Room(rooms, "Fuse Room", new Vector3(0f, 0f, 15f), new Vector2(10f, 10f), doorSouth: true, doorNorth: true);
-        LevelShell.Room(rooms, "Locked Wing", new Vector3(0f, 0f, 25f), new Vector2(6f, 10f), doorSouth: true, doorNorth: false);
+        LevelShell.Room(rooms, "Hall", new Vector3(0f, 0f, 5f), new Vector2(6f, 10f), doorSouth: false, doorNorth: true, RoomLook.Papered);
+        LevelShell.Room(rooms, "Fuse Room", new Vector3(0f, 0f, 15f), new Vector2(10f, 10f), doorSouth: true, doorNorth: true, RoomLook.Plant);
+        LevelShell.Room(rooms, "Locked Wing", new Vector3(0f, 0f, 25f), new Vector2(6f, 10f), doorSouth: true, doorNorth: false, RoomLook.Plastered);
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 15f), new Color(0.6f, 0.7f, 1f, 1f));
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
         LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 28f), new Vector3(3f, 2f, 2f));
