@@ -3,162 +3,198 @@ using System.Numerics;
 namespace Haunt.Engine.Navigation;
 
 /// <summary>
-/// The baked navigation mesh: a height grid over the walkable floors. A cell is walkable when a floor lies under it,
-/// nothing blocks the agent's height above it and no obstacle or edge is nearer than the agent radius. Cells carry
-/// a region number: two cells are connected exactly when their regions match.
+/// The baked navigation mesh: a grid of columns over the walkable floors, each column holding up to
+/// <see cref="Layers"/> floor heights (a room under a room, the flights of a stair). A node is one layer of one
+/// column: node = layer × columns + column. A node is walkable when a floor lies there, nothing blocks the agent's
+/// height above it and no obstacle or edge is nearer than the agent radius. Nodes carry a region number: two nodes
+/// are connected exactly when their regions match.
 /// </summary>
-internal sealed class NavGrid
+internal sealed partial class NavGrid
 {
     internal static readonly int[] Dx = [1, -1, 0, 0, 1, 1, -1, -1];
     internal static readonly int[] Dz = [0, 0, 1, -1, 1, -1, 1, -1];
 
-    public static readonly NavGrid Empty = new(Vector2.Zero, 0, 0, 1f, 0.4f);
+    // The straight directions a diagonal passes between: it may not cut a blocked corner.
+    static readonly int[] SideA = [0, 0, 1, 1];
+    static readonly int[] SideB = [2, 3, 2, 3];
 
-    public readonly Vector2 Origin; // world X/Z of the corner of cell (0, 0)
-    public readonly int Width, Depth;
+    public const int MaxLayers = 4;
+
+    public static readonly NavGrid Empty = new(Vector2.Zero, 0, 0, 1, 1f, 0.4f);
+
+    public readonly Vector2 Origin; // world X/Z of the corner of column (0, 0)
+    public readonly int Width, Depth, Layers, Columns;
     public readonly float CellSize;
     public readonly float Climb;
     public readonly float[] Heights;
+
+    /// <summary>A floor lies here, far enough from its edges; obstacles are not counted.</summary>
+    public readonly bool[] Floor;
+
     public readonly bool[] Walkable;
     public readonly int[] Region;
 
-    /// <summary>Per cell, bit d set when an agent can step to the neighbour in direction d (see <see cref="Offsets"/>).</summary>
-    public readonly byte[] Links;
+    /// <summary>Per node and direction (node × 8 + d), the node an agent can step to, or −1.</summary>
+    public readonly int[] Next;
 
-    /// <summary>Index offset of the neighbour in each direction: 4 straight, then 4 diagonal.</summary>
+    /// <summary>Column index offset of the neighbour in each direction: 4 straight, then 4 diagonal.</summary>
     public readonly int[] Offsets;
 
-    public NavGrid(Vector2 origin, int width, int depth, float cellSize, float climb)
+    readonly int[] fill;
+
+    public NavGrid(Vector2 origin, int width, int depth, int layers, float cellSize, float climb)
     {
         Origin = origin;
         Width = width;
         Depth = depth;
+        Layers = Math.Clamp(layers, 1, MaxLayers);
+        Columns = width * depth;
         CellSize = cellSize;
         Climb = climb;
-        Heights = new float[width * depth];
-        Walkable = new bool[width * depth];
-        Region = new int[width * depth];
-        Links = new byte[width * depth];
+        int nodes = Columns * Layers;
+        Heights = new float[nodes];
+        Floor = new bool[nodes];
+        Walkable = new bool[nodes];
+        Region = new int[nodes];
+        Next = new int[nodes * 8];
+        Array.Fill(Next, -1);
+        fill = new int[nodes];
         Offsets = new int[8];
         for (int d = 0; d < 8; d++) Offsets[d] = Dz[d] * width + Dx[d];
     }
 
-    public int CellCount => Width * Depth;
+    public int NodeCount => Columns * Layers;
 
     public int WalkableCount { get; private set; }
 
+    /// <summary>Bumped whenever walkable nodes or their links change (a bake or a local update).</summary>
+    public int Version { get; private set; }
+
     public bool InGrid(int x, int z) => (uint)x < (uint)Width && (uint)z < (uint)Depth;
 
-    public int Index(int x, int z) => z * Width + x;
+    public int ColumnIndex(int x, int z) => z * Width + x;
 
-    public bool CellOf(Vector3 p, out int x, out int z)
+    public int ColumnOf(int node) => node % Columns;
+
+    public int XOf(int node) => node % Columns % Width;
+
+    public int ZOf(int node) => node % Columns / Width;
+
+    public bool ColumnAt(Vector3 p, out int x, out int z)
     {
         x = (int)MathF.Floor((p.X - Origin.X) / CellSize);
         z = (int)MathF.Floor((p.Z - Origin.Y) / CellSize);
         return InGrid(x, z);
     }
 
-    public Vector3 Center(int index)
+    public Vector3 Center(int node)
     {
-        int x = index % Width, z = index / Width;
-        return new Vector3(Origin.X + (x + 0.5f) * CellSize, Heights[index], Origin.Y + (z + 0.5f) * CellSize);
+        int column = node % Columns;
+        int x = column % Width, z = column / Width;
+        return new Vector3(Origin.X + (x + 0.5f) * CellSize, Heights[node], Origin.Y + (z + 0.5f) * CellSize);
     }
 
-    public bool IsWalkable(int x, int z) => InGrid(x, z) && Walkable[Index(x, z)];
+    /// <summary>The walkable node of a column whose floor is nearest <paramref name="y"/> within <paramref name="tolerance"/>; −1 if none.</summary>
+    public int NodeNear(int column, float y, float tolerance)
+    {
+        int best = -1;
+        float bestGap = tolerance;
+        for (int layer = 0; layer < Layers; layer++)
+        {
+            int node = layer * Columns + column;
+            if (!Walkable[node]) continue;
+            float gap = MathF.Abs(Heights[node] - y);
+            if (gap > bestGap) continue;
+            bestGap = gap;
+            best = node;
+        }
+        return best;
+    }
 
-    /// <summary>Whether an agent can pass straight between two neighbouring cells.</summary>
-    public bool Passable(int a, int b) => Walkable[a] && Walkable[b] && MathF.Abs(Heights[a] - Heights[b]) <= Climb;
+    /// <summary>The walkable node under a point, on the floor nearest its height; −1 off the mesh.</summary>
+    public int NodeAt(Vector3 p) => ColumnAt(p, out int x, out int z) ? NodeNear(ColumnIndex(x, z), p.Y, float.PositiveInfinity) : -1;
 
-    /// <summary>Works out each cell's links, then labels connected walkable cells (8-way, no corner cutting).</summary>
+    /// <summary>Works out the links of every node, then labels the connected ones.</summary>
+    public void Link()
+    {
+        LinkColumns(0, 0, Width - 1, Depth - 1);
+        LabelRegions();
+    }
+
+    /// <summary>Works out the links of the nodes in a rectangle of columns (inclusive bounds, clamped to the grid).</summary>
+    public void LinkColumns(int x0, int z0, int x1, int z1)
+    {
+        x0 = Math.Max(0, x0);
+        z0 = Math.Max(0, z0);
+        x1 = Math.Min(Width - 1, x1);
+        z1 = Math.Min(Depth - 1, z1);
+        for (int z = z0; z <= z1; z++)
+        for (int x = x0; x <= x1; x++)
+        for (int layer = 0; layer < Layers; layer++)
+            LinkNode(layer * Columns + ColumnIndex(x, z), x, z);
+    }
+
+    void LinkNode(int node, int x, int z)
+    {
+        int at = node * 8;
+        if (!Walkable[node])
+        {
+            for (int d = 0; d < 8; d++) Next[at + d] = -1;
+            return;
+        }
+        float h = Heights[node];
+        for (int d = 0; d < 4; d++)
+        {
+            int nx = x + Dx[d], nz = z + Dz[d];
+            Next[at + d] = InGrid(nx, nz) ? NodeNear(ColumnIndex(nx, nz), h, Climb) : -1;
+        }
+        for (int d = 4; d < 8; d++)
+        {
+            int nx = x + Dx[d], nz = z + Dz[d];
+            bool sides = Next[at + SideA[d - 4]] >= 0 && Next[at + SideB[d - 4]] >= 0;
+            Next[at + d] = sides && InGrid(nx, nz) ? NodeNear(ColumnIndex(nx, nz), h, Climb) : -1;
+        }
+    }
+
+    /// <summary>Labels connected walkable nodes (links are made both ways, so a flood from any node finds its region).</summary>
     public void LabelRegions()
     {
-        for (int i = 0; i < Links.Length; i++)
-        {
-            int links = 0;
-            for (int dir = 0; dir < 8; dir++)
-                if (Walkable[i] && Neighbour(i % Width, i / Width, dir, out _)) links |= 1 << dir;
-            Links[i] = (byte)links;
-        }
         Array.Fill(Region, 0);
-        var stack = new Stack<int>();
-        int next = 0, walkable = 0;
+        int next = 0, walkable = 0, top;
         for (int start = 0; start < Region.Length; start++)
         {
             if (!Walkable[start]) continue;
             walkable++;
             if (Region[start] != 0) continue;
             Region[start] = ++next;
-            stack.Push(start);
-            while (stack.Count > 0)
+            top = 0;
+            fill[top++] = start;
+            while (top > 0)
             {
-                int c = stack.Pop();
-                for (int dir = 0; dir < 8; dir++)
+                int c = fill[--top];
+                int at = c * 8;
+                for (int d = 0; d < 8; d++)
                 {
-                    if ((Links[c] & (1 << dir)) == 0) continue;
-                    int n = c + Offsets[dir];
-                    if (Region[n] != 0) continue;
+                    int n = Next[at + d];
+                    if (n < 0 || Region[n] != 0) continue;
                     Region[n] = next;
-                    stack.Push(n);
+                    fill[top++] = n;
                 }
             }
         }
         WalkableCount = walkable;
-    }
-
-    /// <summary>The neighbour in direction 0–7 (4 straight, then 4 diagonal) if an agent can step there.</summary>
-    public bool Neighbour(int x, int z, int dir, out int index)
-    {
-        index = -1;
-        int nx = x + Dx[dir], nz = z + Dz[dir];
-        if (!InGrid(nx, nz)) return false;
-        int from = Index(x, z), to = Index(nx, nz);
-        if (!Passable(from, to)) return false;
-        // Diagonals may not cut a blocked corner.
-        if (dir >= 4 && (!Passable(from, Index(nx, z)) || !Passable(from, Index(x, nz)))) return false;
-        index = to;
-        return true;
-    }
-
-    /// <summary>The nearest point on a walkable cell within <paramref name="maxDistance"/> of <paramref name="p"/>.</summary>
-    public bool Nearest(Vector3 p, float maxDistance, out Vector3 point, out int cell)
-    {
-        point = default;
-        cell = -1;
-        if (Width == 0 || !float.IsFinite(maxDistance) && !float.IsPositiveInfinity(maxDistance)) return false;
-        float reach = MathF.Min(maxDistance, (Width + Depth) * CellSize);
-        int r = (int)MathF.Ceiling(reach / CellSize) + 1;
-        int px = (int)MathF.Floor((p.X - Origin.X) / CellSize), pz = (int)MathF.Floor((p.Z - Origin.Y) / CellSize);
-        int x0 = Math.Max(0, px - r), x1 = Math.Min(Width - 1, px + r);
-        int z0 = Math.Max(0, pz - r), z1 = Math.Min(Depth - 1, pz + r);
-        float best = maxDistance * maxDistance;
-        bool found = false;
-        for (int z = z0; z <= z1; z++)
-        {
-            for (int x = x0; x <= x1; x++)
-            {
-                int i = Index(x, z);
-                if (!Walkable[i]) continue;
-                float minX = Origin.X + x * CellSize, minZ = Origin.Y + z * CellSize;
-                var q = new Vector3(Math.Clamp(p.X, minX, minX + CellSize), Heights[i], Math.Clamp(p.Z, minZ, minZ + CellSize));
-                float d = Vector3.DistanceSquared(p, q);
-                if (d > best) continue;
-                best = d;
-                point = q;
-                cell = i;
-                found = true;
-            }
-        }
-        return found;
+        Version++;
     }
 
     /// <summary>
-    /// Height of the floor at a point over a walkable cell, blended between neighbouring cell centres an agent can
-    /// step between (so ramps and stairs rise smoothly); NaN off the mesh.
+    /// Height of the floor at a point over a walkable node, blended between neighbouring node centres an agent can
+    /// step between (so ramps and stairs rise smoothly); the floor nearest the point's height; NaN off the mesh.
     /// </summary>
     public float HeightAt(Vector3 p)
     {
-        if (!CellOf(p, out int x, out int z) || !Walkable[Index(x, z)]) return float.NaN;
-        int home = Index(x, z);
+        int home = NodeAt(p);
+        if (home < 0) return float.NaN;
+        float homeHeight = Heights[home];
         float fx = (p.X - Origin.X) / CellSize - 0.5f, fz = (p.Z - Origin.Y) / CellSize - 0.5f;
         int x0 = (int)MathF.Floor(fx), z0 = (int)MathF.Floor(fz);
         float tx = fx - x0, tz = fz - z0;
@@ -168,14 +204,14 @@ internal sealed class NavGrid
             for (int dx = 0; dx <= 1; dx++)
             {
                 int cx = x0 + dx, cz = z0 + dz;
-                if (!IsWalkable(cx, cz)) continue;
-                int i = Index(cx, cz);
-                if (MathF.Abs(Heights[i] - Heights[home]) > Climb) continue;
+                if (!InGrid(cx, cz)) continue;
+                int n = NodeNear(ColumnIndex(cx, cz), homeHeight, Climb);
+                if (n < 0) continue;
                 float w = (dx == 1 ? tx : 1f - tx) * (dz == 1 ? tz : 1f - tz);
-                sum += Heights[i] * w;
+                sum += Heights[n] * w;
                 weight += w;
             }
         }
-        return weight > 1e-6f ? sum / weight : Heights[home];
+        return weight > 1e-6f ? sum / weight : homeHeight;
     }
 }

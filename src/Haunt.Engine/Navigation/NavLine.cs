@@ -2,10 +2,13 @@ using System.Numerics;
 
 namespace Haunt.Engine.Navigation;
 
-/// <summary>Walks the grid cells a straight segment crosses (every cell it touches, corners included).</summary>
+/// <summary>Walks the grid columns a straight segment crosses (every column it touches, corners included), floor by floor.</summary>
 internal static class NavLine
 {
-    /// <summary>True when every cell under the segment is walkable and each step between them is passable.</summary>
+    /// <summary>
+    /// True when an agent can follow the segment over linked nodes: it starts on the floor nearest
+    /// <paramref name="a"/>'s height, steps only where the mesh links, and ends on the floor of <paramref name="b"/>.
+    /// </summary>
     public static bool Clear(NavGrid grid, Vector3 a, Vector3 b)
     {
         float cell = grid.CellSize;
@@ -13,23 +16,25 @@ internal static class NavLine
         float bx = (b.X - grid.Origin.X) / cell, bz = (b.Z - grid.Origin.Y) / cell;
         int x = (int)MathF.Floor(ax), z = (int)MathF.Floor(az);
         int endX = (int)MathF.Floor(bx), endZ = (int)MathF.Floor(bz);
-        if (!grid.IsWalkable(x, z) || !grid.IsWalkable(endX, endZ)) return false;
+        if (!grid.InGrid(x, z) || !grid.InGrid(endX, endZ)) return false;
+        int current = grid.NodeNear(grid.ColumnIndex(x, z), a.Y, grid.Climb);
+        if (current < 0) return false;
         float dx = bx - ax, dz = bz - az;
         int stepX = Math.Sign(dx), stepZ = Math.Sign(dz);
         float tDeltaX = stepX != 0 ? MathF.Abs(1f / dx) : float.PositiveInfinity;
         float tDeltaZ = stepZ != 0 ? MathF.Abs(1f / dz) : float.PositiveInfinity;
         float tMaxX = stepX > 0 ? (MathF.Floor(ax) + 1f - ax) * tDeltaX : stepX < 0 ? (ax - MathF.Floor(ax)) * tDeltaX : float.PositiveInfinity;
         float tMaxZ = stepZ > 0 ? (MathF.Floor(az) + 1f - az) * tDeltaZ : stepZ < 0 ? (az - MathF.Floor(az)) * tDeltaZ : float.PositiveInfinity;
-        int current = grid.Index(x, z);
+        int dirX = stepX > 0 ? 0 : 1, dirZ = stepZ > 0 ? 2 : 3;
         int guard = Math.Abs(endX - x) + Math.Abs(endZ - z) + 2;
+        int[] next = grid.Next;
         while ((x != endX || z != endZ) && guard-- > 0)
         {
-            int next;
+            int dir;
             if (MathF.Abs(tMaxX - tMaxZ) < 1e-6f)
             {
-                // Through a corner: both side cells must be clear too.
-                if (!grid.IsWalkable(x + stepX, z) || !grid.IsWalkable(x, z + stepZ)) return false;
-                if (!grid.Passable(current, grid.Index(x + stepX, z)) || !grid.Passable(current, grid.Index(x, z + stepZ))) return false;
+                // Through a corner: the diagonal link exists only where both side steps do.
+                dir = stepX > 0 ? (stepZ > 0 ? 4 : 5) : (stepZ > 0 ? 6 : 7);
                 x += stepX;
                 z += stepZ;
                 tMaxX += tDeltaX;
@@ -37,19 +42,19 @@ internal static class NavLine
             }
             else if (tMaxX < tMaxZ)
             {
+                dir = dirX;
                 x += stepX;
                 tMaxX += tDeltaX;
             }
             else
             {
+                dir = dirZ;
                 z += stepZ;
                 tMaxZ += tDeltaZ;
             }
-            if (!grid.IsWalkable(x, z)) return false;
-            next = grid.Index(x, z);
-            if (!grid.Passable(current, next)) return false;
-            current = next;
+            current = next[current * 8 + dir];
+            if (current < 0) return false;
         }
-        return true;
+        return MathF.Abs(grid.Heights[current] - b.Y) <= grid.Climb;
     }
 }

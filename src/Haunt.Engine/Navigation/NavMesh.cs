@@ -19,12 +19,14 @@ public static class NavMesh
     public static bool SamplePosition(Vector3 sourcePosition, out NavMeshHit hit, float maxDistance, int areaMask = AllAreas) =>
         Service.SamplePosition(sourcePosition, out hit, maxDistance);
 
-    /// <summary>A path between two points on the mesh; false (status invalid) when there is none.</summary>
+    /// <summary>
+    /// A path between two points on the mesh. When the target cannot be reached the path ends at the reachable point
+    /// nearest it (status partial); false (status invalid) only when the source is off the mesh.
+    /// </summary>
     public static bool CalculatePath(Vector3 sourcePosition, Vector3 targetPosition, int areaMask, NavMeshPath path)
     {
         ArgumentNullException.ThrowIfNull(path);
-        bool found = Service.FindPath(sourcePosition, targetPosition, path.Corners);
-        path.status = found ? NavMeshPathStatus.PathComplete : NavMeshPathStatus.PathInvalid;
-        return found;
+        path.status = Service.FindPath(sourcePosition, targetPosition, path.Corners);
+        return path.status != NavMeshPathStatus.PathInvalid;
     }
 }

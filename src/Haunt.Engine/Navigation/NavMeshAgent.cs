@@ -5,7 +5,9 @@ namespace Haunt.Engine.Navigation;
 /// <summary>
 /// Walks its object along paths over the nav mesh, every frame in game time, after the frame's updates. An agent
 /// enabled farther than <see cref="NavigationService.PlacementTolerance"/> from the mesh is not on it and cannot move
-/// until it is warped or re-enabled near it. A destination the agent cannot reach leaves it without a path.
+/// until it is warped or re-enabled near it. A destination the agent cannot reach gives a partial path to the
+/// reachable point nearest it; the agent plans again whenever the mesh changes (a door opens) until it gets there.
+/// Agents keep out of each other and of characters (see the navigation service's avoidance).
 /// </summary>
 public sealed class NavMeshAgent : Behaviour
 {
@@ -15,6 +17,8 @@ public sealed class NavMeshAgent : Behaviour
     bool placed;
     int placedForBake = -1;
     bool replan;
+    int planVersion; // the grid version the path was planned or checked on
+    NavMeshPathStatus status = NavMeshPathStatus.PathInvalid;
     float currentSpeed;
     Vector3 destinationValue;
     Vector3 simulated; // where the agent is when it does not drive its transform
@@ -43,6 +47,9 @@ public sealed class NavMeshAgent : Behaviour
     public bool isStopped { get; set; }
 
     public bool hasPath => hasPathValue;
+
+    /// <summary>Whether the last path asked for reaches the destination, stops short of it (partial) or was not found.</summary>
+    public NavMeshPathStatus pathStatus => status;
 
     /// <summary>Paths are computed at once.</summary>
     public bool pathPending => false;
@@ -75,7 +82,10 @@ public sealed class NavMeshAgent : Behaviour
     /// <summary>The corner the agent is heading for.</summary>
     public Vector3 steeringTarget => hasPathValue && nextCorner < corners.Count ? corners[nextCorner] : transform.position;
 
-    /// <summary>Asks for a path to <paramref name="target"/>; false when the agent is off the mesh or cannot reach it.</summary>
+    /// <summary>
+    /// Asks for a path to <paramref name="target"/>; false when the agent is off the mesh. An unreachable target gives
+    /// a partial path (see <see cref="pathStatus"/>) to the reachable point nearest it.
+    /// </summary>
     public bool SetDestination(Vector3 target)
     {
         if (!isActiveAndEnabled || !isOnNavMesh)
@@ -92,7 +102,9 @@ public sealed class NavMeshAgent : Behaviour
         replan = false;
         NavigationService nav = Service();
         if (!updatePosition) simulated = transform.position;
-        if (!nav.FindPath(nextPosition, destinationValue, corners))
+        status = nav.FindPath(nextPosition, destinationValue, corners);
+        planVersion = nav.Grid.Version;
+        if (status == NavMeshPathStatus.PathInvalid)
         {
             ClearPath();
             remainingDistance = float.PositiveInfinity;
@@ -126,6 +138,7 @@ public sealed class NavMeshAgent : Behaviour
 
     void ClearPath()
     {
+        status = NavMeshPathStatus.PathInvalid;
         corners.Clear();
         nextCorner = 0;
         hasPathValue = false;
@@ -171,6 +184,8 @@ public sealed class NavMeshAgent : Behaviour
         EnsurePlaced();
         if (!placed || dt <= 0f) return;
         if (replan && !Plan()) return;
+        NavGrid grid = Service().Grid;
+        if (planVersion != grid.Version) MeshChanged(grid);
         if (!hasPathValue)
         {
             velocity = Vector3.Zero;
@@ -207,7 +222,7 @@ public sealed class NavMeshAgent : Behaviour
                 travel = 0f;
             }
         }
-        float floor = Service().Grid.HeightAt(pos);
+        float floor = grid.HeightAt(pos);
         if (!float.IsNaN(floor)) pos.Y = floor;
         velocity = (pos - before) / dt;
         simulated = pos + new Vector3(0f, baseOffset, 0f);
@@ -215,6 +230,30 @@ public sealed class NavMeshAgent : Behaviour
         Turn(dt);
         remainingDistance = Remaining(pos);
         if (nextCorner >= corners.Count) Arrive(0f);
+    }
+
+    /// <summary>
+    /// The mesh changed where something moved: a partial path may now reach its goal, and a path may now be blocked.
+    /// </summary>
+    void MeshChanged(NavGrid grid)
+    {
+        planVersion = grid.Version;
+        if (status == NavMeshPathStatus.PathPartial)
+        {
+            Plan();
+            return;
+        }
+        if (!hasPathValue) return;
+        Vector3 from = nextPosition - new Vector3(0f, baseOffset, 0f);
+        for (int i = nextCorner; i < corners.Count; i++)
+        {
+            if (!NavLine.Clear(grid, from, corners[i]))
+            {
+                Plan();
+                return;
+            }
+            from = corners[i];
+        }
     }
 
     void Arrive(float remaining)

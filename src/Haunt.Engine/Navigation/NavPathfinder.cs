@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Haunt.Engine.Navigation;
 
 /// <summary>
-/// A* over the nav grid (8 neighbours, octile costs, a bucketed open list) followed by string pulling: a corner is kept only where the
-/// straight line to the next one would leave the mesh. Work arrays are kept between searches, so a search in steady
+/// A* over the nav grid's nodes (8 neighbours on each floor, octile costs, a bucketed open list) followed by string
+/// pulling: a corner is kept only where the straight line to the next one would leave the mesh. Work arrays are kept between searches, so a search in steady
 /// state allocates nothing.
 /// </summary>
 internal sealed class NavPathfinder
@@ -29,9 +29,9 @@ internal sealed class NavPathfinder
     public void Use(NavGrid newGrid)
     {
         grid = newGrid;
-        if (cells.Length < grid.CellCount)
+        if (cells.Length < grid.NodeCount)
         {
-            cells = new Cell[grid.CellCount];
+            cells = new Cell[grid.NodeCount];
             search = 0;
         }
     }
@@ -59,16 +59,15 @@ internal sealed class NavPathfinder
             Array.Clear(cells);
             search = 1;
         }
-        int width = grid.Width;
-        int gx = goalCell % width, gz = goalCell / width;
-        int[] offsets = grid.Offsets;
-        byte[] links = grid.Links;
+        int width = grid.Width, columns = grid.Columns;
+        int gx = grid.XOf(goalCell), gz = grid.ZOf(goalCell);
+        int[] links = grid.Next;
         open.Clear();
         ref Cell first = ref cells[startCell];
         first.Seen = search;
         first.Cost = 0f;
         first.Parent = startCell;
-        open.Push(startCell, Heuristic(startCell % width - gx, startCell / width - gz));
+        open.Push(startCell, Heuristic(grid.XOf(startCell) - gx, grid.ZOf(startCell) - gz));
         while (open.TryPop(out int current))
         {
             ref Cell here = ref cells[current];
@@ -76,12 +75,13 @@ internal sealed class NavPathfinder
             if (current == goalCell) return true;
             here.Closed = search;
             float g = here.Cost;
-            int cx = current % width, cz = current / width;
-            int link = links[current];
+            int column = current % columns;
+            int cx = column % width, cz = column / width;
+            int at = current * 8;
             for (int dir = 0; dir < 8; dir++)
             {
-                if ((link & (1 << dir)) == 0) continue;
-                int n = current + offsets[dir];
+                int n = links[at + dir];
+                if (n < 0) continue;
                 float ng = g + (dir < 4 ? 1f : Diagonal);
                 ref Cell next = ref cells[n];
                 if (next.Seen == search && next.Cost <= ng) continue;

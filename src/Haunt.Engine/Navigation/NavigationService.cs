@@ -1,11 +1,13 @@
 using System.Numerics;
+using Jitter2.LinearMath;
 
 namespace Haunt.Engine.Navigation;
 
 /// <summary>
 /// The navigation service: the baked nav mesh, path search over it, and the agents, which it moves after the
 /// frame's updates. The mesh bakes on first use and again after a walkable floor or obstacle marker is switched on
-/// or off (or on <see cref="Bake"/>).
+/// or off (or on <see cref="Bake"/>). Obstacles that move, appear or go away while it stands (doors, props) are
+/// re-baked where they stand, a frame's budget at a time, before the agents move.
 /// </summary>
 public sealed class NavigationService : EngineService
 {
@@ -18,7 +20,9 @@ public sealed class NavigationService : EngineService
     NavGrid grid = NavGrid.Empty;
     bool dirty = true;
     int bakeCount;
+    PhysicsWorld? physics;
     readonly NavPathfinder finder = new();
+    readonly NavMeshUpdates updates = new();
     readonly List<NavMeshAgent> agents = new(64);
 
     public NavMeshBuildSettings settings { get; } = new();
@@ -35,18 +39,71 @@ public sealed class NavigationService : EngineService
         }
     }
 
-    /// <summary>Number of walkable cells of the current mesh.</summary>
+    /// <summary>Number of walkable nodes of the current mesh.</summary>
     public int WalkableCellCount => Grid.WalkableCount;
+
+    /// <summary>Columns still waiting for a local re-bake.</summary>
+    public int PendingUpdates => updates.Pending;
+
+    /// <summary>Local re-bakes finished since the last full bake.</summary>
+    public int LocalUpdates => updates.Finished;
 
     internal void MarkDirty() => dirty = true;
 
     /// <summary>Bakes the mesh from the colliders taking part in physics now.</summary>
     public void Bake()
     {
-        grid = NavMeshBaker.Bake(Host.Service<PhysicsWorld>(), settings);
+        PhysicsWorld world = Listen();
+        grid = NavMeshBaker.Bake(world, settings);
         finder.Use(grid);
+        updates.Use(grid);
         dirty = false;
         bakeCount++;
+    }
+
+    PhysicsWorld Listen()
+    {
+        if (physics is not null) return physics;
+        physics = Host.Service<PhysicsWorld>();
+        physics.ProxyMoved = ObstacleMoved;
+        physics.CollidersChanged += ColliderJoinedOrLeft;
+        return physics;
+    }
+
+    void ObstacleMoved(ColliderProxy proxy, JBoundingBox before)
+    {
+        if (dirty || proxy.IsMover) return;
+        if ((proxy.NavRole & NavMeshBaker.FloorRole) != 0)
+        {
+            dirty = true; // a moving floor changes heights: only a whole bake knows them
+            return;
+        }
+        float margin = settings.agentRadius + 0.05f;
+        updates.Mark(before.Min.ToV(), before.Max.ToV(), margin);
+        JBoundingBox after = proxy.WorldBoundingBox;
+        updates.Mark(after.Min.ToV(), after.Max.ToV(), margin);
+    }
+
+    void ColliderJoinedOrLeft(Collider collider)
+    {
+        if (dirty || collider.Proxy is not { } proxy || proxy.IsMover) return;
+        if (collider.World is not null) proxy.NavRole = NavMeshBaker.RoleOf(collider);
+        if ((proxy.NavRole & NavMeshBaker.FloorRole) != 0)
+        {
+            dirty = true;
+            return;
+        }
+        if (proxy.NavRole == 0) return;
+        JBoundingBox box = proxy.WorldBoundingBox;
+        updates.Mark(box.Min.ToV(), box.Max.ToV(), settings.agentRadius + 0.05f);
+    }
+
+    /// <summary>Runs the frame's share of pending local re-bakes; true when one finished and changed the mesh.</summary>
+    internal bool RunUpdates()
+    {
+        if (dirty || physics is null) return false;
+        physics.Sync();
+        return updates.Pending > 0 && updates.Process(physics, settings, NavMeshUpdates.NodesPerFrame);
     }
 
     internal void Add(NavMeshAgent agent)
@@ -71,22 +128,40 @@ public sealed class NavigationService : EngineService
         return true;
     }
 
-    /// <summary>A smoothed path between two points near the mesh; false when either is off it or they are not connected.</summary>
-    internal bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    /// <summary>
+    /// A smoothed path from a point near the mesh towards another. When the goal cannot be reached (off the mesh, or
+    /// on a part not connected to the start) the path ends at the reachable point nearest it and the status is
+    /// partial; invalid when the start is off the mesh.
+    /// </summary>
+    internal NavMeshPathStatus FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();
         NavGrid g = Grid;
-        if (!JitterMath.IsFinite(from) || !JitterMath.IsFinite(to)) return false;
-        if (!g.Nearest(from, PlacementTolerance, out Vector3 start, out int startCell)) return false;
-        if (!g.Nearest(to, DestinationSearch, out Vector3 goal, out int goalCell)) return false;
-        return finder.FindPath(start, startCell, goal, goalCell, corners);
+        if (!JitterMath.IsFinite(from) || !JitterMath.IsFinite(to)) return NavMeshPathStatus.PathInvalid;
+        if (!g.Nearest(from, PlacementTolerance, out Vector3 start, out int startNode)) return NavMeshPathStatus.PathInvalid;
+        int region = g.Region[startNode];
+        NavMeshPathStatus status = NavMeshPathStatus.PathComplete;
+        if (!g.Nearest(to, DestinationSearch, out Vector3 goal, out int goalNode) || g.Region[goalNode] != region)
+        {
+            if (!g.Nearest(to, float.PositiveInfinity, out goal, out goalNode, region)) return NavMeshPathStatus.PathInvalid;
+            status = NavMeshPathStatus.PathPartial;
+        }
+        return finder.FindPath(start, startNode, goal, goalNode, corners) ? status : NavMeshPathStatus.PathInvalid;
     }
 
     protected internal override void OnAfterUpdate()
     {
+        RunUpdates();
         float dt = Time.deltaTime;
         for (int i = 0; i < agents.Count; i++) agents[i].Step(dt);
     }
 
     protected internal override void OnSceneLoaded(Scene scene) => dirty = true;
+
+    protected internal override void OnShutdown()
+    {
+        if (physics is null) return;
+        physics.ProxyMoved = null;
+        physics.CollidersChanged -= ColliderJoinedOrLeft;
+    }
 }

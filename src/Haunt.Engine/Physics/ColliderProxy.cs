@@ -37,6 +37,12 @@ internal sealed class ColliderProxy : IDynamicTreeProxy, IRayCastable, ISweepTes
     /// </summary>
     public bool Moves => alwaysMoves || Transform.Version != firstVersion;
 
+    /// <summary>A character or an agent's own collider: it moves every frame and is never part of the nav mesh.</summary>
+    public bool IsMover => alwaysMoves;
+
+    /// <summary>What this collider is to the nav mesh, set by the bake (see the navigation baker).</summary>
+    public byte NavRole;
+
     public int NodePtr { get; set; }
     public int SetIndex { get; set; } = -1;
     public JVector Velocity => JVector.Zero;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Haunt.Engine.Physics;
 
@@ -40,6 +41,9 @@ public sealed partial class PhysicsWorld : EngineService
 
     /// <summary>Raised when a collider joins or leaves the world (navigation listens for obstacles and floors).</summary>
     internal event Action<Collider>? CollidersChanged;
+
+    /// <summary>Raised in a sync for a floor or obstacle of the nav mesh that moved or changed shape, with its bounds before.</summary>
+    internal Action<ColliderProxy, JBoundingBox>? ProxyMoved;
 
     internal void Register(Collider collider)
     {
@@ -93,8 +97,10 @@ public sealed partial class PhysicsWorld : EngineService
         foreach (ColliderProxy proxy in proxies)
         {
             if (!proxy.Dirty && proxy.SeenVersion == proxy.Transform.Version) continue;
+            JBoundingBox before = proxy.WorldBoundingBox;
             proxy.Refresh();
             tree.Update(proxy);
+            if (proxy.NavRole != 0) ProxyMoved?.Invoke(proxy, before);
         }
         syncedAnyVersion = now;
         AnyDirty = false;

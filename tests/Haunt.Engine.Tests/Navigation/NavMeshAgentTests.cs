@@ -52,10 +52,11 @@ public sealed class NavMeshAgentTests : EngineTest
         Wall(new Vector3((right + 10f) / 2f, 1.5f, 0f), new Vector3(10f - right, 3f, 0.2f));
         NavMeshAgent agent = Agent(new Vector3(0f, 0f, -5f));
 
-        Assert.Equal(passes, agent.SetDestination(Goal));
-        if (!passes) return;
+        Assert.True(agent.SetDestination(Goal));
+        Assert.Equal(passes ? NavMeshPathStatus.PathComplete : NavMeshPathStatus.PathPartial, agent.pathStatus);
         Assert.True(Host.RunUntil(() => !agent.hasPath, 10f));
-        Assert.True(Vector3.Distance(agent.transform.position, Goal) < 0.05f);
+        Assert.Equal(passes, Vector3.Distance(agent.transform.position, Goal) < 0.05f);
+        if (!passes) Assert.True(agent.transform.position.Z < -0.4f, $"through the wall at {agent.transform.position}");
     }
 
     [Fact]
@@ -126,19 +127,37 @@ public sealed class NavMeshAgentTests : EngineTest
         Assert.Equal(0f, agent.transform.position.Y, 3);
     }
 
-    [Fact]
-    public void Unreachable_destination_leaves_no_path()
+    [Theory]
+    [InlineData(30f, 0f, 4.5f, 0f)]   // an island across a gap: the near edge, eroded by the radius
+    [InlineData(0f, 50f, 0f, 4.5f)]   // far off the mesh: the nearest edge towards it
+    public void Unreachable_destination_gives_a_partial_path_to_the_nearest_reachable_point(float gx, float gz, float ex, float ez)
     {
         Floor(new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f));
-        Floor(new Vector3(30f, -0.5f, 0f), new Vector3(10f, 1f, 10f)); // an island across a gap
+        Floor(new Vector3(30f, -0.5f, 0f), new Vector3(10f, 1f, 10f));
         NavMeshAgent agent = Agent(Vector3.Zero);
+        var path = new NavMeshPath();
 
-        Assert.False(agent.SetDestination(new Vector3(30f, 0f, 0f)));
-        Assert.False(agent.hasPath);
-        Assert.Equal(float.PositiveInfinity, agent.remainingDistance);
-        Assert.False(agent.SetDestination(new Vector3(0f, 0f, 50f)), "far off the mesh");
-        Frames(10);
-        Assert.Equal(Vector3.Zero, agent.transform.position);
+        Assert.True(NavMesh.CalculatePath(Vector3.Zero, new Vector3(gx, 0f, gz), NavMesh.AllAreas, path));
+        Assert.Equal(NavMeshPathStatus.PathPartial, path.status);
+        Assert.Equal(ex, path.Corners[^1].X, 0.3f);
+        Assert.Equal(ez, path.Corners[^1].Z, 0.3f);
+
+        Assert.True(agent.SetDestination(new Vector3(gx, 0f, gz)));
+        Assert.Equal(NavMeshPathStatus.PathPartial, agent.pathStatus);
+        Assert.True(Host.RunUntil(() => !agent.hasPath, 5f));
+        Assert.Equal(ex, agent.transform.position.X, 0.3f);
+        Assert.Equal(ez, agent.transform.position.Z, 0.3f);
+    }
+
+    [Fact]
+    public void A_path_from_off_the_mesh_is_invalid()
+    {
+        Floor(new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f));
+        var path = new NavMeshPath();
+
+        Assert.False(NavMesh.CalculatePath(new Vector3(0f, 0f, 20f), Vector3.Zero, NavMesh.AllAreas, path));
+        Assert.Equal(NavMeshPathStatus.PathInvalid, path.status);
+        Assert.Empty(path.Corners);
     }
 
     [Fact]

@@ -30,7 +30,30 @@ public sealed class LevelNavigationTests : LevelEnemyTest
         Enter(level);
         var path = new NavMeshPath();
         Assert.True(NavMesh.CalculatePath(At(0f, fromZ), At(0f, toZ), NavMesh.AllAreas, path));
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
         Assert.True(path.corners.Length >= 2);
+    }
+
+    // The door is shut from the level's start and opens by itself once the player comes near.
+    [Fact]
+    public void The_laundry_npc_reaches_the_passage_after_the_door_opens_and_not_before()
+    {
+        Enter(0);
+        AI watcher = Npc("Laundry Watcher");
+        GameObject door = Group.GetComponentsInChildren<Transform>(includeInactive: true).Single(t => t.name == "Laundry Door").gameObject;
+        float doorZ = Local(door.transform.position).Z;
+        Vector3 passage = At(0f, doorZ - 3f);
+
+        watcher.GoToPosition(passage, runToPos: true);
+        for (float t = 0f; t < 5f; t += WalkFrame)
+        {
+            Frames(1, WalkFrame);
+            Assert.True(Local(watcher.transform.position).Z > doorZ, $"through the shut door at {Local(watcher.transform.position)}");
+        }
+
+        door.GetComponent<Animator>()!.enabled = true; // what the door's trigger does
+        Assert.True(Host.RunUntil(() => FlatDistance(watcher.transform.position, passage) < 1.5f, 12f, WalkFrame),
+            $"still at {Local(watcher.transform.position)}");
     }
 
     [Fact]
@@ -48,10 +71,17 @@ public sealed class LevelNavigationTests : LevelEnemyTest
         Seconds(SettleSeconds, WalkFrame);
         Assert.True(EngineObject.FindObjectOfType<GameManager>()!.Levels[2]!.activeInHierarchy);
         // Baked again with the level's own props: the keypad door (shut until its code is typed) is in the way now.
-        Assert.True(NavMesh.CalculatePath(hall, fuseRoom, NavMesh.AllAreas, new NavMeshPath()), "not baked for the level");
-        Assert.False(NavMesh.CalculatePath(fuseRoom, wing, NavMesh.AllAreas, new NavMeshPath()), "baked without the keypad door");
+        Assert.True(Status(hall, fuseRoom) == NavMeshPathStatus.PathComplete, "not baked for the level");
+        Assert.True(Status(fuseRoom, wing) == NavMeshPathStatus.PathPartial, "baked without the keypad door");
         Assert.All(EngineObject.FindObjectsOfType<AI>(), npc => Assert.True(npc.agent!.isOnNavMesh, npc.name));
         // Only this level's floors: the first level's rooms, far off, are left out.
         Assert.False(NavMesh.SamplePosition(new Vector3(0f, 0f, 5f), out _, 1f));
+    }
+
+    static NavMeshPathStatus Status(Vector3 from, Vector3 to)
+    {
+        var path = new NavMeshPath();
+        NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path);
+        return path.status;
     }
 }
