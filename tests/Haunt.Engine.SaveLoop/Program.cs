@@ -1,3 +1,4 @@
+using Haunt.Engine.SaveLoop;
 
 // Usage: Haunt.Engine.SaveLoop <prefs file> <first counter>
 // Saves "state" = "N|payload(N)" for N = first, first+1, ... printing "saved N" after each complete save,
@@ -15,11 +16,4 @@ while (true)
     stdout.WriteLine($"saved {counter}");
     stdout.Flush();
     counter++;
-}
-
-/// <summary>The saved text for a counter: its number and a payload whose length and letter depend on it.</summary>
-public static class SaveLoopState
-{
-    public static string Format(int counter) =>
-        $"{counter}|{new string((char)('a' + counter % 26), 1 + counter * 7 % 900)}";
 }

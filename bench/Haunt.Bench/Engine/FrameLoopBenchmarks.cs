@@ -36,7 +36,7 @@ public class FrameLoopBenchmarks
 
         protected internal override void Update() => elapsed += Time.deltaTime;
 
-        IEnumerator Loop()
+        static IEnumerator Loop()
         {
             while (true) yield return Wait;
         }

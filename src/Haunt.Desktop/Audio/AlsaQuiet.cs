@@ -15,7 +15,7 @@ internal static unsafe class AlsaQuiet
     public static void Install()
     {
         if (!OperatingSystem.IsLinux()) return;
-        try { SetErrorHandler(&Ignore); }
+        try { _ = SetErrorHandler(&Ignore); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { /* no ALSA: nothing to quieten */ }
     }
 

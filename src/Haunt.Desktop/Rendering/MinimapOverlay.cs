@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Haunt.Desktop.Rendering;
 
 /// <summary>The round minimap in the top-left corner: the player in the middle, facing up, and every shown marker.</summary>
-internal sealed class MinimapOverlay
+internal static class MinimapOverlay
 {
     const float RangeMetres = 25f;
     const float RadiusPixels = 70f;
@@ -15,7 +15,7 @@ internal sealed class MinimapOverlay
     static readonly Raylib_cs.Color PlayerArrow = new(235, 235, 225, 255);
 
     /// <summary>Draws nothing outside a level (no markers shown, or no player).</summary>
-    public void Draw()
+    public static void Draw()
     {
         IReadOnlyList<MinimapMarker> markers = MinimapMarker.Shown;
         if (markers.Count == 0) return;

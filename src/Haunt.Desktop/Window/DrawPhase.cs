@@ -17,7 +17,6 @@ internal sealed class DrawPhase
     readonly AudioOutput audio;
     readonly SceneRenderer scene;
     readonly InterfaceRenderer ui;
-    readonly MinimapOverlay minimap = new();
     readonly WindowOverlays overlays;
 
     public DrawPhase(EngineHost host, GameSettings settings, GameWindow window, AudioOutput audio, SceneRenderer scene,
@@ -35,7 +34,7 @@ internal sealed class DrawPhase
     public void Draw()
     {
         scene.Draw(host, settings);
-        minimap.Draw();
+        MinimapOverlay.Draw();
         ui.Draw(host);
         overlays.Ads?.Draw(window.Width, window.Height);
         overlays.Debug.Draw(host, scene);

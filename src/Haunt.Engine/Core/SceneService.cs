@@ -63,7 +63,7 @@ internal sealed class SceneService
         SetSceneRecursive(root, Persistent);
     }
 
-    public void Reparented(GameObject child, Scene newScene) => SetSceneRecursive(child, newScene);
+    public static void Reparented(GameObject child, Scene newScene) => SetSceneRecursive(child, newScene);
 
     static void SetSceneRecursive(GameObject go, Scene scene)
     {

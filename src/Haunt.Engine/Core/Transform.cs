@@ -155,7 +155,7 @@ public sealed class Transform : Component
         parentTransform = newParent;
         newParent?.ChildList.Add(this);
         if (newParent is not null && newParent.gameObject.scene != gameObject.scene)
-            EngineHost.Current?.Scenes.Reparented(gameObject, newParent.gameObject.scene);
+            SceneService.Reparented(gameObject, newParent.gameObject.scene);
         if (worldPositionStays)
         {
             position = worldPos;

@@ -161,7 +161,7 @@ public sealed class NavMeshAgent : Behaviour
         placed = false;
     }
 
-    NavigationService Service() => EngineHost.Require().Service<NavigationService>();
+    static NavigationService Service() => EngineHost.Require().Service<NavigationService>();
 
     void EnsurePlaced()
     {

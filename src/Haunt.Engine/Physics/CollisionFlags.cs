@@ -1,6 +1,7 @@
 namespace Haunt.Engine.Physics;
 
 /// <summary>Where a character move touched something.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1711", Justification = "The character controller's name for what a move touched, as the game's scripts read it.")]
 [Flags]
 public enum CollisionFlags
 {

@@ -12,7 +12,7 @@ public sealed class AdsSettings
     public const string FileName = "ads.json";
 
     /// <summary>Enables the design events of <c>Constant.LogDesignEvent</c>; nothing sets it by itself.</summary>
-    public static bool Check_Firebase = false;
+    public static bool Check_Firebase;
 
     public string MaxSdkKey { get; set; } = "";
     public string MaxBanner { get; set; } = "test-max-banner-1";

@@ -10,12 +10,12 @@ public sealed partial class Ads_Manager : Behaviour
 {
     public static Ads_Manager? Instance;
     public bool isShowBanner;
-    public static bool OppenApp_Not_Shown = false;
+    public static bool OppenApp_Not_Shown;
     public static RewardUserDelegate? NotifyReward;
     public static DateTime TimeForAppOpenAds = DateTime.MinValue;
     public static DateTime TimeForInterAds = DateTime.MinValue;
     public static bool firstOpen = true;
-    public static bool interReward = false;
+    public static bool interReward;
     public string MaxSdkKey = "";
     public string LovinBanner = "";
     public string LovinBanner2 = "";
@@ -26,9 +26,9 @@ public sealed partial class Ads_Manager : Behaviour
     public MaxBannerPosition _BannerPosition = MaxBannerPosition.TopRight;
     public MaxBannerPosition _BannerPosition2 = MaxBannerPosition.TopLeft;
     public MaxAdViewPosition _MRecPosition = MaxAdViewPosition.BottomLeft;
-    public bool isBannerShowing = false;
-    public bool isBanner2Showing = false;
-    public bool isMRecShowing = false;
+    public bool isBannerShowing;
+    public bool isBanner2Showing;
+    public bool isMRecShowing;
     public int interstitialRetryAttempt;
     public int rewardedRetryAttempt;
     public bool isAdmobBanner;
@@ -41,18 +41,18 @@ public sealed partial class Ads_Manager : Behaviour
     public BannerSize _AdmobBannerSize;
     public AdSize? bannerSize;
     public AdmobId ADMOB_ID = new();
-    public bool isAdmobInitialized = false;
-    public bool isAdmobBannerInitialized = false;
+    public bool isAdmobInitialized;
+    public bool isAdmobBannerInitialized;
     public IBannerView? banner;
-    public static bool isSmallBannerLoaded = false;
+    public static bool isSmallBannerLoaded;
     public IInterstitialAd? interstitialAd;
     public IAppOpenAd? appOpenAd;
     public TimeSpan APPOPEN_TIMEOUT = TimeSpan.FromHours(4);
     public DateTime appOpenExpireTime = DateTime.MinValue;
     public bool showEventBanner = true;
-    public double rev = 0;
+    public double rev;
     public string id = "";
-    public bool admobBannerShow = false;
+    public bool admobBannerShow;
 
     // BannerPos member -> the second network's position of the same name.
     static readonly AdPosition[] AdmobPositions =

@@ -3,8 +3,8 @@ namespace Haunt.Game.Ads;
 /// <summary>Placed on a panel: asks for the banner, the medium rectangle and the first network's interstitial when shown.</summary>
 public sealed class BannerManager1 : Behaviour
 {
-    public bool showInterstitial = false;
-    public bool showMediumBanner = false;
+    public bool showInterstitial;
+    public bool showMediumBanner;
     public bool showSmallBanner = true;
 
     protected override void OnEnable()

@@ -4,8 +4,8 @@ namespace Haunt.Game.Config;
 public static class Constantss
 {
     public static string adsRemoteConfigStatus = "1";
-    public static bool isGamePaused = false;
-    public static bool isAdPlaying = false;
+    public static bool isGamePaused;
+    public static bool isAdPlaying;
     public static bool showInterstitial = true;
 
     internal static void ResetStatics()

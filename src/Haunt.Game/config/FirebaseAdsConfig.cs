@@ -14,8 +14,8 @@ public sealed partial class FirebaseAdsConfig : Behaviour
     public bool Banner = true;
     public bool MediumBanner = true;
     public bool AppOpen = true;
-    public bool InterCloseAppOpen = false;
-    public bool DoubleAppOpenAfterInter = false;
+    public bool InterCloseAppOpen;
+    public bool DoubleAppOpenAfterInter;
     public bool MainMenuMaxInter1 = true;
     public bool MainMenuAdmobInter1 = true;
     public bool MainMenuMaxInter2 = true;

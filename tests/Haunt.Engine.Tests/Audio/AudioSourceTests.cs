@@ -7,7 +7,7 @@ public sealed class AudioSourceTests : EngineTest
 
     public AudioSourceTests() => Host.Service<AudioSystem>().Backend = recorder;
 
-    AudioSource Source(Vector3 at = default, AudioClip? clip = null)
+    static AudioSource Source(Vector3 at = default, AudioClip? clip = null)
     {
         var go = new GameObject("speaker");
         go.transform.position = at;

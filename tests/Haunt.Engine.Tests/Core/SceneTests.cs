@@ -12,7 +12,7 @@ public sealed class SceneTests : EngineTest
     {
         Host.SetBuildSettings(
             new SceneDefinition("first", _ => new GameObject("in-first").AddComponent<Counter>()),
-            new SceneDefinition("second", _ => new GameObject("in-second")));
+            new SceneDefinition("second", scene => _ = new GameObject("in-second")));
         Host.LoadSceneNow(0);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Haunt.Engine.SaveLoop;
 using Debug = Haunt.Engine.Platform.Debug;
 
 namespace Haunt.Engine.Tests.Platform;

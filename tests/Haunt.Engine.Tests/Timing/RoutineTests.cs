@@ -30,7 +30,7 @@ public sealed class RoutineTests : EngineTest
         public void Step() => Marks.Add("step");
     }
 
-    Runner NewRunner() => new GameObject("r").AddComponent<Runner>();
+    static Runner NewRunner() => new GameObject("r").AddComponent<Runner>();
 
     [Fact]
     public void Game_time_waits_stand_still_at_time_scale_zero_while_real_time_ones_run()

@@ -78,8 +78,8 @@ public abstract class LevelPlaythroughTest : GameTest
                 Seconds(wait.Seconds, WaitFrame);
                 break;
             case Expect expect:
-                Assert.True(LevelObject(expect.Object).activeInHierarchy == expect.Shown,
-                    $"'{expect.Object}' is not {(expect.Shown ? "shown" : "hidden")}; the player stands at {Local(Player.transform.position)}.");
+                Assert.True(LevelObject(expect.ObjectName).activeInHierarchy == expect.Shown,
+                    $"'{expect.ObjectName}' is not {(expect.Shown ? "shown" : "hidden")}; the player stands at {Local(Player.transform.position)}.");
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(step), step, "unknown route step");

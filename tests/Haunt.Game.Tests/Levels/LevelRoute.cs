@@ -28,9 +28,9 @@ public sealed record Wait(float Seconds) : RouteStep
 }
 
 /// <summary>Check that an objective did its part: the level's object of this name is shown or hidden.</summary>
-public sealed record Expect(string Object, bool Shown) : RouteStep
+public sealed record Expect(string ObjectName, bool Shown) : RouteStep
 {
-    public override string ToString() => $"expect '{Object}' {(Shown ? "shown" : "hidden")}";
+    public override string ToString() => $"expect '{ObjectName}' {(Shown ? "shown" : "hidden")}";
 }
 
 /// <summary>

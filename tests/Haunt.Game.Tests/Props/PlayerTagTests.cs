@@ -63,7 +63,7 @@ public sealed class PlayerTagTests : PropTest
         }),
     };
 
-    GameManager LevelController()
+    static GameManager LevelController()
     {
         var level = new GameObject("level controller").AddComponent<GameManager>(g => g.enabled = false);
         GameManager.instance = level;

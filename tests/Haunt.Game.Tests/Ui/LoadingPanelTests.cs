@@ -6,7 +6,7 @@ public class LoadingPanelTests : GameTest
     GameObject holder = null!, panel = null!;
     Image image = null!;
 
-    Sprite[] Sprites(int count) =>
+    static Sprite[] Sprites(int count) =>
         Enumerable.Range(0, count).Select(i => new Sprite($"s{i}", 4, 4, new Color(1f, 1f, 1f, 1f))).ToArray();
 
     void Build(Sprite?[] sprites, float loadingTime = 5f)

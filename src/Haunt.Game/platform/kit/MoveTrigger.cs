@@ -24,7 +24,7 @@ public class MoveTrigger : Behaviour
         StartCoroutine(AwaitArrival(npc, goal.position));
     }
 
-    IEnumerator AwaitArrival(AI npc, Vector3 goalPosition)
+    static IEnumerator AwaitArrival(AI npc, Vector3 goalPosition)
     {
         while (IsAlive(npc) && npc.isActiveAndEnabled
                && Vector3.Distance(npc.transform.position, goalPosition) >= npc.pickNextDestDist)

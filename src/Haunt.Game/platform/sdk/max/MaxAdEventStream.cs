@@ -4,6 +4,7 @@ namespace Haunt.Game.Platform.Sdk.Max;
 /// The events of one ad format of the first network, shared by all its ad units (one banner stream for every
 /// banner, one for every medium rectangle, ...). Network implementations raise them on the frame loop.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1711", Justification = "A stream of ad events, named as the network's SDK names it; no System.IO.Stream to confuse it with.")]
 public sealed class MaxAdEventStream
 {
     public event Action<string, MaxAdInfo>? OnAdLoadedEvent;

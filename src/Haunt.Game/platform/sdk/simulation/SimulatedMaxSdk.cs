@@ -73,7 +73,7 @@ public sealed partial class SimulatedMaxSdk : IMaxSdk
         return new MaxErrorInfo(core.Pick(format.ErrorCodes, MaxErrorCode.NoFill), "Simulated failure");
     }
 
-    MaxAdInfo Info(string adUnit, string format, FormatSimulation simulation) =>
+    static MaxAdInfo Info(string adUnit, string format, FormatSimulation simulation) =>
         new(adUnit, format, "Simulated Network", simulation.RevenuePerImpression, "estimated");
 
     /// <summary>Raises a paid impression with its own revenue.</summary>
