@@ -69,7 +69,9 @@ public sealed class XInputTests : IDisposable
         finally
         {
             XDoTool("keyup", key);
-            Thread.Sleep(50);
+            // The release must land on its own frame: a release and the next press inside one slow frame leave
+            // the key down in both frames, and the second press is lost.
+            Thread.Sleep(500);
         }
     }
 
