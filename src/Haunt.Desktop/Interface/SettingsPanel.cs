@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Haunt.Desktop.Audio;
 using Haunt.Desktop.Input;
+using Haunt.Desktop.Rendering;
 using Haunt.Desktop.Settings;
 using Haunt.Desktop.Window;
 using Raylib_cs;
@@ -70,6 +71,8 @@ internal sealed class SettingsPanel
             d => settings.FieldOfView = Math.Clamp(settings.FieldOfView + d * 5f, 40f, 110f));
         Stepper("Brightness", ref y, settings.Brightness.ToString("0.0", CultureInfo.InvariantCulture),
             d => settings.Brightness = Math.Clamp(MathF.Round((settings.Brightness + d * 0.1f) * 10f) / 10f, GameSettings.MinBrightness, GameSettings.MaxBrightness));
+        Stepper("Render scale", ref y, RenderScales.Label(settings.RenderScale), d =>
+            settings.RenderScale = RenderScales.All[Math.Clamp(Array.IndexOf(RenderScales.All, settings.RenderScale) + d, 0, RenderScales.All.Length - 1)]);
         Stepper("Master volume", ref y, Percent(settings.MasterVolume), d => { settings.MasterVolume = Step01(settings.MasterVolume, d); audio.ApplyVolume(); });
         Stepper("Effects volume", ref y, Percent(settings.EffectsVolume), d => settings.EffectsVolume = Step01(settings.EffectsVolume, d));
         Stepper("Ambience volume", ref y, Percent(settings.AmbienceVolume), d => settings.AmbienceVolume = Step01(settings.AmbienceVolume, d));

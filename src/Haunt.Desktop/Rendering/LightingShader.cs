@@ -61,7 +61,7 @@ internal sealed class LightingShader : IDisposable
 
     public void SetEmission(Vector3 glow) => Raylib.SetShaderValue(Shader, emission, glow, ShaderUniformDataType.Vec3);
 
-    static string Source(string name)
+    internal static string Source(string name)
     {
         using Stream stream = typeof(LightingShader).Assembly.GetManifestResourceStream("Haunt.Desktop.Shaders." + name)
             ?? throw new InvalidOperationException($"The shader {name} is not embedded in the program.");

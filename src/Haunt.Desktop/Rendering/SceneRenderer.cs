@@ -21,6 +21,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly ParticleRenderer particles = new();
     readonly SurfaceLibrary surfaces;
     readonly Texture2D plain;
+    readonly PostProcess post = new();
     readonly Vector4[] lightPosRange = new Vector4[LightingShader.MaxLights];
     readonly Vector4[] lightColour = new Vector4[LightingShader.MaxLights];
     readonly float[] lightScore = new float[LightingShader.MaxLights];
@@ -39,6 +40,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public Camera3D Camera { get; private set; }
     public bool HasCamera { get; private set; }
+
+    /// <summary>The hurt and low-health edges the play sets each frame.</summary>
+    public ScreenEffects Effects { get; } = new();
+
+    /// <summary>The size the world was last drawn at, before it was stretched to the window.</summary>
+    public (int Width, int Height) InternalSize => post.InternalSize;
     public int DrawnRenderers { get; private set; }
 
     /// <summary>Shines from the player's eye when the scene has no spot light of its own.</summary>
@@ -66,6 +73,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
         }
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        post.Begin(settings.RenderScale, width, height);
+        surfaces.SetSmooth(settings.RenderScale != RenderScale.Retro);
+        DrawWorld(world, cam, settings);
+        Effects.Fade(Raylib.GetFrameTime());
+        post.End(width, height, settings.GammaExponent, Effects, (float)Raylib.GetTime());
+    }
+
+    void DrawWorld(RenderWorld world, Camera cam, GameSettings settings)
+    {
         // With fog on, what lies beyond the walls is the fog itself, not the camera's sky colour.
         Raylib.ClearBackground(Colours.ToRaylib(world.Fog ? world.FogColor with { a = 1f } : cam.backgroundColor with { a = 1f }));
 
@@ -235,6 +252,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         particles.Dispose();
         generated.Dispose();
         surfaces.Dispose();
+        post.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }

@@ -1,4 +1,5 @@
 using Haunt.Desktop.Input;
+using Haunt.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Settings;
@@ -34,6 +35,9 @@ internal sealed class GameSettings
     public float EffectsVolume { get; set; } = 1f;
     public float AmbienceVolume { get; set; } = 0.8f;
     public bool HeadBob { get; set; } = true;
+
+    /// <summary>The share of the window's pixels the world is drawn at, or the retro look.</summary>
+    public RenderScale RenderScale { get; set; } = RenderScale.Full;
     public bool VSync { get; set; } = true;
     public bool Fullscreen { get; set; }
     public float GamepadLookSpeed { get; set; } = 180f;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Haunt.Desktop.Input;
+using Haunt.Desktop.Rendering;
 
 namespace Haunt.Desktop.Settings;
 
@@ -28,6 +29,12 @@ internal static class SettingsFile
         Flag("fullscreen", s => s.Fullscreen, (s, v) => s.Fullscreen = v),
         Number("brightness", GameSettings.MinBrightness, GameSettings.MaxBrightness, s => s.Brightness, (s, v) => s.Brightness = v),
         Flag("brightness_chosen", s => s.BrightnessChosen, (s, v) => s.BrightnessChosen = v),
+        new("render_scale", s => RenderScales.Name(s.RenderScale), (s, text) =>
+        {
+            if (!RenderScales.TryParse(text, out RenderScale scale)) return false;
+            s.RenderScale = scale;
+            return true;
+        }),
         Number("gamepad_look_speed", 10f, 720f, s => s.GamepadLookSpeed, (s, v) => s.GamepadLookSpeed = v),
     ];
 
@@ -81,7 +88,8 @@ internal static class SettingsFile
     {
         var text = new StringBuilder("# Haunt settings. Delete a line to get its default back.\n")
             .Append("# mouse_sensitivity: 1 turns the view 0.055 degrees per mouse count (a full turn in about 21 cm at 800 dpi).\n")
-            .Append("# brightness: a gamma, 1 as drawn, up to 2 lifts the darks.\n");
+            .Append("# brightness: a gamma, 1 as drawn, up to 2 lifts the darks.\n")
+            .Append("# render_scale: 100, 75 or 50 (percent of the window's pixels the world is drawn at), or retro.\n");
         foreach (Entry e in Entries) text.Append(e.Name).Append(" = ").Append(e.Format(settings)).Append('\n');
         foreach (InputAction action in Enum.GetValues<InputAction>())
             text.Append(BindPrefix).Append(SnakeCase(action.ToString())).Append(" = ").Append(settings.Bindings[action]).Append('\n');

@@ -1,3 +1,4 @@
+using Haunt.Desktop.Rendering;
 using Haunt.Desktop.Input;
 using Haunt.Desktop.Settings;
 using Raylib_cs;
@@ -9,14 +10,14 @@ public class SettingsFileTests
     [Fact]
     public void Written_settings_read_back_the_same()
     {
-        var s = new GameSettings { MouseSensitivity = 2.5f, InvertY = true, FieldOfView = 90f, MasterVolume = 0.3f, HeadBob = false, VSync = false, Brightness = 1.4f, BrightnessChosen = true };
+        var s = new GameSettings { MouseSensitivity = 2.5f, InvertY = true, FieldOfView = 90f, MasterVolume = 0.3f, HeadBob = false, VSync = false, Brightness = 1.4f, BrightnessChosen = true, RenderScale = RenderScale.Retro };
         s.Bindings[InputAction.Jump] = InputBinding.Key(KeyboardKey.J);
         s.Bindings[InputAction.Use] = InputBinding.Mouse(MouseButton.Middle);
         var warnings = new List<string>();
         GameSettings back = SettingsFile.Parse(SettingsFile.Serialize(s), warnings.Add);
         Assert.Empty(warnings);
         Assert.Equal((2.5f, true, 90f, 0.3f, false, false), (back.MouseSensitivity, back.InvertY, back.FieldOfView, back.MasterVolume, back.HeadBob, back.VSync));
-        Assert.Equal((1.4f, true), (back.Brightness, back.BrightnessChosen));
+        Assert.Equal((1.4f, true, RenderScale.Retro), (back.Brightness, back.BrightnessChosen, back.RenderScale));
         Assert.Equal(s.Bindings, back.Bindings);
     }
 
@@ -26,6 +27,7 @@ public class SettingsFileTests
     [InlineData("field_of_view = NaN", "field_of_view", "bad value 'NaN'")]
     [InlineData("master_volume = -0.5", "master_volume", "bad value")]
     [InlineData("brightness = 9", "brightness", "bad value '9'")]
+    [InlineData("render_scale = 33", "render_scale", "bad value '33'")]
     [InlineData("invert_y = maybe", "invert_y", "bad value 'maybe'")]
     [InlineData("bind.jump = Banana", "jump", "bad value 'Banana'")]
     [InlineData("bind.jump = 65", "jump", "bad value '65'")]
