@@ -4,7 +4,7 @@ namespace Haunt.Game.Flow;
 /// The keypad in front of a locked door. Walking in opens the panel; the panel's buttons type digits. The door code
 /// opens the door for good; any other entry of four or more characters is denied and cleared a second later.
 /// </summary>
-public class CodePanel : Behaviour
+public class CodePanel : Behaviour, IUsable
 {
     public const string DeniedText = "Acess Denied";
     public const string GrantedText = "Acess Granted.";
@@ -23,7 +23,16 @@ public class CodePanel : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Player")) return;
+        if (other.CompareTag("Player")) Use();
+    }
+
+    public string UsePrompt => "Use keypad";
+
+    /// <summary>Reachable while its panel is closed; the open panel has the keyboard.</summary>
+    public bool CanUse => Panel is not { activeSelf: true };
+
+    public void Use()
+    {
         // The entry is kept: reopening shows whatever was typed before.
         Panel?.SetActive(true);
         hinttext?.SetActive(false);

@@ -1,7 +1,7 @@
 namespace Haunt.Game.Flow;
 
 /// <summary>A steam valve: the player walking in turns it, stops the steam, reveals the key, and the valve goes away 3 s later.</summary>
-public class ValveController : Behaviour
+public class ValveController : Behaviour, IUsable
 {
     const float RemoveDelay = 3f;
     static readonly WaitForSeconds RemoveWait = new(RemoveDelay);
@@ -12,7 +12,15 @@ public class ValveController : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Player")) return;
+        if (other.CompareTag("Player")) Use();
+    }
+
+    public string UsePrompt => "Turn valve";
+
+    public bool CanUse => !stop;
+
+    public void Use()
+    {
         if (stop) return;
         Animator? turn = GetComponent<Animator>();
         if (turn is not null) turn.enabled = true;

@@ -1,7 +1,7 @@
 namespace Haunt.Game.Flow;
 
 /// <summary>Cutting the live wire: the current stops, the level's completion trigger is armed, and the cut happens once.</summary>
-public class WireCut : Behaviour
+public class WireCut : Behaviour, IUsable
 {
     public GameObject? wire;
     public GameObject? child1;
@@ -12,7 +12,16 @@ public class WireCut : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Player")) return;
+        if (other.CompareTag("Player")) Use();
+    }
+
+    public string UsePrompt => "Cut wire";
+
+    public bool CanUse => GetComponent<CapsuleCollider>() is not { enabled: false };
+
+    public void Use()
+    {
+        if (!CanUse) return;
         SetAnimator(wire, true);
         SetAnimator(child1, false);
         SetAnimator(child2, false);

@@ -1,8 +1,15 @@
 namespace Haunt.Game.Npc;
 
-public partial class AI
+public partial class AI : IUsable
 {
     const float QuickUseSeconds = 0.5f;
+
+    public string UsePrompt => followPlayer ? "Tell to stay" : "Tell to follow";
+
+    /// <summary>Only an ally that follows on use takes orders.</summary>
+    public bool CanUse => factionNum == 1 && followOnUse;
+
+    public void Use() => CommandNPC();
 
     /// <summary>The player used this NPC: an ally that follows on use toggles follow/stay, and many quick uses tell a joke.</summary>
     public void CommandNPC()

@@ -67,6 +67,7 @@ public static class GameScene
         gm.controls = panels.Controls;
         gm.positions = starts;
         player.Kit.State.completePanel = panels.Complete;
+        player.Kit.Input.controls = panels.Controls;
 
         SS_missionsstatement briefing = new GameObject("MissionBriefing").AddComponent<SS_missionsstatement>(b =>
         {

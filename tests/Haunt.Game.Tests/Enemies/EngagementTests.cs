@@ -71,6 +71,7 @@ public sealed class EngagementTests : LevelEnemyTest
             $"the hunter hung back at {Local(hunter.transform.position)}");
         Assert.True(Host.RunUntil(() => hunter.NPCAttackComponent!.shotsFired > 0, 6f, WalkFrame), "the hunter never fired");
         WalkTo(At(0f, 23f));
+        LevelObject("Trap Trigger").SetActive(false); // the trap's cut-scene would hold the player in the doorway
         WalkTo(At(0f, 28f)); // on into the nursery: it keeps coming
         Assert.True(Host.RunUntil(() => Local(hunter.transform.position).Z > 14f, 6f, WalkFrame),
             $"the hunter stayed at {Local(hunter.transform.position)}");

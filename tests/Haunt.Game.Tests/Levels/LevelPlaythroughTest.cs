@@ -97,17 +97,20 @@ public abstract class LevelPlaythroughTest : GameTest
 
     /// <summary>
     /// Walks towards <paramref name="target"/> on the floor, pushing the move axes along the direction to it in the
-    /// player's own frame each frame, until it is reached; fails with where the player got stuck.
+    /// player's own frame each frame, until it is reached or a cut-scene takes the controls (an ending that starts on
+    /// the way); fails with where the player got stuck.
     /// </summary>
     protected void WalkTo(Vector3 target)
     {
         PlayerMovement movement = Player.GetComponent<PlayerMovement>()!;
+        PlayerInput input = Player.GetComponent<PlayerInput>()!;
+        bool wasHeld = input.held;
         float distance = Flat(target - Player.transform.position).Length();
         float allowed = distance / movement.walkSpeed * 2f + 1f;
         bool arrived = Host.RunUntil(() =>
         {
             Vector3 to = Flat(target - Player.transform.position);
-            if (to.Length() <= ArrivalDistance) return true;
+            if (to.Length() <= ArrivalDistance || (!wasHeld && input.held)) return true;
             to = Vector3.Normalize(to);
             TouchInput.SetAxis(TouchInput.Horizontal, Vector3.Dot(to, Flat(Player.transform.right)));
             TouchInput.SetAxis(TouchInput.Vertical, Vector3.Dot(to, Flat(Player.transform.forward)));

@@ -68,7 +68,12 @@ public sealed class LevelPlaythroughTests : LevelPlaythroughTest
     public void Dying_in_a_level_shows_the_fail_panel_and_stops_time(int level)
     {
         EnterLevel(level);
-        Play(LevelRoutes.All.First(r => r.Index == level).Steps.OfType<WalkTo>().First());
+        // Up to the route's first walk: in the first level that waits out the opening, which holds the player.
+        foreach (RouteStep step in LevelRoutes.All.First(r => r.Index == level).Steps)
+        {
+            Play(step);
+            if (step is WalkTo) break;
+        }
 
         PlayerState state = Player.GetComponent<PlayerState>()!;
         ((IDamageable)state).ApplyDamage(state.maximumHitPoints, Player.transform.position + Vector3.UnitZ, attacker: null);

@@ -59,11 +59,11 @@ public class WholeRoadTests : GameTest
         Assert.True(gm.Levels[0]!.activeInHierarchy);
 
         // Open the storage-room door with its button, then walk straight ahead, through the doorways, into the
-        // end volume at the far end of the level.
+        // end volume at the far end of the level: held for the 17 s of the opening, then on.
         Tap("Level Canvas/Door Button");
         GameObject complete = EngineObject.FindObjectOfType<CompletePlayerPref>(includeInactive: true)!.gameObject;
         TouchInput.SetAxis(TouchInput.Vertical, 1f);
-        Assert.True(Host.RunUntil(() => complete.activeSelf, 20f, Frame),
+        Assert.True(Host.RunUntil(() => complete.activeSelf, 37f, Frame),
             $"The player stopped at {player.transform.position} before the end volume.");
         TouchInput.SetAxis(TouchInput.Vertical, 0f);
         Frames(1, Frame);

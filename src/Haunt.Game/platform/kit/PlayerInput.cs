@@ -1,12 +1,28 @@
 namespace Haunt.Game.Platform.Kit;
 
 /// <summary>
-/// The player's controls for this frame, read from <see cref="TouchInput"/>. Disabled (for example after death) it
-/// reports no movement and nothing pressed.
+/// The player's controls for this frame, read from <see cref="TouchInput"/>. Disabled (for example after death) or
+/// held by a cut-scene it reports no movement and nothing pressed.
 /// </summary>
 public class PlayerInput : Behaviour
 {
-    bool On => enabled;
+    /// <summary>The on-screen controls: a cut-scene that takes them away holds the player too.</summary>
+    public GameObject? controls;
+
+    /// <summary>A cut-scene runs: the on-screen controls are away, or a cut-scene camera draws over the view.</summary>
+    public bool held => controls is { activeSelf: false } || CutsceneCameraUp();
+
+    bool On => enabled && !held;
+
+    static bool CutsceneCameraUp()
+    {
+        Camera? main = Camera.main;
+        if (main is null) return false;
+        IReadOnlyList<Camera> cameras = Camera.allCameras;
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].depth > main.depth) return true;
+        return false;
+    }
 
     public float moveX => On ? Mathf.Clamp(TouchInput.GetAxis(TouchInput.Horizontal), -1f, 1f) : 0f;
     public float moveY => On ? Mathf.Clamp(TouchInput.GetAxis(TouchInput.Vertical), -1f, 1f) : 0f;

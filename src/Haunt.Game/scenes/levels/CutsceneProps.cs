@@ -58,6 +58,12 @@ public static class CutsceneProps
             c.button = button.gameObject;
         });
         button.onClick.AddListener(cutscene.ButtonCLick);
+        // The use key at the door presses the same button.
+        door.AddComponent<UseButton>(u =>
+        {
+            u.button = button;
+            u.prompt = "Open door";
+        });
         return cutscene;
     }
 

@@ -1,0 +1,125 @@
+namespace Haunt.Game.Tests.Levels;
+
+/// <summary>
+/// The use key on the real levels: standing short of each objective, looking at it and pressing once does what
+/// its volume or its on-screen button does, once; and the opening cut-scene holds the player.
+/// </summary>
+public sealed class UseKeyLevelTests : LevelPlaythroughTest
+{
+    PlayerState State => Player.GetComponent<PlayerState>()!;
+
+    void AimAt(float x, float y, float z)
+    {
+        Vector3 target = Group.transform.TransformPoint(new Vector3(x, y, z));
+        PlayerLook look = EngineObject.FindObjectOfType<PlayerLook>()!;
+        Vector3 to = Vector3.Normalize(target - Camera.main!.transform.position);
+        look.yaw = MathF.Atan2(to.X, to.Z) * Mathf.Rad2Deg;
+        look.pitch = MathF.Asin(to.Y) * Mathf.Rad2Deg;
+        Frames(2, WalkFrame);
+    }
+
+    void PressUse()
+    {
+        TouchInput.SetButton(TouchInput.Use, true);
+        Frames(1, WalkFrame);
+        TouchInput.SetButton(TouchInput.Use, false);
+        Frames(1, WalkFrame);
+    }
+
+    [Fact]
+    public void Level_1_the_key_opens_the_storage_door_through_its_button_once()
+    {
+        EnterLevel(0);
+        Seconds(21.5f, WaitFrame); // the opening
+        Button doorButton = LevelObject("Door Button").GetComponent<Button>()!;
+        int clicks = 0;
+        doorButton.onClick.AddListener(() => clicks++);
+        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 8.6f)));
+        AimAt(0f, 1.3f, 10f);
+        Assert.Equal("Open door", State.useTarget?.UsePrompt);
+
+        PressUse();
+        Assert.Equal(1, clicks);
+        Assert.False(doorButton.gameObject.activeSelf);
+        Assert.True(LevelObject("Storage Door").GetComponent<Animator>()!.GetCurrentAnimatorStateInfo(0).IsName("DoorOpen"));
+        PressUse();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Level_2_the_key_turns_the_valve_once_from_outside_its_volume()
+    {
+        EnterLevel(1);
+        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 7f)));
+        WalkTo(Group.transform.TransformPoint(new Vector3(1.8f, 0f, 20.2f)));
+        ValveController valve = LevelObject("Valve").GetComponent<ValveController>()!;
+        AimAt(4f, 1.3f, 22f);
+        Assert.False(valve.stop);
+        Assert.Equal("Turn valve", State.useTarget?.UsePrompt);
+
+        PressUse();
+        Assert.True(valve.stop);
+        Assert.False(LevelObject("Steam").activeSelf);
+        Assert.True(LevelObject("Key").activeSelf);
+        Assert.Null(State.useTarget); // nothing left to use: a second press cannot fire it again
+        Seconds(3.2f, WaitFrame);
+        Assert.False(valve.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Level_3_the_key_cuts_the_wire_and_opens_the_keypad()
+    {
+        EnterLevel(2);
+        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 9f)));
+        WalkTo(Group.transform.TransformPoint(new Vector3(-1f, 0f, 14f)));
+        AimAt(-3f, 1.2f, 15f);
+        Assert.Equal("Cut wire", State.useTarget?.UsePrompt);
+        PressUse();
+        Assert.True(LevelObject("LevelEnd").activeSelf);
+        Assert.False(LevelObject("Current").activeSelf);
+
+        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 16.5f)));
+        AimAt(1.8f, 1.4f, 18.8f);
+        Assert.Equal("Use keypad", State.useTarget?.UsePrompt);
+        PressUse();
+        Assert.True(LevelObject("Keypad Panel").activeSelf);
+        Assert.False(LevelObject("Keypad Hint").activeSelf);
+    }
+
+    [Fact]
+    public void Level_5_the_key_at_the_hand_switch_calls_the_hand_action_which_ends_the_level()
+    {
+        EnterLevel(4);
+        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 7f)));
+        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 9f)));
+        WalkTo(Group.transform.TransformPoint(new Vector3(4.2f, 0f, 12f)));
+        Assert.False(GameManager.instance!.handanim); // not standing in the switch's volume
+        AimAt(6f, 1.4f, 12f);
+        Assert.Equal("Use hand switch", State.useTarget?.UsePrompt);
+
+        PressUse();
+        Assert.True(GameManager.instance.handanim);
+        Assert.True(Host.RunUntil(() => CompletePanel.activeSelf, 2.5f, WaitFrame));
+    }
+
+    [Fact]
+    public void The_opening_holds_a_player_who_presses_forward_and_turns_until_the_controls_come_back()
+    {
+        EnterLevel(0);
+        Vector3 start = Player.transform.position;
+        PlayerLook look = EngineObject.FindObjectOfType<PlayerLook>()!;
+        float yaw = look.yaw;
+        TouchInput.SetAxis(TouchInput.Vertical, 1f);
+        TouchInput.SetAxis(TouchInput.LookX, 1f);
+
+        Seconds(16.8f, WalkFrame); // the cut-scene camera for 15 s, then the fade
+        Assert.True(Vector3.Distance(start, Player.transform.position) < 0.05f, $"The player walked to {Local(Player.transform.position)}.");
+        Assert.Equal(yaw, look.yaw, 3);
+
+        Seconds(1f, WalkFrame); // the controls are back
+        Assert.True(Vector3.Distance(start, Player.transform.position) > 0.5f);
+        Assert.NotEqual(yaw, look.yaw);
+        TouchInput.SetAxis(TouchInput.Vertical, 0f);
+        TouchInput.SetAxis(TouchInput.LookX, 0f);
+    }
+}
