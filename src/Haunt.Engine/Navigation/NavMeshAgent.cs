@@ -256,6 +256,24 @@ public sealed class NavMeshAgent : Behaviour
         }
     }
 
+    /// <summary>Where the agent stands on the mesh.</summary>
+    internal Vector3 Feet => nextPosition - new Vector3(0f, baseOffset, 0f);
+
+    /// <summary>Whether the agent takes part in avoidance: enabled and on the mesh.</summary>
+    internal bool Avoids => placed && isActiveAndEnabled;
+
+    /// <summary>Moves the agent aside by <paramref name="delta"/> (avoidance) if the way there stays on the mesh.</summary>
+    internal void Shift(Vector3 delta, NavGrid grid)
+    {
+        Vector3 from = Feet, to = from + new Vector3(delta.X, 0f, delta.Z);
+        if (!NavLine.Clear(grid, from, to)) return;
+        float floor = grid.HeightAt(to);
+        if (float.IsNaN(floor)) return;
+        to.Y = floor;
+        simulated = to + new Vector3(0f, baseOffset, 0f);
+        if (updatePosition) transform.position = simulated;
+    }
+
     void Arrive(float remaining)
     {
         corners.Clear();

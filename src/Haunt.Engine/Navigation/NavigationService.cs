@@ -23,6 +23,7 @@ public sealed class NavigationService : EngineService
     PhysicsWorld? physics;
     readonly NavPathfinder finder = new();
     readonly NavMeshUpdates updates = new();
+    readonly NavAvoidance avoidance = new();
     readonly List<NavMeshAgent> agents = new(64);
 
     public NavMeshBuildSettings settings { get; } = new();
@@ -154,6 +155,7 @@ public sealed class NavigationService : EngineService
         RunUpdates();
         float dt = Time.deltaTime;
         for (int i = 0; i < agents.Count; i++) agents[i].Step(dt);
+        if (agents.Count > 0) avoidance.Run(agents, Listen().Characters, Grid, dt);
     }
 
     protected internal override void OnSceneLoaded(Scene scene) => dirty = true;

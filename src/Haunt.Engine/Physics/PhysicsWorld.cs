@@ -16,6 +16,7 @@ public sealed partial class PhysicsWorld : EngineService
     readonly DynamicTree tree = new(static (_, _) => false);
     readonly List<ColliderProxy> proxies = new(256);
     readonly List<ColliderProxy> triggerProxies = new(32);
+    readonly List<CharacterController> characters = new(4);
     readonly HashSet<long> ignoredPairs = new();
     int syncedAnyVersion = int.MinValue;
     internal bool AnyDirty;
@@ -30,6 +31,9 @@ public sealed partial class PhysicsWorld : EngineService
     internal CharacterMotor Motor { get; }
     internal IReadOnlyList<ColliderProxy> Proxies => proxies;
     internal int TriggerCount => triggerProxies.Count;
+
+    /// <summary>Character controllers taking part now (navigation agents keep out of them).</summary>
+    internal IReadOnlyList<CharacterController> Characters => characters;
 
     /// <summary>Whether queries report triggers when they ask for <see cref="QueryTriggerInteraction.UseGlobal"/>.</summary>
     public bool queriesHitTriggers { get; set; } = true;
@@ -63,6 +67,7 @@ public sealed partial class PhysicsWorld : EngineService
         proxy.Slot = proxies.Count;
         proxies.Add(proxy);
         if (collider.isTrigger) triggerProxies.Add(proxy);
+        if (collider is CharacterController character) characters.Add(character);
         CollidersChanged?.Invoke(collider);
     }
 
@@ -77,6 +82,7 @@ public sealed partial class PhysicsWorld : EngineService
         moved.Slot = proxy.Slot;
         proxies.RemoveAt(last);
         triggerProxies.Remove(proxy);
+        if (collider is CharacterController character) characters.Remove(character);
         ForgetPairs(proxy);
         CollidersChanged?.Invoke(collider);
     }
