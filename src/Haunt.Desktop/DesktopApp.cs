@@ -18,9 +18,9 @@ internal static class DesktopApp
     /// <summary>Plays the game; <paramref name="configure"/> replaces the game's scenes (benchmarks use their own).</summary>
     public static int Run(LaunchOptions options, Action<EngineHost>? configure = null)
     {
-        if (configure is null && options.Level is int level && level > LevelRegistry.Count)
+        if (configure is null && options.Level is int level && level > GameSession.LevelCount)
         {
-            Console.Error.WriteLine($"haunt: --level {level} does not exist; the game has levels 1 to {LevelRegistry.Count}.");
+            Console.Error.WriteLine($"haunt: --level {level} does not exist; the game has levels 1 to {GameSession.LevelCount}.");
             return Cli.CommandLine.BadArgumentsExitCode;
         }
         string dataDir = DataDirectory.Resolve(options.DataDirectory);
@@ -55,11 +55,12 @@ internal static class DesktopApp
 
         if (configure is not null) configure(host);
         else HauntGame.Configure(host, ads: ads);
+        var session = new GameSession(host);
         try
         {
             int code = options.Headless
-                ? HeadlessRunner.Run(host, options)
-                : new WindowRunner(host, options, settings, settingsStore, adScreen).Run();
+                ? HeadlessRunner.Run(host, session, options)
+                : new WindowRunner(host, session, options, settings, settingsStore, adScreen).Run();
             return code;
         }
         finally

@@ -4,7 +4,7 @@ namespace Haunt.Desktop.Input;
 
 /// <summary>
 /// Hands the frame's input to the game through <see cref="TouchInput"/> before the engine steps, and turns the
-/// pause key into the level controller's pause and resume.
+/// pause key into the game's pause and resume.
 /// </summary>
 internal sealed class GameInputBridge
 {
@@ -24,8 +24,13 @@ internal sealed class GameInputBridge
     ];
 
     readonly DesktopInput input;
+    readonly GameSession session;
 
-    public GameInputBridge(DesktopInput input) => this.input = input;
+    public GameInputBridge(DesktopInput input, GameSession session)
+    {
+        this.input = input;
+        this.session = session;
+    }
 
     /// <summary>
     /// While the game has the mouse, controls go to the player; otherwise the player stands still. The pause key
@@ -40,13 +45,6 @@ internal sealed class GameInputBridge
         TouchInput.SetAxis(TouchInput.ScrollWheel, playing ? input.Wheel : 0f);
         foreach ((InputAction action, string button) in Buttons)
             TouchInput.SetButton(button, playing && input.Held(action));
-        if (input.Pressed(InputAction.Pause) && !pauseKeyTaken) TogglePause();
-    }
-
-    static void TogglePause()
-    {
-        if (GameManager.instance is not { } level || !level.isActiveAndEnabled) return;
-        if (level.PausedPanel is { activeSelf: true }) level.Resume();
-        else if (Time.timeScale > 0f) level.Paused();
+        if (input.Pressed(InputAction.Pause) && !pauseKeyTaken) session.TogglePause();
     }
 }

@@ -28,11 +28,12 @@ internal sealed class SettingsPanel
     Vector2 origin;
 
     readonly Action onClosed;
-    readonly OverlayPause pause = new();
+    readonly GameSession session;
 
-    public SettingsPanel(GameSettings settings, FontLibrary fonts, Action onClosed)
+    public SettingsPanel(GameSettings settings, FontLibrary fonts, GameSession session, Action onClosed)
     {
         this.onClosed = onClosed;
+        this.session = session;
         this.settings = settings;
         this.fonts = fonts;
         texts = new TextLayoutCache(fonts);
@@ -47,12 +48,12 @@ internal sealed class SettingsPanel
         rebinding = null;
         if (Visible)
         {
-            pause.Hold();
+            session.HoldPause();
             return;
         }
         store.Save(settings);
         onClosed();
-        pause.Release();
+        session.ReleasePause();
     }
 
     public void Draw(GameWindow window, AudioOutput audio)

@@ -36,6 +36,9 @@ internal sealed class GameSettings
     public float AmbienceVolume { get; set; } = 0.8f;
     public bool HeadBob { get; set; } = true;
 
+    /// <summary>What of these the game's own view reads.</summary>
+    public ViewSettings View => new(HeadBob);
+
     /// <summary>The share of the window's pixels the world is drawn at, or the retro look.</summary>
     public RenderScale RenderScale { get; set; } = RenderScale.Full;
     public bool VSync { get; set; } = true;

@@ -17,9 +17,10 @@ internal sealed class DrawPhase
     readonly AudioOutput audio;
     readonly SceneRenderer scene;
     readonly InterfaceRenderer ui;
+    readonly MinimapOverlay minimap;
     readonly WindowOverlays overlays;
 
-    public DrawPhase(EngineHost host, GameSettings settings, GameWindow window, AudioOutput audio, SceneRenderer scene,
+    public DrawPhase(EngineHost host, GameSession session, GameSettings settings, GameWindow window, AudioOutput audio, SceneRenderer scene,
         FontLibrary fonts, WindowOverlays overlays)
     {
         this.host = host;
@@ -29,12 +30,13 @@ internal sealed class DrawPhase
         this.scene = scene;
         this.overlays = overlays;
         ui = new InterfaceRenderer(fonts);
+        minimap = new MinimapOverlay(session);
     }
 
     public void Draw()
     {
         scene.Draw(host, settings);
-        MinimapOverlay.Draw();
+        minimap.Draw();
         ui.Draw(host);
         overlays.Ads?.Draw(window.Width, window.Height);
         overlays.Debug.Draw(host, scene);

@@ -12,6 +12,7 @@ namespace Haunt.Desktop.Window;
 internal sealed class InputPhase
 {
     readonly EngineHost host;
+    readonly GameSession session;
     readonly GameWindow window;
     readonly DesktopInput input;
     readonly WindowOverlays overlays;
@@ -21,16 +22,17 @@ internal sealed class InputPhase
     readonly PointerRouter pointer;
     bool discardMouse = true;
 
-    public InputPhase(EngineHost host, GameWindow window, DesktopInput input, WindowOverlays overlays,
+    public InputPhase(EngineHost host, GameSession session, GameWindow window, DesktopInput input, WindowOverlays overlays,
         SettingsStore settingsStore, CapturePhase capture)
     {
         this.host = host;
+        this.session = session;
         this.window = window;
         this.input = input;
         this.overlays = overlays;
         this.settingsStore = settingsStore;
         this.capture = capture;
-        bridge = new GameInputBridge(input);
+        bridge = new GameInputBridge(input, session);
         pointer = new PointerRouter(overlays.Ads);
     }
 
@@ -53,7 +55,7 @@ internal sealed class InputPhase
         if (input.KeyPressed(KeyboardKey.F3))
         {
             overlays.Debug.Visible = !overlays.Debug.Visible;
-            AI.showAllDebugOverlays = overlays.Debug.Visible;
+            session.DebugOverlays = overlays.Debug.Visible;
         }
         if (input.KeyPressed(KeyboardKey.F2)) overlays.Settings.Toggle(settingsStore);
         if (input.KeyPressed(KeyboardKey.F12)) capture.RequestNumbered();
@@ -64,7 +66,7 @@ internal sealed class InputPhase
         // Holding Alt frees the mouse in play, for the on-screen buttons (hand, doors, pause).
         bool altHeld = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         bool captured = !overlays.Settings.Visible && !altHeld
-            && PointerPolicy.Playing(host, adUp: overlays.Ads is { FullScreenUp: true });
+            && PointerPolicy.Playing(host, session, adUp: overlays.Ads is { FullScreenUp: true });
         // A click that began on the interface ends there: the mouse is not taken back in the middle of it.
         if (captured && !window.CursorCaptured && Raylib.IsMouseButtonDown(MouseButton.Left)) captured = false;
         if (captured == window.CursorCaptured) return;

@@ -8,11 +8,6 @@ namespace Haunt.Desktop.Window;
 /// </summary>
 internal static class PointerPolicy
 {
-    public static bool Playing(EngineHost host, bool adUp)
-    {
-        if (adUp || Time.timeScale <= 0f) return false;
-        if (host.ActiveScene.buildIndex != GameScenes.GameIndex) return false;
-        if (GameManager.instance is not { } level || !level.isActiveAndEnabled) return false;
-        return !InterfaceQuery.PanelUp(host);
-    }
+    public static bool Playing(EngineHost host, GameSession session, bool adUp) =>
+        !adUp && session.InPlay && !InterfaceQuery.PanelUp(host);
 }

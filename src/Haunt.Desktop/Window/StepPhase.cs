@@ -1,23 +1,21 @@
-using Haunt.Desktop.Settings;
-
 namespace Haunt.Desktop.Window;
 
 /// <summary>
-/// The second phase of a frame: the engine runs one frame (and first any frames a script fast-forwards), then what
-/// the program keeps in step with the game's scenes is brought up to date.
+/// The second phase of a frame: the engine runs one frame (and first any frames a script fast-forwards), then a scene that
+/// came up in it gets the player's view settings.
 /// </summary>
 internal sealed class StepPhase
 {
     readonly EngineHost host;
+    readonly GameSession session;
     readonly FrameClock clock;
-    readonly SettingsApplier applier;
     bool fastForwarded;
 
-    public StepPhase(EngineHost host, FrameClock clock, SettingsApplier applier)
+    public StepPhase(EngineHost host, GameSession session, FrameClock clock)
     {
         this.host = host;
+        this.session = session;
         this.clock = clock;
-        this.applier = applier;
     }
 
     /// <summary>Runs <paramref name="frames"/> fixed-step frames without drawing them, before this frame's input.</summary>
@@ -31,6 +29,6 @@ internal sealed class StepPhase
     {
         host.Step(clock.NextFrameTime(fastForwarded));
         fastForwarded = false;
-        applier.AfterFrame(host);
+        session.AfterFrame();
     }
 }

@@ -10,9 +10,10 @@ namespace Haunt.Desktop.Window;
 /// </summary>
 internal sealed class WindowOverlays
 {
-    public WindowOverlays(GameSettings settings, FontLibrary fonts, SimulatedAdScreen? adScreen, Action settingsClosed)
+    public WindowOverlays(GameSettings settings, FontLibrary fonts, SimulatedAdScreen? adScreen, GameSession session,
+        Action settingsClosed)
     {
-        Settings = new SettingsPanel(settings, fonts, settingsClosed);
+        Settings = new SettingsPanel(settings, fonts, session, settingsClosed);
         Debug = new DebugOverlay(fonts);
         Ads = adScreen is null ? null : new AdOverlay(adScreen, fonts);
     }

@@ -19,14 +19,17 @@ internal sealed class WindowRunner
     public const int ScriptFailedExitCode = 3;
 
     readonly EngineHost host;
+    readonly GameSession session;
     readonly LaunchOptions options;
     readonly GameSettings settings;
     readonly SettingsStore settingsStore;
     readonly SimulatedAdScreen? adScreen;
     readonly DesktopInput input;
 
-    public WindowRunner(EngineHost host, LaunchOptions options, GameSettings settings, SettingsStore settingsStore, SimulatedAdScreen? adScreen)
+    public WindowRunner(EngineHost host, GameSession session, LaunchOptions options, GameSettings settings,
+        SettingsStore settingsStore, SimulatedAdScreen? adScreen)
     {
+        this.session = session;
         this.adScreen = adScreen;
         this.host = host;
         this.options = options;
@@ -50,16 +53,16 @@ internal sealed class WindowRunner
         using var audio = new AudioOutput(host, settings);
         using var fonts = new FontLibrary();
         using var scene = new SceneRenderer(host.Platform.DataDirectory);
-        var applier = new SettingsApplier(settings);
-        var overlays = new WindowOverlays(settings, fonts, adScreen, applier.Apply);
+        var overlays = new WindowOverlays(settings, fonts, adScreen, session, () => session.ApplyView(settings.View));
         var clock = new FrameClock(options.FixedStep);
         var capture = new CapturePhase(host.Platform.DataDirectory, options.ScreenshotFile);
-        var inputPhase = new InputPhase(host, window, input, overlays, settingsStore, capture);
-        var stepPhase = new StepPhase(host, clock, applier);
-        var drawPhase = new DrawPhase(host, settings, window, audio, scene, fonts, overlays);
+        var inputPhase = new InputPhase(host, session, window, input, overlays, settingsStore, capture);
+        var stepPhase = new StepPhase(host, session, clock);
+        var drawPhase = new DrawPhase(host, session, settings, window, audio, scene, fonts, overlays);
         var scriptTarget = new WindowScriptTarget(host, capture);
 
-        GameEntry.Start(host, options);
+        session.ApplyView(settings.View);
+        session.Start(options.Level, FixedStep.FrameTime);
         while (!window.ShouldClose && !host.Platform.QuitRequested)
         {
             if (options.Frames is int max && clock.Shown >= max) break;

@@ -16,7 +16,7 @@ public sealed class GameInputBridgeTests : IDisposable
     public GameInputBridgeTests()
     {
         input = new DesktopInput(settings);
-        bridge = new GameInputBridge(input);
+        bridge = new GameInputBridge(input, new GameSession(host));
     }
 
     void Frame(bool playing)
