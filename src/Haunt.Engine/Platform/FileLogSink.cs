@@ -10,6 +10,8 @@ public sealed class FileLogSink : ILogSink, IDisposable
 {
     public const long MaxBytes = 2 * 1024 * 1024;
 
+    static readonly ConsoleLogSink StandardError = new();
+
     readonly object gate = new();
     readonly string path;
     StreamWriter? writer;
@@ -30,7 +32,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
             try
             {
                 writer ??= Open();
-                string stamp = DateTime.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
+                string stamp = TimeProvider.System.GetUtcNow().ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
                 writer.Write(stamp);
                 writer.Write(level switch { LogLevel.Warning => " [warn] ", LogLevel.Error => " [error] ", _ => " [info] " });
                 writer.WriteLine(message);
@@ -42,7 +44,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
                 failed = true;
                 writer?.Dispose();
                 writer = null;
-                Console.Error.WriteLine($"[warn] The log file '{path}' cannot be written ({e.Message}); logging to it stops.");
+                StandardError.Write(LogLevel.Warning, $"The log file '{path}' cannot be written ({e.Message}); logging to it stops.");
             }
         }
     }

@@ -33,7 +33,7 @@ public sealed class EventLineLog(string serviceName, string fileName)
             Debug.LogWarning($"{serviceName}: event dropped, {violation}.");
             return false;
         }
-        var recorded = new RecordedEvent(name, parameters.ToArray(), DateTime.UtcNow);
+        var recorded = new RecordedEvent(name, parameters.ToArray(), TimeProvider.System.GetUtcNow().UtcDateTime);
         lock (gate)
         {
             AcceptedCount++;
