@@ -21,15 +21,15 @@ public sealed class LevelNavigationTests : LevelEnemyTest
 
     // Doorways without doors must stay open on the mesh, or chases, follows and hunts stop at every room's edge.
     [Theory]
-    [InlineData(1, 4f, 28f)] // stairs, boilers, pump room
-    [InlineData(2, 5f, 15f)] // hall, fuse room
-    [InlineData(3, 4f, 28f)] // landing, wine cellar, crypt
-    [InlineData(4, 4f, 28f)] // stairwell, attic, nursery
-    public void Npcs_can_walk_through_the_open_doorways(int level, float fromZ, float toZ)
+    [InlineData(1, 0f, 4f, 0f, 28f)] // stairs, boilers, pump room
+    [InlineData(2, 0f, 5f, 0f, 15f)] // hall, fuse room
+    [InlineData(3, 3f, 1.5f, 27f, 22f)] // landing, wine cellar, bottle room, pantry, storeroom, coal room
+    [InlineData(4, 0f, 4f, 0f, 28f)] // stairwell, attic, nursery
+    public void Npcs_can_walk_through_the_open_doorways(int level, float fromX, float fromZ, float toX, float toZ)
     {
         Enter(level);
         var path = new NavMeshPath();
-        Assert.True(NavMesh.CalculatePath(At(0f, fromZ), At(0f, toZ), NavMesh.AllAreas, path));
+        Assert.True(NavMesh.CalculatePath(At(fromX, fromZ), At(toX, toZ), NavMesh.AllAreas, path));
         Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
         Assert.True(path.corners.Length >= 2);
     }

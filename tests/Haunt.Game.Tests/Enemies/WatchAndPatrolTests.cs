@@ -22,7 +22,7 @@ public sealed class WatchAndPatrolTests : LevelEnemyTest
     [Theory]
     [InlineData(1, "Boiler Patrol")]
     [InlineData(3, "West Rack Patrol")]
-    [InlineData(3, "North Rack Patrol")]
+    [InlineData(3, "Tunnel Patrol")]
     public void A_patrol_walks_its_route_back_and_forth(int level, string name)
     {
         Enter(level);

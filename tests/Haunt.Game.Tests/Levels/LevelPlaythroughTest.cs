@@ -68,6 +68,9 @@ public abstract class LevelPlaythroughTest : GameTest
             case WalkTo walk:
                 WalkTo(Group.transform.TransformPoint(new Vector3(walk.X, 0f, walk.Z)));
                 break;
+            case TryWalkTo walk:
+                WalkTo(Group.transform.TransformPoint(new Vector3(walk.X, 0f, walk.Z)), mustArrive: false);
+                break;
             case Tap tap:
                 TapButton(tap.Button);
                 break;
@@ -98,9 +101,9 @@ public abstract class LevelPlaythroughTest : GameTest
     /// <summary>
     /// Walks towards <paramref name="target"/> on the floor, pushing the move axes along the direction to it in the
     /// player's own frame each frame, until it is reached or a cut-scene takes the controls (an ending that starts on
-    /// the way); fails with where the player got stuck.
+    /// the way); fails with where the player got stuck, unless it need not arrive.
     /// </summary>
-    protected void WalkTo(Vector3 target)
+    protected void WalkTo(Vector3 target, bool mustArrive = true)
     {
         PlayerMovement movement = Player.GetComponent<PlayerMovement>()!;
         PlayerInput input = Player.GetComponent<PlayerInput>()!;
@@ -118,7 +121,7 @@ public abstract class LevelPlaythroughTest : GameTest
         }, allowed, WalkFrame);
         TouchInput.SetAxis(TouchInput.Horizontal, 0f);
         TouchInput.SetAxis(TouchInput.Vertical, 0f);
-        Assert.True(arrived, $"Heading for {Local(target)}, the player stopped at {Local(Player.transform.position)}.");
+        Assert.True(arrived || !mustArrive, $"Heading for {Local(target)}, the player stopped at {Local(Player.transform.position)}.");
     }
 
     /// <summary>A point in the level's own space, for messages.</summary>

@@ -44,6 +44,17 @@ public sealed class LevelPlaythroughTests : LevelPlaythroughTest
     }
 
     [Theory]
+    [MemberData(nameof(LevelRoutes.ShortcutNames), MemberType = typeof(LevelRoutes))]
+    public void A_route_that_skips_the_objective_does_not_end_the_level(string name)
+    {
+        LevelRoute route = LevelRoutes.Named(name);
+        EnterLevel(route.Index);
+        foreach (RouteStep step in route.Steps) Play(step);
+        Assert.False(Host.RunUntil(() => CompletePanel.activeSelf, route.EndsWithin, WaitFrame),
+            $"The level ended with the player at {Local(Player.transform.position)}.");
+    }
+
+    [Theory]
     [MemberData(nameof(LevelRoutes.DeathNames), MemberType = typeof(LevelRoutes))]
     public void An_enemy_shoots_dead_a_player_who_stays_in_its_sight_and_the_level_fails(string name) =>
         DieAlong(LevelRoutes.Named(name));

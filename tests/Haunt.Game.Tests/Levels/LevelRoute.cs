@@ -9,6 +9,12 @@ public sealed record WalkTo(float X, float Z) : RouteStep
     public override string ToString() => $"walk to ({X}, {Z})";
 }
 
+/// <summary>Head for a point of the floor as <see cref="WalkTo"/> does, but going no farther is no failure: the way may be shut.</summary>
+public sealed record TryWalkTo(float X, float Z) : RouteStep
+{
+    public override string ToString() => $"try to walk to ({X}, {Z})";
+}
+
 /// <summary>Tap the shown button with this name, wherever it is on screen.</summary>
 public sealed record Tap(string Button) : RouteStep
 {

@@ -45,15 +45,17 @@ public static class LevelRoutes
             new Wait(DoorSwing),
             new WalkTo(0f, 19f), new WalkTo(0f, 21f), new WalkTo(0f, 28f),
         ]),
-        new("4 cellar: spray, key, flames", 3,
+        new("4 cellar: through the wine cellar to the spray, round to the nest", 3,
         [
-            new WalkTo(-1.8f, 5.6f), // the spray can on the landing
+            new WalkTo(1.5f, 8f), new WalkTo(1.5f, 10f), new WalkTo(11f, 10f), // behind the first row of racks
+            new WalkTo(12.5f, 13.5f), new WalkTo(17.5f, 13.5f), new WalkTo(20f, 12f), new WalkTo(24.5f, 10.5f),
+            new WalkTo(26f, 14f), new WalkTo(25.5f, 18.5f), new WalkTo(26f, 24f), // the spray can on its crate
             new Wait(3.2f), // the swarm clears
             new Expect("Insects", false), new Expect("Key", true), new Expect("Key Text", true),
-            new WalkTo(0f, 7.5f), new WalkTo(0f, 9f),
-            new WalkTo(1.5f, 16f), // past the key under the swarm
-            new WalkTo(0f, 19f), new WalkTo(0f, 21f),
-            new WalkTo(0f, 25f), // the nest in the crypt
+            new WalkTo(25.5f, 18.5f), new WalkTo(25.5f, 15f), new WalkTo(24.5f, 10.5f), new WalkTo(20f, 12f),
+            new WalkTo(15f, 15f), new WalkTo(13.5f, 18.5f), new WalkTo(13.5f, 19.5f), new WalkTo(8f, 19.5f),
+            new WalkTo(7f, 22.5f), new WalkTo(10.5f, 22.5f), // through the doorway the swarm filled
+            new WalkTo(13.4f, 24f), // at the nest
         ], EndsWithin: 3.5f),
         new("5 attic: hand switch and the hand", 4,
         [
@@ -88,9 +90,9 @@ public static class LevelRoutes
         [
             new WalkTo(0f, 9f), new WalkTo(0f, 11f), new WalkTo(3.8f, 11f),
         ], EndsWithin: 60f),
-        new("4 cellar: among the wine racks", 3,
+        new("4 cellar: down the tunnel into its patrol", 3,
         [
-            new WalkTo(0f, 7.5f), new WalkTo(0f, 9f), new WalkTo(-2.5f, 13f),
+            new WalkTo(3f, 4.5f), new WalkTo(8f, 4.5f),
         ], EndsWithin: 60f),
         new("5 attic: waiting for the hunters", 4,
         [
@@ -98,7 +100,23 @@ public static class LevelRoutes
         ], EndsWithin: 60f),
     ];
 
-    public static LevelRoute Named(string name) => All.Concat(Deaths).Single(r => r.Name == name);
+    /// <summary>
+    /// Ways that skip a level's objective and head straight for its end: none of them may complete the level.
+    /// <see cref="LevelRoute.EndsWithin"/> is how long the player then stands at the end, waiting for nothing.
+    /// </summary>
+    public static readonly LevelRoute[] Shortcuts =
+    [
+        new("4 cellar: to the nest past the swarm, no spray", 3,
+        [
+            new WalkTo(1.5f, 8f), new WalkTo(1.5f, 10f), new WalkTo(11f, 10f), new WalkTo(12.5f, 13.5f),
+            new WalkTo(15f, 15f), new WalkTo(13.5f, 18.5f), new WalkTo(13.5f, 19.5f), new WalkTo(8f, 19.5f),
+            new WalkTo(7f, 22.5f), new TryWalkTo(10.5f, 22.5f), new TryWalkTo(13.4f, 24f),
+        ], EndsWithin: 5f),
+    ];
+
+    public static LevelRoute Named(string name) => All.Concat(Deaths).Concat(Shortcuts).Single(r => r.Name == name);
+
+    public static TheoryData<string> ShortcutNames => new(Shortcuts.Select(r => r.Name));
 
     public static TheoryData<string> Names => new(All.Select(r => r.Name));
 

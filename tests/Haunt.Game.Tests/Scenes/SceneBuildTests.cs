@@ -108,8 +108,11 @@ public class SceneBuildTests : GameTest
         GameObject complete = Only<CompletePlayerPref>().gameObject;
         foreach (GameObject? group in gm.Levels)
         {
-            LevelComplete end = Assert.Single(group!.GetComponentsInChildren<LevelComplete>(includeInactive: true));
-            Assert.Same(complete, end.CompletePanel);
+            // One end volume, or none where the level ends another way (the cellar's flames).
+            LevelComplete[] ends = group!.GetComponentsInChildren<LevelComplete>(includeInactive: true);
+            Assert.True(ends.Length == 1 || group.GetComponentInChildren<LevelCompleterfor2>(includeInactive: true) is not null,
+                $"{group.name} has {ends.Length} end volumes");
+            Assert.All(ends, end => Assert.Same(complete, end.CompletePanel));
             // No volume of a level may stand in the way of an NPC's sight or shots.
             Collider[] volumes = group.GetComponentsInChildren<Collider>(includeInactive: true).Where(c => c.isTrigger).ToArray();
             Assert.NotEmpty(volumes);

@@ -98,9 +98,10 @@ public sealed class LevelSoundTests : LevelPlaythroughTest
         Assert.Empty(Playing(PropSounds.FireCrackle));
         Assert.Empty(Playing(PropSounds.SteamHiss));
         RouteStep[] route = LevelRoutes.All.Single(r => r.Index == 3).Steps;
-        Play(route[0]);
+        int atCan = Array.FindIndex(route, s => s is Wait);
+        foreach (RouteStep step in route[..atCan]) Play(step);
         Assert.Equal("Spray Mist", Assert.Single(Playing(PropSounds.SteamHiss)).Source.name);
-        foreach (RouteStep step in route.Skip(1)) Play(step);
+        foreach (RouteStep step in route[atCan..]) Play(step);
         Assert.Empty(Playing(PropSounds.SteamHiss));
         Frames(1, WaitFrame);
         AudioVoice fire = Assert.Single(Playing(PropSounds.FireCrackle));

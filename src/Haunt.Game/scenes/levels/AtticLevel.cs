@@ -20,7 +20,7 @@ public static class AtticLevel
         LevelShell.Room(rooms, "Nursery", new Vector3(0f, 0f, 28f), new Vector2(6f, 8f), doorSouth: true, doorNorth: false, RoomLook.Papered);
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 16f), new Color(1f, 0.3f, 0.25f, 1f), 14f);
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
-        LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 30f), new Vector3(3f, 2f, 2f));
+        LevelComplete end = LevelShell.ExitDoor(context, root, new Vector3(0f, 0f, 31.9f), 180f);
         AddObjectives(context, root);
         AtticEnemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);

@@ -21,7 +21,7 @@ public static class BasementLevel
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 5f), new Color(1f, 0.8f, 0.55f, 1f));
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 21f), new Color(0.8f, 0.85f, 1f, 1f));
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
-        LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 24f), new Vector3(3f, 2f, 2f));
+        LevelComplete end = LevelShell.ExitDoor(context, root, new Vector3(0f, 0f, 25.9f), 180f);
         AddObjectives(context, root, start, end);
         BasementEnemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);

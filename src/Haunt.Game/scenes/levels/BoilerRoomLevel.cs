@@ -20,7 +20,7 @@ public static class BoilerRoomLevel
         LevelShell.Room(rooms, "Pump Room", new Vector3(0f, 0f, 28f), new Vector2(6f, 8f), doorSouth: true, doorNorth: false, RoomLook.Plant);
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 16f), new Color(1f, 0.5f, 0.3f, 1f), 12f);
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
-        LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 30f), new Vector3(3f, 2f, 2f));
+        LevelComplete end = LevelShell.ExitDoor(context, root, new Vector3(0f, 0f, 31.9f), 180f);
         AddObjectives(context, root, start);
         BoilerRoomEnemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);

@@ -1,9 +1,9 @@
 namespace Haunt.Game.Scenes.Levels;
 
-/// <summary>A level group as built: the group itself, its start point, its end volume and its briefing texts.</summary>
+/// <summary>A level group as built: the group itself, its start point, its end volume (none where another prop ends the level) and its briefing texts.</summary>
 public sealed record BuiltLevel(
     GameObject Group,
     GameObject StartPoint,
-    LevelComplete EndVolume,
+    LevelComplete? EndVolume,
     string HeadStatement,
     string BottomStatement);

@@ -1,6 +1,9 @@
 namespace Haunt.Game.Scenes.Levels;
 
-/// <summary>Two patrols among the wine racks and a watcher over the nest who comes forward as the player steps into the crypt.</summary>
+/// <summary>
+/// A patrol down the tunnel and one between the wine racks guard the two ways from the landing to the storeroom;
+/// a watcher stands over the nest.
+/// </summary>
 public static class CellarEnemies
 {
     static void ShortSighted(AI ai) => ai.attackRange = 14f;
@@ -8,25 +11,13 @@ public static class CellarEnemies
     public static void Add(LevelContext context, Transform levelRoot)
     {
         LevelNavigation.Add(context, levelRoot);
-        // Three guns, two of them following the player into the crypt: lighter rounds than elsewhere keep a
-        // careful walk through the level survivable.
-        // Short-sighted in the dark between the racks: the cellar is twelve metres deep, and from the landing the
-        // player is farther than that.
-        LevelEnemies.Patrol(levelRoot, "West Rack Patrol", NpcSetup.Patrol, damage: 8f, ShortSighted,
-            new Vector2(-4f, 10f), new Vector2(-4f, 17f));
-        // Its east end stays out of the line from the landing through the cellar doorway.
-        LevelEnemies.Patrol(levelRoot, "North Rack Patrol", NpcSetup.Patrol, damage: 8f, ShortSighted,
-            new Vector2(2f, 18.8f), new Vector2(-3.5f, 18.8f));
-        AI nestWatcher = LevelEnemies.Watcher(levelRoot, "Nest Watcher", x: 3f, z: 28f, yaw: 0f, damage: 8f);
-
-        // Stepping into the crypt brings its watcher to the doorway's east side, where it turns to look for the player.
-        GameObject post = PropParts.Child(levelRoot, "Nest Watcher Post", new Vector3(2.5f, 0f, 22.5f));
-        PropParts.Volume(levelRoot, "Crypt Trigger", new Vector3(0f, 1f, 20.5f), new Vector3(3f, 2f, 1.5f))
-            .AddComponent<MoveTrigger>(t =>
-            {
-                t.npcToMove = nestWatcher;
-                t.goal = post.transform;
-                t.runToGoal = false;
-            });
+        // Light rounds: the cellar's guards are dodged more than fought, and a careless moment should cost, not end.
+        // Behind the north row of racks, guarding the ossuary door: the racks' backs screen the cellar's south side.
+        LevelEnemies.Patrol(levelRoot, "West Rack Patrol", NpcSetup.Patrol, damage: 8f, ai => ai.attackRange = 7f,
+            new Vector2(10.5f, 16.9f), new Vector2(1.5f, 16.9f));
+        LevelEnemies.Patrol(levelRoot, "Tunnel Patrol", NpcSetup.Patrol, damage: 8f, ShortSighted,
+            new Vector2(22.5f, 4.5f), new Vector2(8f, 4.5f));
+        // It faces the crypt's far corner, its back to the nest and the doorway.
+        LevelEnemies.Watcher(levelRoot, "Nest Watcher", x: 19.5f, z: 25.5f, yaw: 60f, damage: 8f, ShortSighted);
     }
 }

@@ -97,16 +97,38 @@ public static class CutsceneProps
         return closing;
     }
 
+    /// <summary>A nest of twigs and wax on the floor at <paramref name="localPosition"/>; solid, as it looks.</summary>
+    public static GameObject Nest(Transform parent, Vector3 localPosition)
+    {
+        GameObject nest = PropParts.Child(parent, "Nest", localPosition);
+        GameObject mound = PropParts.Shape(nest.transform, PrimitiveMesh.Sphere, "Mound", new Vector3(0f, 0.3f, 0f),
+            new Vector3(1.4f, 0.8f, 1.4f), new Color(0.25f, 0.2f, 0.1f));
+        mound.GetComponent<MeshRenderer>()!.material.textureName = Surfaces.Mould;
+        nest.AddComponent<SphereCollider>(c =>
+        {
+            c.center = new Vector3(0f, 0.2f, 0f);
+            c.radius = 0.55f;
+        });
+        for (int i = 0; i < 6; i++)
+        {
+            GameObject twig = PropParts.Shape(nest.transform, PrimitiveMesh.Cylinder, "Twig", new Vector3(0f, 0.45f, 0f),
+                new Vector3(0.04f, 0.55f, 0.04f), new Color(0.2f, 0.15f, 0.08f));
+            twig.transform.localEulerAngles = new Vector3(70f, i * 60f, 0f);
+        }
+        return nest;
+    }
+
     /// <summary>The flames ending: a camera on the nest, the nest gone, the flames up, then the completion panel.</summary>
     public static LevelCompleterfor2 Flames(Transform parent, Vector3 localPosition, GameObject completePanel, Vector3 cameraAt)
     {
-        GameObject volume = PropParts.Volume(parent, "Flames Ending", localPosition, new Vector3(2.5f, 2f, 2.5f));
-        PropParts.Shape(volume.transform, PrimitiveMesh.Sphere, "Nest", new Vector3(0f, -0.5f, 0f), new Vector3(1.4f, 0.8f, 1.4f),
-            new Color(0.25f, 0.2f, 0.1f));
+        // Wide enough that a player pressed against the nest on any side stands inside it.
+        GameObject volume = PropParts.Volume(parent, "Flames Ending", localPosition, new Vector3(4f, 2.4f, 4f));
+        GameObject nest = Nest(volume.transform, new Vector3(0f, -1f, 0f));
         GameObject flames = PropParts.Effect(parent, "Flames", localPosition + new Vector3(0f, -0.8f, 0f), ParticleKind.Flames,
             active: false, radius: 0.8f);
         GameObject cam = Camera(parent, "Ending Camera", cameraAt, localPosition, false);
-        volume.AddComponent<MinimapMarker>(m => m.color = new Color(1f, 0.5f, 0.1f));
+        // On the nest, the ending's first child, which the ending takes away: the marker goes with it.
+        nest.AddComponent<MinimapMarker>(m => m.color = new Color(1f, 0.5f, 0.1f));
         return volume.AddComponent<LevelCompleterfor2>(l =>
         {
             l.completepanel = completePanel;

@@ -112,6 +112,25 @@ public static class LevelShell
         return start;
     }
 
+    /// <summary>
+    /// The level's end as a player sees it: a door marked by a green light and a glowing sign, set in the wall at
+    /// <paramref name="doorAt"/> and facing <paramref name="yaw"/> degrees (0: into the room to its +Z), with the end
+    /// volume filling the two metres in front of it, so walking up to the door is reaching the exit.
+    /// </summary>
+    public static LevelComplete ExitDoor(LevelContext context, Transform parent, Vector3 doorAt, float yaw)
+    {
+        GameObject frame = PropParts.Child(parent, "Exit", doorAt);
+        frame.transform.localEulerAngles = new Vector3(0f, yaw, 0f);
+        LevelComplete complete = EndVolume(context, frame.transform, new Vector3(0f, 1.1f, 1.05f), new Vector3(2.4f, 2.2f, 2f));
+        // Beside the volume, not in it: the volume switches itself off when reached, and the door stays.
+        Transform end = frame.transform;
+        PropParts.Box(end, "Exit Door", new Vector3(0f, 1.075f, 0.05f), new Vector3(1.4f, 2.15f, 0.1f), new Color(0.3f, 0.25f, 0.2f))
+            .GetComponent<MeshRenderer>()!.material.textureName = Surfaces.RustedMetal;
+        PropParts.Box(end, "Exit Sign", new Vector3(0f, 2.45f, 0.1f), new Vector3(0.7f, 0.22f, 0.05f), new Color(0.2f, 0.9f, 0.3f),
+            solid: false, glow: new Color(0.2f, 0.9f, 0.3f));
+        return complete;
+    }
+
     /// <summary>The level's end: a trigger volume that shows the completion panel when the player enters it.</summary>
     public static LevelComplete EndVolume(LevelContext context, Transform parent, Vector3 centre, Vector3 size)
     {

@@ -12,16 +12,24 @@ public static class ObjectiveProps
     const float DoorHeight = 2.5f;
 
     /// <summary>
-    /// A door hung on its left edge across a doorway centred at <paramref name="localPosition"/>. Its animator is
-    /// switched off when <paramref name="animatorOn"/> is false (enabling it then opens the door); with
-    /// <paramref name="closedFirst"/> it stays closed until "DoorOpen" is played.
+    /// A door hung on its left edge across a doorway centred at <paramref name="localPosition"/>, turned
+    /// <paramref name="yaw"/> degrees (0: across a north–south passage). Its animator is switched off when
+    /// <paramref name="animatorOn"/> is false (enabling it then opens the door); with <paramref name="closedFirst"/>
+    /// it stays closed until "DoorOpen" is played. The object returned is the hinge, which the animator swings.
     /// </summary>
     public static GameObject Door(Transform parent, string name, Vector3 localPosition, bool animatorOn = false,
-        bool closedFirst = false, float width = 2f)
+        bool closedFirst = false, float width = 2f, float height = DoorHeight, float yaw = 0f)
     {
-        GameObject hinge = PropParts.Child(parent, name, localPosition + new Vector3(-width / 2f, 0f, 0f));
-        PropParts.Box(hinge.transform, "Leaf", new Vector3(width / 2f, DoorHeight / 2f, 0f),
-            new Vector3(width, DoorHeight, 0.1f), DoorColour);
+        // The swing writes the hinge's own yaw, so the door's facing lives on a frame around it.
+        GameObject frame = PropParts.Child(parent, name + " Frame", localPosition);
+        frame.transform.localEulerAngles = new Vector3(0f, yaw, 0f);
+        GameObject hinge = PropParts.Child(frame.transform, name, new Vector3(-width / 2f, 0f, 0f));
+        GameObject leaf = PropParts.Box(hinge.transform, "Leaf", new Vector3(width / 2f, height / 2f, 0f),
+            new Vector3(width - 0.04f, height, 0.08f), DoorColour);
+        leaf.GetComponent<MeshRenderer>()!.material.textureName = Surfaces.WoodPlanks;
+        foreach (float side in new[] { -1f, 1f })
+            PropParts.Shape(hinge.transform, PrimitiveMesh.Sphere, "Handle", new Vector3(width - 0.15f, 1f, side * 0.07f),
+                new Vector3(0.07f, 0.07f, 0.07f), MetalColour);
         hinge.AddComponent<Animator>(a =>
         {
             a.runtimeAnimatorController = PropAnimations.Door(closedFirst);
@@ -86,7 +94,8 @@ public static class ObjectiveProps
             box.AddComponent<Animator>(a => a.runtimeAnimatorController = PropAnimations.Hum());
             return box;
         }
-        GameObject left = Box("Junction Box Left", -1.5f), right = Box("Junction Box Right", 1.5f);
+        GameObject left = Box("Fuse Box", -1.5f), right = Box("Junction Box", 1.5f);
+        PropParts.Shape(left.transform, PrimitiveMesh.Cube, "Lever", new Vector3(0f, 0.2f, 1f), new Vector3(0.15f, 0.4f, 0.8f), WireColour);
         GameObject wire = PropParts.Child(parent, "Wire", localPosition + new Vector3(0f, 1.2f, 0f));
         PropParts.Box(wire.transform, "Cable", Vector3.Zero, new Vector3(2.6f, 0.06f, 0.06f), WireColour, solid: false);
         wire.AddComponent<Animator>(a =>
@@ -101,7 +110,11 @@ public static class ObjectiveProps
             c.radius = 0.8f;
             c.height = 2f;
         });
-        cutter.AddComponent<MinimapMarker>(m => m.color = new Color(1f, 0.9f, 0.2f));
+        // A red band where the cable is to be cut, drawn on the cutter so the player knows where to stand.
+        PropParts.Shape(cutter.transform, PrimitiveMesh.Cube, "Cut Mark", new Vector3(0f, 0.2f, 0f), new Vector3(0.12f, 0.1f, 0.1f),
+            new Color(0.8f, 0.1f, 0.05f)).GetComponent<MeshRenderer>()!.material.emission = new Color(0.4f, 0.05f, 0f);
+        // On the current, which the cut switches off: the marker leaves the map once the wire is dead.
+        current.AddComponent<MinimapMarker>(m => m.color = new Color(1f, 0.9f, 0.2f));
         return cutter.AddComponent<WireCut>(w =>
         {
             w.wire = wire;
@@ -114,13 +127,19 @@ public static class ObjectiveProps
     }
 
     /// <summary>A spray can on a shelf by a swarm; using it clears the swarm and shows the key and the text.</summary>
-    public static Spray InsectSpray(Transform parent, Vector3 canAt, Vector3 swarmAt, Vector3 keyAt, GameObject text)
+    /// <remarks>
+    /// With a <paramref name="blocking"/> size the swarm is a wall of insects no one walks or sees through until it
+    /// is sprayed away: the way it stands in is shut until then.
+    /// </remarks>
+    public static Spray InsectSpray(Transform parent, Vector3 canAt, Vector3 swarmAt, Vector3 keyAt, GameObject text,
+        Vector3? blocking = null, Vector3? volume = null)
     {
         GameObject insects = PropParts.Effect(parent, "Insects", swarmAt, ParticleKind.Insects, radius: 1.2f);
+        if (blocking is Vector3 size) insects.AddComponent<BoxCollider>(c => c.size = size);
         GameObject mist = PropParts.Effect(parent, "Spray Mist", swarmAt, ParticleKind.Steam, active: false, radius: 1f);
         SoundSources.Positional(mist, volume: 0.45f, maxDistance: 12f, loop: PropSounds.SteamHiss);
         GameObject key = PropParts.Key(parent, keyAt);
-        GameObject can = PropParts.Volume(parent, "Spray Can", canAt, new Vector3(1.6f, 2f, 1.6f));
+        GameObject can = PropParts.Volume(parent, "Spray Can", canAt, volume ?? new Vector3(1.6f, 2f, 1.6f));
         PropParts.Shape(can.transform, PrimitiveMesh.Cylinder, "Can", Vector3.Zero, new Vector3(0.15f, 0.25f, 0.15f),
             new Color(0.2f, 0.6f, 0.25f));
         can.AddComponent<MinimapMarker>(m => m.color = new Color(0.3f, 1f, 0.4f));

@@ -20,7 +20,7 @@ public static class WiringLevel
         LevelShell.Room(rooms, "Locked Wing", new Vector3(0f, 0f, 25f), new Vector2(6f, 10f), doorSouth: true, doorNorth: false, RoomLook.Plastered);
         LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 15f), new Color(0.6f, 0.7f, 1f, 1f));
         GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
-        LevelComplete end = LevelShell.EndVolume(context, root, new Vector3(0f, 1f, 28f), new Vector3(3f, 2f, 2f));
+        LevelComplete end = LevelShell.ExitDoor(context, root, new Vector3(0f, 0f, 29.9f), 180f);
         AddObjectives(root, end);
         WiringEnemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
