@@ -14,7 +14,9 @@ public static class HouseBuilder
     const float Thick = LevelShell.WallThickness;
     const float Height = LevelShell.WallHeight;
     static readonly Color FrameColour = new(0.2f, 0.13f, 0.08f);
-    static readonly Color CeilingColour = new(0.5f, 0.48f, 0.45f);
+    // Tints over the surface textures: the ceiling sits in shadow, the floor a little under the walls.
+    static readonly Color CeilingColour = new(0.55f, 0.55f, 0.55f);
+    static readonly Color FloorTint = new(0.85f, 0.85f, 0.85f);
 
     public static void Build(Transform building, IReadOnlyList<RoomStyle> styles, FloorPlan[] storeys, params StairFlight[] stairs)
     {
@@ -29,7 +31,7 @@ public static class HouseBuilder
 
             foreach (Rect r in Rects(storey, (x, z) => !Arrives(x, z)))
             {
-                GameObject floor = Slab(root, Style(r.Letter).Name + " Floor", storey, r, storey.Elevation - FloorPlan.Slab, Style(r.Letter).Floor);
+                GameObject floor = Slab(root, Style(r.Letter).Name + " Floor", storey, r, storey.Elevation - FloorPlan.Slab, Style(r.Letter).Floor, FloorTint);
                 floor.AddComponent<NavMeshWalkable>();
             }
             foreach (Rect r in Rects(storey, (x, z) => !Leaves(x, z) && !(above?.IsRoom(x, z) ?? false)))
@@ -137,16 +139,20 @@ public static class HouseBuilder
         WallRun(root, plan, style, cellStart - along * (Thick / 2f), jamb + Thick / 2f, alongX, 0f, Height);
         WallRun(root, plan, style, cellStart + along * (jamb + DoorOpening), jamb + Thick / 2f, alongX, 0f, Height);
         WallRun(root, plan, style, cellStart + along * jamb, DoorOpening, alongX, DoorHeight, Height);
-        // The frame: two posts and a head, proud of the wall on both sides; drawn only, the jambs stop the player.
+        // The frame: two posts and a head over the jambs and lintel, proud of the wall on both sides; the opening stays clear.
         Vector3 across = alongX ? Vector3.UnitZ : Vector3.UnitX;
         Vector3 Post(float t) => cellStart + along * t + Vector3.UnitY * (plan.Elevation + DoorHeight / 2f);
         Vector3 postSize = along * 0.1f + across * (Thick + 0.06f) + Vector3.UnitY * DoorHeight;
-        PropParts.Shape(root, PrimitiveMesh.Cube, "Door Frame", Post(jamb + 0.05f), postSize, FrameColour);
-        PropParts.Shape(root, PrimitiveMesh.Cube, "Door Frame", Post(jamb + DoorOpening - 0.05f), postSize, FrameColour);
-        PropParts.Shape(root, PrimitiveMesh.Cube, "Door Frame",
-            cellStart + along * (Cell / 2f) + Vector3.UnitY * (plan.Elevation + DoorHeight + 0.05f),
-            along * (DoorOpening + 0.2f) + across * (Thick + 0.06f) + Vector3.UnitY * 0.1f, FrameColour);
+        Trim(root, Post(jamb - 0.05f), postSize);
+        Trim(root, Post(jamb + DoorOpening + 0.05f), postSize);
+        Trim(root, cellStart + along * (Cell / 2f) + Vector3.UnitY * (plan.Elevation + DoorHeight + 0.05f),
+            along * (DoorOpening + 0.2f) + across * (Thick + 0.06f) + Vector3.UnitY * 0.1f);
     }
+
+    static void Trim(Transform root, Vector3 centre, Vector3 size) =>
+        PropParts.Shape(root, PrimitiveMesh.Cube, "Door Frame", centre, size, FrameColour)
+            .GetComponent<MeshRenderer>()!.material.textureName = Surfaces.WoodPlanks;
+
 
     static void Lamp(Transform root, FloorPlan plan, RoomStyle style)
     {
@@ -163,8 +169,10 @@ public static class HouseBuilder
         lamp.gameObject.name = style.Name + " Lamp";
         lamp.flickers = style.Flickers;
         lamp.buzzes = style.Flickers;
-        PropParts.Shape(lamp.transform, PrimitiveMesh.Sphere, "Bulb", new Vector3(0f, 0.1f, 0f), new Vector3(0.18f, 0.18f, 0.18f), style.Light)
-            .GetComponent<MeshRenderer>()!.material.emission = style.Light;
+        Material bulb = PropParts.Shape(lamp.transform, PrimitiveMesh.Sphere, "Bulb", new Vector3(0f, 0.1f, 0f),
+            new Vector3(0.18f, 0.18f, 0.18f), style.Light).GetComponent<MeshRenderer>()!.material;
+        bulb.emission = style.Light;
+        bulb.textureName = Surfaces.Plaster;
     }
 
     static void Stairs(Transform building, StairFlight flight)

@@ -56,7 +56,7 @@ public static class Furniture
         // Jars and boxes on the boards, drawn only: they sit within the unit's solid outline.
         for (int i = 0; i < 3; i++)
             Shape(s, PrimitiveMesh.Cylinder, "Jar", new Vector3(-0.5f + i * 0.45f, 0.12f + (i + 1) * 0.65f + 0.12f, 0.02f),
-                new Vector3(0.15f, 0.12f, 0.15f), new Color(0.4f, 0.45f, 0.3f), "");
+                new Vector3(0.15f, 0.12f, 0.15f), new Color(0.4f, 0.45f, 0.3f), Surfaces.Mould);
         return s.gameObject;
     }
 
@@ -104,7 +104,7 @@ public static class Furniture
         Transform b = Piece(parent, "Boiler", at, yaw);
         Round(b, "Drum", new Vector3(0f, 1.1f, 0f), 1.3f, 2.2f, Surfaces.RustedMetal, new Color(0.5f, 0.35f, 0.25f));
         Shape(b, PrimitiveMesh.Cylinder, "Flue", new Vector3(0f, 2.6f, 0f), new Vector3(0.3f, 0.4f, 0.3f), Metal, Surfaces.RustedMetal);
-        Shape(b, PrimitiveMesh.Cube, "Fire Door", new Vector3(0f, 0.6f, 0.63f), new Vector3(0.4f, 0.3f, 0.05f), new Color(0.3f, 0.1f, 0.05f), "")
+        Shape(b, PrimitiveMesh.Cube, "Fire Door", new Vector3(0f, 0.6f, 0.63f), new Vector3(0.4f, 0.3f, 0.05f), new Color(0.3f, 0.1f, 0.05f), Surfaces.RustedMetal)
             .GetComponent<MeshRenderer>()!.material.emission = new Color(0.6f, 0.2f, 0.05f);
         return b.gameObject;
     }
