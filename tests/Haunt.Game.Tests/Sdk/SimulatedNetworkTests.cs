@@ -78,7 +78,7 @@ public sealed class SimulatedNetworkTests : GameTest
     }
 
     [Fact]
-    public void A_full_screen_ad_takes_the_focus_and_gives_it_back_before_its_closed_event()
+    public void A_full_screen_ad_takes_the_focus_and_gives_it_back_after_its_hidden_event()
     {
         SimulatedMaxSdk max = Max(AlwaysFill());
         var order = new List<string>();
@@ -93,7 +93,8 @@ public sealed class SimulatedNetworkTests : GameTest
         Assert.Equal("inter", screen.FullScreen?.AdUnit);
         Assert.True(screen.Click(1280 - 40, 40, 1280, 720, Time.realtimeSinceStartupAsDouble));
         Assert.Null(screen.FullScreen);
-        Assert.Equal(["paid", "hidden, focused=True"], order);
+        Assert.Equal(["paid", "hidden, focused=False"], order);
+        Assert.True(Application.isFocused);
         Assert.False(max.IsInterstitialReady("inter"));
     }
 
@@ -207,6 +208,8 @@ public sealed class SimulatedNetworkTests : GameTest
         loaded.Show();
         Assert.False(Application.isFocused);
         screen.CloseFullScreen(Time.realtimeSinceStartupAsDouble);
+        Assert.False(Application.isFocused); // the focus follows the closed callback through the frame loop
+        Frames(1);
 
         var (className, adapter) = Assert.Single(status!.GetAdapterStatusMap());
         Assert.Contains("MobileAds", className);

@@ -42,8 +42,10 @@ internal sealed class SimulatedFullScreenAd(SimulatedAdmobSdk network, string fo
         if (onScreen is null || !ReferenceEquals(network.Screen.FullScreen, onScreen)) return;
         network.Screen.Clear(onScreen);
         onScreen = null;
-        EngineHost.Current?.SetFocus(true);
+        // As real networks do, the closed callback comes before the focus returns: it reaches the manager through
+        // the frame loop's queue, so the focus goes into the same queue behind it.
         WorkerThread.Run(RaiseClosed);
+        if (EngineHost.Current is { } host) host.Sync.Post(() => host.SetFocus(true));
     }
 
     public override void Destroy() => destroyed = true;

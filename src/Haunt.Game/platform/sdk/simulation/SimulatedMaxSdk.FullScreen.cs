@@ -50,8 +50,9 @@ public sealed partial class SimulatedMaxSdk
             if (ad is null || !ReferenceEquals(Screen.FullScreen, ad)) return;
             Screen.Clear(ad);
             slots[(format, unit)] = SlotState.Empty;
-            EngineHost.Current?.SetFocus(true);
+            // Hidden first, then the focus, as the real network reports them.
             events.RaiseHidden(unit, info);
+            EngineHost.Current?.SetFocus(true);
         }
         void Click() => events.RaiseClicked(unit, info);
         ad = new FullScreenAdOnScreen(Network, format, unit, now, countdown, Close, Click);
