@@ -1,3 +1,4 @@
+using Haunt.Desktop.Audio;
 using Haunt.Desktop.Cli;
 using Haunt.Desktop.Platform;
 using Haunt.Desktop.Settings;
@@ -56,6 +57,8 @@ internal static class DesktopApp
         if (configure is not null) configure(host);
         else HauntGame.Configure(host, ads: ads);
         var session = new GameSession(host);
+        using WavWriter? recording = options.AudioOutFile is null ? null : Record(host, settings, options.AudioOutFile);
+        if (options.AudioOutFile is not null && recording is null) return Cli.CommandLine.BadArgumentsExitCode;
         try
         {
             int code = options.Headless
@@ -78,6 +81,20 @@ internal static class DesktopApp
         if (!string.IsNullOrWhiteSpace(ads.RemoteConfigSource)) return;
         string bundled = Path.Combine(AppContext.BaseDirectory, BundledRemoteConfigName);
         if (File.Exists(bundled)) ads.RemoteConfigSource = bundled;
+    }
+
+    /// <summary>--audio-out: the game's mix, written as it is made, frame by frame.</summary>
+    static WavWriter? Record(EngineHost host, GameSettings settings, string path)
+    {
+        AudioMixer mixer = GameSound.MixerOf(host, settings);
+        WavWriter? wav = WavWriter.Open(path, mixer.OutputRate, out string? error);
+        if (wav is null)
+        {
+            Console.Error.WriteLine($"haunt: cannot write the sound file {path}: {error}");
+            return null;
+        }
+        mixer.AddSink(wav);
+        return wav;
     }
 
     internal const string BundledRemoteConfigName = "remote-config.json";

@@ -4,17 +4,18 @@ using Raylib_cs;
 namespace Haunt.Desktop.Audio;
 
 /// <summary>
-/// Raylib's audio device. Without a device the game plays silently and says so once; every call into raylib's
-/// audio is gated on the device being ready.
+/// Raylib's audio device, playing the game's mix. Without a device the game plays silently and says so once (a
+/// recording asked for with --audio-out goes on regardless); every call into raylib's audio is gated on the device
+/// being ready.
 /// </summary>
 internal sealed class AudioOutput : IDisposable
 {
-    readonly GameSettings settings;
-    readonly RaylibAudioBackend? backend;
+    readonly AudioMixer mixer;
+    readonly DeviceStream? stream;
 
     public AudioOutput(EngineHost host, GameSettings settings)
     {
-        this.settings = settings;
+        mixer = GameSound.MixerOf(host, settings);
         AlsaQuiet.Install();
         Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
@@ -23,22 +24,19 @@ internal sealed class AudioOutput : IDisposable
             Debug.LogWarning("No audio device: the game runs silently.");
             return;
         }
-        backend = new RaylibAudioBackend(settings);
-        host.Service<AudioSystem>().Backend = backend;
-        ApplyVolume();
+        // The mix carries the master volume itself, so the device's own stays at full.
+        Raylib.SetMasterVolume(1f);
+        stream = new DeviceStream(mixer.OutputRate);
+        mixer.AddSink(stream);
     }
 
     public bool Ready { get; }
 
-    public void ApplyVolume()
-    {
-        if (Ready) Raylib.SetMasterVolume(Math.Clamp(settings.MasterVolume, 0f, 1f));
-    }
-
     public void Dispose()
     {
         if (!Ready) return;
-        backend!.Dispose();
+        mixer.RemoveSink(stream!);
+        stream!.Dispose();
         Raylib.CloseAudioDevice();
     }
 }

@@ -20,6 +20,7 @@ internal static class CommandLine
           --script FILE         play the scripted input in FILE
           --screenshot FILE     save a PNG of the last frame (needs --frames)
           --frames N            run N frames, then exit
+          --audio-out FILE      record the game's sound mix as a 16-bit stereo WAV
           --headless            run without a window (needs --frames)
           --help                show this text
         """;
@@ -95,6 +96,9 @@ internal static class CommandLine
                 case "--screenshot":
                     o = o with { ScreenshotFile = NonEmpty(name, Value(), ref error) };
                     break;
+                case "--audio-out":
+                    o = o with { AudioOutFile = NonEmpty(name, Value(), ref error) };
+                    break;
                 default:
                     return CommandLineResult.Failure($"Unknown argument '{arg}'. Try --help.");
             }
@@ -113,6 +117,8 @@ internal static class CommandLine
             return CommandLineResult.Failure("--screenshot needs --frames N (the frame to capture).");
         if (o.ScreenshotFile is not null && !o.ScreenshotFile.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
             return CommandLineResult.Failure("--screenshot writes a PNG: the file name must end in .png.");
+        if (o.AudioOutFile is not null && !o.AudioOutFile.EndsWith(".wav", StringComparison.OrdinalIgnoreCase))
+            return CommandLineResult.Failure("--audio-out writes a WAV: the file name must end in .wav.");
         return CommandLineResult.Success(o);
     }
 

@@ -26,6 +26,9 @@ internal sealed record LaunchOptions
     public string? ScriptFile { get; init; }
     public string? ScreenshotFile { get; init; }
 
+    /// <summary>Record the sound mix, as the device would play it, into this WAV file.</summary>
+    public string? AudioOutFile { get; init; }
+
     /// <summary>Run this many frames, then exit; with a screenshot, take it after the last frame.</summary>
     public int? Frames { get; init; }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Haunt.Desktop.Audio;
 using Haunt.Desktop.Input;
 using Haunt.Desktop.Rendering;
 using Haunt.Desktop.Settings;
@@ -56,7 +55,7 @@ internal sealed class SettingsPanel
         session.ReleasePause();
     }
 
-    public void Draw(GameWindow window, AudioOutput audio)
+    public void Draw(GameWindow window)
     {
         if (!Visible) return;
         (scale, origin) = Canvas.Fit(window.Width, window.Height);
@@ -74,7 +73,7 @@ internal sealed class SettingsPanel
             d => settings.Brightness = Math.Clamp(MathF.Round((settings.Brightness + d * 0.1f) * 10f) / 10f, GameSettings.MinBrightness, GameSettings.MaxBrightness));
         Stepper("Render scale", ref y, RenderScales.Label(settings.RenderScale), d =>
             settings.RenderScale = RenderScales.All[Math.Clamp(Array.IndexOf(RenderScales.All, settings.RenderScale) + d, 0, RenderScales.All.Length - 1)]);
-        Stepper("Master volume", ref y, Percent(settings.MasterVolume), d => { settings.MasterVolume = Step01(settings.MasterVolume, d); audio.ApplyVolume(); });
+        Stepper("Master volume", ref y, Percent(settings.MasterVolume), d => settings.MasterVolume = Step01(settings.MasterVolume, d));
         Stepper("Effects volume", ref y, Percent(settings.EffectsVolume), d => settings.EffectsVolume = Step01(settings.EffectsVolume, d));
         Stepper("Ambience volume", ref y, Percent(settings.AmbienceVolume), d => settings.AmbienceVolume = Step01(settings.AmbienceVolume, d));
         Toggle("Head bob", ref y, settings.HeadBob, v => settings.HeadBob = v);

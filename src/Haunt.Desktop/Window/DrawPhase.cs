@@ -1,4 +1,3 @@
-using Haunt.Desktop.Audio;
 using Haunt.Desktop.Interface;
 using Haunt.Desktop.Rendering;
 using Haunt.Desktop.Settings;
@@ -14,19 +13,17 @@ internal sealed class DrawPhase
     readonly EngineHost host;
     readonly GameSettings settings;
     readonly GameWindow window;
-    readonly AudioOutput audio;
     readonly SceneRenderer scene;
     readonly InterfaceRenderer ui;
     readonly MinimapOverlay minimap;
     readonly WindowOverlays overlays;
 
-    public DrawPhase(EngineHost host, GameSession session, GameSettings settings, GameWindow window, AudioOutput audio, SceneRenderer scene,
+    public DrawPhase(EngineHost host, GameSession session, GameSettings settings, GameWindow window, SceneRenderer scene,
         FontLibrary fonts, WindowOverlays overlays)
     {
         this.host = host;
         this.settings = settings;
         this.window = window;
-        this.audio = audio;
         this.scene = scene;
         this.overlays = overlays;
         ui = new InterfaceRenderer(fonts);
@@ -40,6 +37,6 @@ internal sealed class DrawPhase
         ui.Draw(host);
         overlays.Ads?.Draw(window.Width, window.Height);
         overlays.Debug.Draw(host, scene);
-        overlays.Settings.Draw(window, audio);
+        overlays.Settings.Draw(window);
     }
 }

@@ -58,7 +58,7 @@ internal sealed class WindowRunner
         var capture = new CapturePhase(host.Platform.DataDirectory, options.ScreenshotFile);
         var inputPhase = new InputPhase(host, session, window, input, overlays, settingsStore, capture);
         var stepPhase = new StepPhase(host, session, clock);
-        var drawPhase = new DrawPhase(host, session, settings, window, audio, scene, fonts, overlays);
+        var drawPhase = new DrawPhase(host, session, settings, window, scene, fonts, overlays);
         var scriptTarget = new WindowScriptTarget(host, capture);
 
         session.ApplyView(settings.View);

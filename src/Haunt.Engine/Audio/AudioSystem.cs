@@ -90,6 +90,8 @@ public sealed class AudioSystem : EngineService
         float dt = Time.unscaledDeltaTime;
         int frame = Time.frameCount;
         for (int i = 0; i < sources.Count; i++) sources[i].Advance(this, dt, frame);
+        try { backend.FrameEnded(dt); }
+        catch (Exception e) { Debug.LogException(e); }
     }
 
     protected internal override void OnShutdown()

@@ -14,4 +14,7 @@ public interface IAudioBackend
 
     /// <summary>The voice ended, was stopped, or its source went away.</summary>
     void VoiceStopped(AudioVoice voice);
+
+    /// <summary>Every frame, after the voices were updated: <paramref name="seconds"/> of real time have passed.</summary>
+    void FrameEnded(float seconds) { }
 }

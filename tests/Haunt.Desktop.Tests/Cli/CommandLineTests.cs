@@ -8,7 +8,8 @@ public class CommandLineTests
     public void Every_option_is_read()
     {
         CommandLineResult r = CommandLine.Parse(["--fullscreen", "--size", "1920x1080", "--offline", "--memory-mb", "2048",
-            "--seed=-7", "--data-dir", "/tmp/x", "--level", "3", "--script", "s.txt", "--screenshot", "a.png", "--frames", "90"]);
+            "--seed=-7", "--data-dir", "/tmp/x", "--level", "3", "--script", "s.txt", "--screenshot", "a.png", "--frames", "90",
+            "--audio-out", "mix.wav"]);
         Assert.True(r.Ok, r.Error);
         LaunchOptions o = r.Options!;
         Assert.Equal(true, o.Fullscreen);
@@ -21,6 +22,7 @@ public class CommandLineTests
         Assert.Equal("s.txt", o.ScriptFile);
         Assert.Equal("a.png", o.ScreenshotFile);
         Assert.Equal(90, o.Frames);
+        Assert.Equal("mix.wav", o.AudioOutFile);
         Assert.True(o.FixedStep);
     }
 
@@ -52,6 +54,8 @@ public class CommandLineTests
     [InlineData("--headless --frames 5 --screenshot a.png", "cannot be used with --headless")]
     [InlineData("--screenshot a.png", "--screenshot needs --frames")]
     [InlineData("--screenshot a.bmp --frames 3", "must end in .png")]
+    [InlineData("--audio-out mix.mp3", "must end in .wav")]
+    [InlineData("--audio-out", "--audio-out needs a value")]
     public void Bad_arguments_are_named_in_the_message(string args, string expected)
     {
         CommandLineResult r = CommandLine.Parse(args.Split(' '));
