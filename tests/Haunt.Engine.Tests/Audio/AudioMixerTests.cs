@@ -28,7 +28,7 @@ public sealed class AudioMixerTests : EngineTest
 
     static readonly AudioClip Hum = AudioSynth.Tone("hum", 441f, 1f, 0.5f);
 
-    AudioSource Speaker(Vector3 at, AudioClip clip, bool loop = true, float spatial = 1f)
+    static AudioSource Speaker(Vector3 at, AudioClip clip, bool loop = true, float spatial = 1f)
     {
         var go = new GameObject("speaker");
         go.transform.position = at;
