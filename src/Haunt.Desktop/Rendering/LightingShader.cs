@@ -9,7 +9,7 @@ internal sealed class LightingShader : IDisposable
 {
     public const int MaxLights = 16;
 
-    readonly int emission, ambient, viewPos, lightCount, lightPosRange, lightColor, flashPos, flashDir, flashColorCos, fogColorDensity, surfaceScale, bumpDepth;
+    readonly int emission, ambient, viewPos, lightCount, lightPosRange, lightColor, flashPos, flashDir, flashColorCos, fogColorDensity, surfaceScale, bumpDepth, lightVP, shadowOn;
 
     public LightingShader()
     {
@@ -28,6 +28,8 @@ internal sealed class LightingShader : IDisposable
         fogColorDensity = Loc("fogColorDensity");
         surfaceScale = Loc("surfaceScale");
         bumpDepth = Loc("bumpDepth");
+        lightVP = Loc("lightVP");
+        shadowOn = Loc("shadowOn");
     }
 
     public Shader Shader { get; }
@@ -57,6 +59,19 @@ internal sealed class LightingShader : IDisposable
     {
         Raylib.SetShaderValue(Shader, surfaceScale, tilesPerMetre, ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(Shader, bumpDepth, depth, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>Raylib binds the occlusion map's texture to the shader's shadow map sampler on every draw.</summary>
+    public unsafe void BindShadowMap()
+    {
+        if (IsValid) Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = Loc("shadowMap");
+    }
+
+    /// <summary>Whether the flashlight's shadow map is current, and the light's view and projection it was drawn with.</summary>
+    public void SetShadow(bool on, Matrix4x4 viewProjection)
+    {
+        Raylib.SetShaderValue(Shader, shadowOn, on ? 1f : 0f, ShaderUniformDataType.Float);
+        if (on) Raylib.SetShaderValueMatrix(Shader, lightVP, viewProjection);
     }
 
     public void SetEmission(Vector3 glow) => Raylib.SetShaderValue(Shader, emission, glow, ShaderUniformDataType.Vec3);

@@ -22,6 +22,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly SurfaceLibrary surfaces;
     readonly Texture2D plain;
     readonly PostProcess post = new();
+    readonly ShadowMap shadows = new();
+    const float FlashlightReach = 14f, HeldReach = 0.7f;
+    Vector3 flashFrom, flashDir;
+    Vector4 flash;
+    float seconds;
     readonly Vector4[] lightPosRange = new Vector4[LightingShader.MaxLights];
     readonly Vector4[] lightColour = new Vector4[LightingShader.MaxLights];
     readonly float[] lightScore = new float[LightingShader.MaxLights];
@@ -36,10 +41,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         material = Raylib.LoadMaterialDefault();
         plain = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
         if (shader.IsValid) material.Shader = shader.Shader;
+        shader.BindShadowMap();
     }
 
     public Camera3D Camera { get; private set; }
     public bool HasCamera { get; private set; }
+
+    /// <summary>The flashlight's shadow map was drawn this frame.</summary>
+    public bool ShadowsDrawn { get; private set; }
 
     /// <summary>The hurt and low-health edges the play sets each frame.</summary>
     public ScreenEffects Effects { get; } = new();
@@ -74,37 +83,63 @@ internal sealed unsafe class SceneRenderer : IDisposable
             return;
         }
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        post.Begin(settings.RenderScale, width, height);
-        surfaces.SetSmooth(settings.RenderScale != RenderScale.Retro);
-        DrawWorld(world, cam, settings);
-        Effects.Fade(Raylib.GetFrameTime());
-        post.End(width, height, settings.GammaExponent, Effects, (float)Raylib.GetTime());
-    }
-
-    void DrawWorld(RenderWorld world, Camera cam, GameSettings settings)
-    {
-        // With fog on, what lies beyond the walls is the fog itself, not the camera's sky colour.
-        Raylib.ClearBackground(Colours.ToRaylib(world.Fog ? world.FogColor with { a = 1f } : cam.backgroundColor with { a = 1f }));
-
         Transform ct = cam.transform;
         Vector3 eye = ct.position, forward = ct.forward, up = ct.up;
         float fov = Math.Clamp(settings.FieldOfView * cam.fieldOfView / BaseFieldOfView, 10f, 150f);
         Camera = new Camera3D(CoordinateSpace.ToRaylib(eye), CoordinateSpace.ToRaylib(eye + forward), CoordinateSpace.ToRaylib(up), fov, CameraProjection.Perspective);
-
         float fogDistance = world.Fog && world.FogDensity > 0f ? 2.2f / world.FogDensity : float.PositiveInfinity;
         float far = MathF.Min(cam.farClipPlane, fogDistance);
-        SetLights(world, eye, forward);
-
-        Raylib.BeginMode3D(Camera);
+        seconds = (float)Raylib.GetTime();
+        SetLights(world, eye, forward, ct.right, up);
         CollectVisible(world.Renderers, eye, forward, far);
         // Opaque surfaces near to far, so the software rasteriser's depth test skips what lies behind them;
         // see-through ones after, far to near, so they blend over what they cover.
         Array.Sort(opaqueDistance, opaque, 0, opaqueCount);
         Array.Sort(clearDistance, clear, 0, clearCount);
+        DrawFlashlightShadows(settings);
+
+        post.Begin(settings.RenderScale, width, height);
+        surfaces.SetSmooth(settings.RenderScale != RenderScale.Retro);
+        // With fog on, what lies beyond the walls is the fog itself, not the camera's sky colour.
+        Raylib.ClearBackground(Colours.ToRaylib(world.Fog ? world.FogColor with { a = 1f } : cam.backgroundColor with { a = 1f }));
+        Raylib.BeginMode3D(Camera);
         for (int i = 0; i < opaqueCount; i++) DrawRenderer(opaque[i]);
         for (int i = clearCount - 1; i >= 0; i--) DrawRenderer(clear[i]);
         particles.Draw(world, Camera);
         Raylib.EndMode3D();
+        Effects.Fade(Raylib.GetFrameTime());
+        post.End(width, height, settings.GammaExponent, Effects, seconds);
+    }
+
+    /// <summary>The depth of what the flashlight reaches, from the flashlight, for its shadows.</summary>
+    void DrawFlashlightShadows(GameSettings settings)
+    {
+        ShadowsDrawn = false;
+        if (!settings.Shadows || !shadows.IsValid || flash.W <= 0f)
+        {
+            shader.SetShadow(false, default);
+            return;
+        }
+        Vector3 from = flashFrom, dir = flashDir;
+        float cone = MathF.Acos(Math.Clamp(flash.W, -1f, 1f)) * 2f * Mathf.Rad2Deg + 6f;
+        shadows.Begin(from, dir, cone);
+        float cosReach = MathF.Cos(MathF.Min(cone, 170f) * 0.5f * Mathf.Deg2Rad);
+        for (int i = 0; i < opaqueCount; i++)
+        {
+            MeshRenderer r = opaque[i];
+            Vector3 to = CoordinateSpace.ToRaylib(r.transform.position) - from;
+            float distance = to.Length(), radius = Reach(r);
+            if (distance - radius > FlashlightReach) continue;
+            // What the player holds next to the light (hands, pistol) would shadow everything.
+            if (distance < HeldReach) continue;
+            // Outside the cone by more than the object's size: it cannot cast into the light.
+            if (distance > radius && Vector3.Dot(to / distance, dir) < cosReach - radius / distance) continue;
+            DrawShape(r, shadows.DepthMaterial);
+        }
+        shadows.End();
+        shader.SetShadow(true, shadows.LightViewProjection);
+        material.Maps[(int)MaterialMapIndex.Occlusion].Texture = shadows.Depth;
+        ShadowsDrawn = true;
     }
 
     /// <summary>Renderers in front of the eye and not lost in the fog, with their distances.</summary>
@@ -124,8 +159,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             MeshRenderer r = renderers[i];
             Transform t = r.transform;
             Vector3 position = t.position, scale = t.lossyScale;
-            float reach = r.generatedMesh is { } g ? g.radius : r.mesh == PrimitiveMesh.Plane ? 7.1f : 1.8f;
-            float radius = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))) * reach;
+            float radius = Reach(r);
             Vector3 toObject = position - eye;
             if (Vector3.Dot(toObject, forward) < -radius) continue; // behind the eye
             float distance = toObject.Length();
@@ -143,26 +177,38 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>A sphere about the object's position that holds its mesh.</summary>
+    static float Reach(MeshRenderer r)
+    {
+        Vector3 scale = r.transform.lossyScale;
+        float reach = r.generatedMesh is { } g ? g.radius : r.mesh == PrimitiveMesh.Plane ? 7.1f : 1.8f;
+        return MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))) * reach;
+    }
+
     void DrawRenderer(MeshRenderer r)
     {
-        Transform t = r.transform;
-        Matrix4x4 world = CoordinateSpace.World(t.position, t.rotation, t.lossyScale);
         Haunt.Engine.Rendering.Material m = r.material;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colours.ToRaylib(m.color);
         shader.SetEmission(new Vector3(m.emission.r, m.emission.g, m.emission.b));
         BindSurface(m);
+        DrawShape(r, material);
+        DrawnRenderers++;
+    }
+
+    void DrawShape(MeshRenderer r, Material with)
+    {
+        Transform t = r.transform;
+        Matrix4x4 world = CoordinateSpace.World(t.position, t.rotation, t.lossyScale);
         if (r.generatedMesh is { } g)
         {
-            Raylib.DrawMesh(generated.Get(g), material, CoordinateSpace.ToRaylib(world));
-            DrawnRenderers++;
+            Raylib.DrawMesh(generated.Get(g), with, CoordinateSpace.ToRaylib(world));
             return;
         }
         world = meshes.Local(r.mesh) * world;
         bool sheet = PrimitiveMeshes.IsSheet(r.mesh);
         if (sheet) Rlgl.DisableBackfaceCulling();
-        Raylib.DrawMesh(meshes.Mesh(r.mesh), material, CoordinateSpace.ToRaylib(world));
+        Raylib.DrawMesh(meshes.Mesh(r.mesh), with, CoordinateSpace.ToRaylib(world));
         if (sheet) Rlgl.EnableBackfaceCulling();
-        DrawnRenderers++;
     }
 
     void BindSurface(Haunt.Engine.Rendering.Material m)
@@ -180,7 +226,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>Keeps the lights that matter most to the eye (bright, near, in range) and the flashlight.</summary>
-    void SetLights(RenderWorld world, Vector3 eye, Vector3 forward)
+    void SetLights(RenderWorld world, Vector3 eye, Vector3 forward, Vector3 right, Vector3 up)
     {
         int count = 0;
         Vector3 ambient = Rgb(world.AmbientLight);
@@ -189,15 +235,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
         for (int i = 0; i < lights.Count; i++)
         {
             Light l = lights[i];
+            if (l.type == LightType.Spot && spot is null)
+            {
+                // The scene's own flashlight, even while switched off: then there is none from the eye either.
+                spot = l;
+                continue;
+            }
             if (l.intensity <= 0f) continue;
             if (l.type == LightType.Directional)
             {
                 ambient += Rgb(l.color) * (l.intensity * 0.25f);
-                continue;
-            }
-            if (l.type == LightType.Spot && spot is null)
-            {
-                spot = l;
                 continue;
             }
             Vector3 p = l.transform.position;
@@ -211,31 +258,36 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 if (lightScore[slot] >= score) continue;
             }
             lightPosRange[slot] = new Vector4(CoordinateSpace.ToRaylib(p), l.range);
-            lightColour[slot] = new Vector4(Rgb(l.color) * l.intensity, 1f);
+            lightColour[slot] = new Vector4(Rgb(l.color) * (l.intensity * Brightness(l)), 1f);
             lightScore[slot] = score;
         }
 
-        Vector3 flashFrom, flashDir, flashColour;
+        Vector3 colour;
         float cosCone;
         if (spot is not null)
         {
-            flashFrom = spot.transform.position;
-            flashDir = spot.transform.forward;
-            flashColour = Rgb(spot.color) * spot.intensity;
+            flashFrom = CoordinateSpace.ToRaylib(spot.transform.position);
+            flashDir = CoordinateSpace.ToRaylib(spot.transform.forward);
+            colour = spot.enabled && spot.intensity > 0f ? Rgb(spot.color) * spot.intensity * Brightness(spot) : Vector3.Zero;
             cosCone = MathF.Cos(spot.spotAngle * 0.5f * Mathf.Deg2Rad);
         }
         else
         {
-            flashFrom = eye;
-            flashDir = forward;
-            flashColour = DefaultFlashlight * 1.6f;
+            // Held low and to the right of the eye, aimed where the eye looks: the shadows it throws show.
+            Vector3 hand = eye + right * 0.22f - up * 0.18f;
+            flashFrom = CoordinateSpace.ToRaylib(hand);
+            flashDir = CoordinateSpace.ToRaylib(Vector3.Normalize(eye + forward * 8f - hand));
+            colour = DefaultFlashlight * 1.6f;
             cosCone = MathF.Cos(24f * Mathf.Deg2Rad);
         }
+        flash = new Vector4(colour, colour == Vector3.Zero ? 0f : cosCone);
         Haunt.Engine.Rendering.Color fog = world.FogColor;
         shader.SetFrame(ambient, CoordinateSpace.ToRaylib(eye), lightPosRange, lightColour, count,
-            CoordinateSpace.ToRaylib(flashFrom), CoordinateSpace.ToRaylib(flashDir), new Vector4(flashColour, cosCone),
-            new Vector4(fog.r, fog.g, fog.b, world.Fog ? world.FogDensity : 0f));
+            flashFrom, flashDir, flash, new Vector4(fog.r, fog.g, fog.b, world.Fog ? world.FogDensity : 0f));
     }
+
+    /// <summary>A failing lamp's brightness at this moment; 1 for a steady one.</summary>
+    float Brightness(Light l) => l.flickers ? LampFlicker.Brightness(seconds, System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(l)) : 1f;
 
     int Weakest(int count)
     {
@@ -253,6 +305,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         generated.Dispose();
         surfaces.Dispose();
         post.Dispose();
+        shadows.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }

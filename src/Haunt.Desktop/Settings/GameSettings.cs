@@ -41,6 +41,9 @@ internal sealed class GameSettings
 
     /// <summary>The share of the window's pixels the world is drawn at, or the retro look.</summary>
     public RenderScale RenderScale { get; set; } = RenderScale.Full;
+
+    /// <summary>The flashlight throws shadows (a second pass over what it lights).</summary>
+    public bool Shadows { get; set; } = true;
     public bool VSync { get; set; } = true;
     public bool Fullscreen { get; set; }
     public float GamepadLookSpeed { get; set; } = 180f;

@@ -35,6 +35,7 @@ internal static class SettingsFile
             s.RenderScale = scale;
             return true;
         }),
+        Flag("shadows", s => s.Shadows, (s, v) => s.Shadows = v),
         Number("gamepad_look_speed", 10f, 720f, s => s.GamepadLookSpeed, (s, v) => s.GamepadLookSpeed = v),
     ];
 

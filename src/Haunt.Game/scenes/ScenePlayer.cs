@@ -32,6 +32,7 @@ public sealed class ScenePlayer
         handModel.transform.localScale = new Vector3(0.1f, 0.1f, 0.3f);
         Animator hand = handModel.AddComponent<Animator>(a => a.runtimeAnimatorController = SceneAnimations.HandReach(handRest));
         AddSounds(kit);
+        Flashlight.Attach(kit.CameraObject);
         return new ScenePlayer(kit, hand);
     }
 

@@ -26,9 +26,32 @@ uniform vec3 flashPos;
 uniform vec3 flashDir;
 uniform vec4 flashColorCos;               // rgb colour, w cosine of the outer cone (0 = off)
 
+uniform sampler2D shadowMap;              // the flashlight's depth
+uniform mat4 lightVP;
+uniform float shadowOn;
+
 uniform vec4 fogColorDensity;             // rgb colour, w density (0 = no fog)
 
 out vec4 finalColor;
+
+// The depth pass uses raylib's default near and far planes.
+const float NEAR = 0.01;
+const float FAR = 1000.0;
+
+float linearDepth(float z) { return NEAR * FAR / (FAR - z * (FAR - NEAR)); }
+
+// 1 where the flashlight reaches the fragment, 0 where something nearer the light stands in the way.
+float flashVisibility()
+{
+    if (shadowOn < 0.5) return 1.0;
+    vec4 lp = lightVP * vec4(fragPosition, 1.0);
+    if (lp.w <= 0.0) return 1.0;
+    vec3 p = lp.xyz / lp.w * 0.5 + 0.5;
+    if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+    float here = linearDepth(p.z);
+    float nearest = linearDepth(texture(shadowMap, p.xy).r);
+    return here - nearest > 0.05 + 0.015 * here ? 0.0 : 1.0;
+}
 
 void main()
 {
@@ -75,7 +98,7 @@ void main()
         float cone = smoothstep(flashColorCos.w, mix(flashColorCos.w, 1.0, 0.35), cosAngle);
         float lambert = max(dot(n, -dir), 0.0);
         float falloff = 1.0 / (1.0 + 0.09 * d + 0.03 * d * d);
-        light += flashColorCos.rgb * cone * lambert * falloff;
+        if (cone * lambert > 0.0) light += flashColorCos.rgb * cone * lambert * falloff * flashVisibility();
     }
 
     vec3 colour = colDiffuse.rgb * surface.rgb * light + emission;

@@ -1,0 +1,166 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Haunt.Desktop.Rendering;
+using Haunt.Desktop.Settings;
+using Haunt.Desktop.Tests.Window;
+using Haunt.Game.Scenes;
+using Raylib_cs;
+using Camera = Haunt.Engine.Rendering.Camera;
+
+namespace Haunt.Desktop.Tests.Rendering;
+
+/// <summary>
+/// The scene renderer drawing a small room in a real window on the virtual display: a wall ahead lit by the
+/// flashlight from the eye, and what stands between.
+/// </summary>
+[Collection("window")]
+public sealed partial class RenderedSceneTests : IDisposable
+{
+    const int Width = 640, Height = 360;
+    const float WallZ = 5f;
+    readonly EngineHost? host;
+    readonly SceneRenderer? renderer;
+    readonly GameSettings settings = new();
+    readonly GameObject? wall;
+
+    public RenderedSceneTests()
+    {
+        if (VirtualDisplay.Instance.Display is not string display) return;
+        // The window library reads the display from the C environment, which .NET's own copy does not reach.
+        SetEnv("DISPLAY", display, 1);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "Haunt render test");
+        host = new EngineHost(new EngineOptions { Seed = 1 });
+        RenderSettings.fog = false;
+        RenderSettings.ambientLight = new Engine.Rendering.Color(0.02f, 0.02f, 0.02f);
+        var eye = new GameObject("Main Camera") { tag = "MainCamera" };
+        eye.AddComponent<Camera>();
+        eye.transform.position = new Vector3(0f, 1.5f, 0f);
+        wall = Primitives.Create(PrimitiveMesh.Cube, "Wall", Engine.Rendering.Color.white);
+        wall.transform.position = new Vector3(0f, 1.5f, WallZ);
+        wall.transform.localScale = new Vector3(12f, 6f, 0.2f);
+        wall.GetComponent<MeshRenderer>()!.material.textureName = Surfaces.Brick;
+        renderer = new SceneRenderer(dataDirectory: null);
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnv(string name, string value, int overwrite);
+
+    Frame Draw()
+    {
+        host!.Step(1f / 60f);
+        Raylib.BeginDrawing();
+        renderer!.Draw(host, settings);
+        Raylib_cs.Image image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        var frame = new Frame(image, renderer.Camera);
+        Raylib.UnloadImage(image);
+        return frame;
+    }
+
+    [DisplayFact]
+    public void A_lit_textured_wall_shows_its_texture_where_a_flat_colour_is_even()
+    {
+        (double mean, double spread) textured = Draw().Region(new Vector3(-1f, 0.8f, WallZ - 0.1f), new Vector3(1f, 2.2f, WallZ - 0.1f));
+        wall!.GetComponent<MeshRenderer>()!.material.textureName = "";
+        (double mean, double spread) flat = Draw().Region(new Vector3(-1f, 0.8f, WallZ - 0.1f), new Vector3(1f, 2.2f, WallZ - 0.1f));
+        Assert.True(textured.mean > 20, $"the flashlight does not light the wall (mean {textured.mean:F1})");
+        // Spread against brightness, since the flat wall is paler: the flashlight's fall-off and the grain alone are even.
+        double texturedVariation = textured.spread / textured.mean, flatVariation = flat.spread / flat.mean;
+        Assert.True(texturedVariation > flatVariation * 3, $"variation {texturedVariation:P0} textured against {flatVariation:P0} flat");
+    }
+
+    [DisplayFact]
+    public void A_post_in_the_flashlights_cone_throws_a_shadow_on_the_wall_behind_it()
+    {
+        // The flashlight is held low and right of the eye, so a post ahead shadows the wall to the post's left.
+        var shadowMin = new Vector3(-0.75f, 1.2f, WallZ - 0.1f);
+        var shadowMax = new Vector3(-0.35f, 1.7f, WallZ - 0.1f);
+        double bare = Draw().Region(shadowMin, shadowMax).Mean;
+        GameObject post = Primitives.Create(PrimitiveMesh.Cube, "Post", new Engine.Rendering.Color(0.5f, 0.5f, 0.5f));
+        post.transform.position = new Vector3(0f, 1.5f, 1.5f);
+        post.transform.localScale = new Vector3(0.15f, 3f, 0.15f);
+        double shadowed = Draw().Region(shadowMin, shadowMax).Mean;
+        Assert.True(renderer!.ShadowsDrawn);
+        Assert.True(shadowed < bare * 0.6, $"the wall behind the post: {shadowed:F1} with it, {bare:F1} without");
+
+        settings.Shadows = false;
+        double unshadowed = Draw().Region(shadowMin, shadowMax).Mean;
+        Assert.False(renderer.ShadowsDrawn);
+        Assert.True(unshadowed > bare * 0.85, $"with shadows off the wall keeps its light: {unshadowed:F1} against {bare:F1}");
+    }
+
+    [DisplayFact]
+    public void The_render_scale_sets_the_size_the_world_is_drawn_at_and_a_switched_off_flashlight_leaves_the_wall_dark()
+    {
+        var wallMin = new Vector3(-1f, 0.8f, WallZ - 0.1f);
+        var wallMax = new Vector3(1f, 2.2f, WallZ - 0.1f);
+        foreach (RenderScale scale in RenderScales.All)
+        {
+            settings.RenderScale = scale;
+            Draw();
+            Assert.Equal(RenderScales.InternalSize(scale, Width, Height), renderer!.InternalSize);
+        }
+        settings.RenderScale = RenderScale.Full;
+        double lit = Draw().Region(wallMin, wallMax).Mean;
+
+        // The scene's own flashlight, switched off (no light): then none shines from the eye either.
+        var torch = new GameObject("Flashlight");
+        torch.transform.position = new Vector3(0f, 1.5f, 0f);
+        Light light = torch.AddComponent<Light>(l =>
+        {
+            l.type = LightType.Spot;
+            l.spotAngle = 50f;
+            l.range = 20f;
+            l.intensity = 0f;
+        });
+        double dark = Draw().Region(wallMin, wallMax).Mean;
+        Assert.True(dark < lit * 0.3, $"wall with the flashlight off {dark:F1}, on {lit:F1}");
+        light.intensity = 1.5f;
+        Assert.True(Draw().Region(wallMin, wallMax).Mean > lit * 0.5, "the scene's flashlight lights the wall when on");
+    }
+
+    public void Dispose()
+    {
+        if (host is null) return;
+        renderer!.Dispose();
+        host.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>A screenshot's brightness and the camera it was drawn with.</summary>
+    sealed unsafe class Frame
+    {
+        readonly byte[] rgba;
+        readonly int width, height;
+        readonly Camera3D camera;
+
+        public Frame(Raylib_cs.Image image, Camera3D camera)
+        {
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            width = image.Width;
+            height = image.Height;
+            rgba = new ReadOnlySpan<byte>(image.Data, width * height * 4).ToArray();
+            this.camera = camera;
+        }
+
+        /// <summary>Mean and spread of brightness over the screen rectangle that the world box between the corners covers.</summary>
+        public (double Mean, double Spread) Region(Vector3 min, Vector3 max)
+        {
+            Vector2 a = Raylib.GetWorldToScreenEx(CoordinateSpace.ToRaylib(min), camera, width, height);
+            Vector2 b = Raylib.GetWorldToScreenEx(CoordinateSpace.ToRaylib(max), camera, width, height);
+            int x0 = (int)MathF.Max(0, MathF.Min(a.X, b.X)), x1 = (int)MathF.Min(width - 1, MathF.Max(a.X, b.X));
+            int y0 = (int)MathF.Max(0, MathF.Min(a.Y, b.Y)), y1 = (int)MathF.Min(height - 1, MathF.Max(a.Y, b.Y));
+            Assert.True(x1 > x0 + 2 && y1 > y0 + 2, $"the region {min}..{max} is off the screen");
+            var values = new List<double>();
+            for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
+            {
+                int i = (y * width + x) * 4;
+                values.Add(0.3 * rgba[i] + 0.59 * rgba[i + 1] + 0.11 * rgba[i + 2]);
+            }
+            double mean = values.Average();
+            return (mean, Math.Sqrt(values.Sum(v => (v - mean) * (v - mean)) / values.Count));
+        }
+    }
+}
