@@ -57,8 +57,9 @@ internal static class PreferenceJson
             }
             return true;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
+            // Invalid UTF-8 or a lone surrogate escape surfaces as InvalidOperationException when a name or string is read.
             problem = $"not valid JSON: {e.Message}";
             into.Clear();
             return false;
