@@ -16,6 +16,12 @@ internal static class DesktopApp
 {
     public const string LogFileName = "haunt.log";
 
+    /// <summary>No display could be opened for the window.</summary>
+    public const int NoDisplayExitCode = 1;
+
+    /// <summary>Another copy of the game runs on the same data folder.</summary>
+    public const int DataFolderInUseExitCode = 4;
+
     /// <summary>Plays the game; <paramref name="configure"/> replaces the game's scenes (benchmarks use their own).</summary>
     public static int Run(LaunchOptions options, Action<EngineHost>? configure = null)
     {
@@ -24,8 +30,27 @@ internal static class DesktopApp
             Console.Error.WriteLine($"haunt: --level {level} does not exist; the game has levels 1 to {GameSession.LevelCount}.");
             return Cli.CommandLine.BadArgumentsExitCode;
         }
+        if (!options.Headless && DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY")) is { } noDisplay)
+        {
+            // Raylib's window creation crashes the process without a display; say so and leave before it.
+            Console.Error.WriteLine($"haunt: {noDisplay}");
+            return NoDisplayExitCode;
+        }
         string dataDir = DataDirectory.Resolve(options.DataDirectory);
         bool dataDirUsable = TryCreate(dataDir);
+        bool inUse = false;
+        string? lockProblem = null;
+        using DataFolderLock? folderLock = dataDirUsable ? DataFolderLock.TryTake(dataDir, out inUse, out lockProblem) : null;
+        if (dataDirUsable && folderLock is null)
+        {
+            if (inUse)
+            {
+                // Two copies saving one folder overwrite each other's progress.
+                Console.Error.WriteLine($"haunt: {lockProblem}. Close it first, or give this one its own --data-dir.");
+                return DataFolderInUseExitCode;
+            }
+            Debug.LogWarning($"Playing without a guard against a second copy: {lockProblem}.");
+        }
         using var fileLog = new FileLogSink(Path.Combine(dataDir, LogFileName));
         if (dataDirUsable) Debug.AddSink(fileLog);
 

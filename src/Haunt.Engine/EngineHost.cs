@@ -36,7 +36,7 @@ public sealed class EngineHost : IDisposable
         Preferences = options.Preferences ?? (string.IsNullOrEmpty(options.DataDirectory)
             ? new MemoryPreferenceStore()
             : JsonFilePreferenceStore.InDirectory(options.DataDirectory));
-        DebugDraw = new DebugDrawList(() => Clock.Time);
+        DebugDraw = new DebugDrawList(() => Clock.Realtime, () => Clock.FrameCount);
     }
 
     public EngineOptions Options { get; }

@@ -88,7 +88,7 @@ internal static class CommandLine
                     o = o with { Frames = Integer(name, Value(), 1, 10_000_000, ref error) };
                     break;
                 case "--data-dir":
-                    o = o with { DataDirectory = NonEmpty(name, Value(), ref error) };
+                    o = o with { DataDirectory = HomeExpanded(name, NonEmpty(name, Value(), ref error), ref error) };
                     break;
                 case "--script":
                     o = o with { ScriptFile = NonEmpty(name, Value(), ref error) };
@@ -111,6 +111,8 @@ internal static class CommandLine
     {
         if (o.ShowHelp) return CommandLineResult.Success(o);
         if (o.Headless && o.Frames is null) return CommandLineResult.Failure("--headless needs --frames N.");
+        if (o.Headless && o.ScriptFile is not null)
+            return CommandLineResult.Failure("--script plays input into a window; it cannot be used with --headless.");
         if (o.Headless && o.ScreenshotFile is not null)
             return CommandLineResult.Failure("--screenshot needs a window; it cannot be used with --headless.");
         if (o.ScreenshotFile is not null && o.Frames is null)
@@ -120,6 +122,27 @@ internal static class CommandLine
         if (o.AudioOutFile is not null && !o.AudioOutFile.EndsWith(".wav", StringComparison.OrdinalIgnoreCase))
             return CommandLineResult.Failure("--audio-out writes a WAV: the file name must end in .wav.");
         return CommandLineResult.Success(o);
+    }
+
+    /// <summary>
+    /// "~" and "~/..." name the home folder, as in a shell (which does not expand "--data-dir=~/x"); "~name" is not
+    /// guessed at, since a folder literally called "~name" would be made in the working folder instead.
+    /// </summary>
+    static string? HomeExpanded(string name, string? path, ref string? error)
+    {
+        if (path is null || path.Length == 0 || path[0] != '~') return path;
+        if (path.Length > 1 && path[1] != '/' && path[1] != Path.DirectorySeparatorChar)
+        {
+            error = $"{name} '{path}': only '~' and '~/...' are understood; give the full path.";
+            return null;
+        }
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (string.IsNullOrEmpty(home))
+        {
+            error = $"{name} '{path}': the home folder is not known; give the full path.";
+            return null;
+        }
+        return path.Length <= 2 ? home : Path.Combine(home, path[2..]);
     }
 
     static int? Integer(string name, string text, int min, int max, ref string? error)

@@ -5,14 +5,25 @@ namespace Haunt.Desktop.Scripting;
 /// <summary>Reads the input script named on the command line; a file that cannot be read or parsed stops the run.</summary>
 internal static class ScriptFile
 {
+    /// <summary>Far beyond any hand-written script; an endless file (/dev/zero) stops here instead of filling memory.</summary>
+    public const int MaxBytes = 4 * 1024 * 1024;
+
     /// <summary>The script ready to play, or null after saying on standard error what was wrong.</summary>
     public static ScriptRunner? Load(string path, ScriptedInput input)
     {
         string text;
-        try { text = File.ReadAllText(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        FileReadStatus status;
+        string? problem;
+        try { status = BoundedFile.TryReadText(path, MaxBytes, out text, out problem); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException)
         {
             Console.Error.WriteLine($"haunt: cannot read the script {path}: {e.Message}");
+            return null;
+        }
+        if (status != FileReadStatus.Read)
+        {
+            string why = status == FileReadStatus.Missing ? "there is no such file" : problem ?? "it cannot be read";
+            Console.Error.WriteLine($"haunt: cannot read the script {path}: {why}");
             return null;
         }
         InputScript parsed = InputScript.Parse(text, out string? error);

@@ -51,7 +51,7 @@ internal static class SettingsFile
             int eq = line.IndexOf('=');
             if (eq <= 0)
             {
-                warn($"Settings line {n + 1} is not 'name = value': '{line}'; ignored.");
+                warn($"Settings line {n + 1} is not 'name = value': '{LogText.Quote(line)}'; ignored.");
                 continue;
             }
             string name = line[..eq].Trim().ToLowerInvariant();
@@ -63,9 +63,9 @@ internal static class SettingsFile
             }
             Entry? entry = Array.Find(Entries, e => e.Name == name);
             if (entry is null)
-                warn($"Unknown setting '{name}' on line {n + 1}; ignored.");
+                warn($"Unknown setting '{LogText.Quote(name)}' on line {n + 1}; ignored.");
             else if (!entry.TryApply(settings, value))
-                warn($"Setting '{name}' has a bad value '{value}' on line {n + 1}; using the default {entry.Format(new GameSettings())}.");
+                warn($"Setting '{name}' has a bad value '{LogText.Quote(value)}' on line {n + 1}; using the default {entry.Format(new GameSettings())}.");
         }
         return settings;
     }
@@ -76,13 +76,13 @@ internal static class SettingsFile
         if (!Enum.TryParse(actionName, ignoreCase: true, out InputAction action) || !Enum.IsDefined(action)
             || char.IsDigit(actionName.FirstOrDefault()))
         {
-            warn($"Unknown setting '{name}' on line {line}; ignored.");
+            warn($"Unknown setting '{LogText.Quote(name)}' on line {line}; ignored.");
             return;
         }
         if (InputBinding.TryParse(value, out InputBinding binding))
             settings.Bindings[action] = binding;
         else
-            warn($"Setting '{name}' has a bad value '{value}' on line {line}; using the default {settings.Bindings[action]}.");
+            warn($"Setting '{name}' has a bad value '{LogText.Quote(value)}' on line {line}; using the default {settings.Bindings[action]}.");
     }
 
     public static string Serialize(GameSettings settings)

@@ -8,23 +8,23 @@ internal sealed class SettingsStore
 
     public string FilePath { get; }
 
+    /// <summary>Far beyond any real settings file; past it the file is not read at all.</summary>
+    public const int MaxFileBytes = 256 * 1024;
+
     public GameSettings Load()
     {
-        string text;
-        try
+        switch (BoundedFile.TryReadText(FilePath, MaxFileBytes, out string text, out string? error))
         {
-            if (!File.Exists(FilePath))
-            {
+            case FileReadStatus.Missing:
                 var fresh = new GameSettings();
                 Save(fresh);
                 return fresh;
-            }
-            text = File.ReadAllText(FilePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning($"Could not read the settings file {FilePath}: {e.Message}. Using the default settings.");
-            return new GameSettings();
+            case FileReadStatus.Unreadable:
+                Debug.LogWarning($"Could not read the settings file {FilePath}: {error}. Using the default settings.");
+                return new GameSettings();
+            case FileReadStatus.TooLarge:
+                Debug.LogWarning($"The settings file {FilePath} is {error}; it is not read. Using the default settings.");
+                return new GameSettings();
         }
         return SettingsFile.Parse(text, line => Debug.LogWarning($"{FilePath}: {line}"));
     }

@@ -42,7 +42,9 @@ public sealed class FileLogSink : ILogSink, IDisposable
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 failed = true;
-                writer?.Dispose();
+                // Disposing flushes what is still buffered, which fails again on a full disk: drop it quietly.
+                try { writer?.Dispose(); }
+                catch (Exception) { /* already reported below */ }
                 writer = null;
                 StandardError.Write(LogLevel.Warning, $"The log file '{path}' cannot be written ({e.Message}); logging to it stops.");
             }
@@ -67,7 +69,8 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         lock (gate)
         {
-            writer?.Dispose();
+            try { writer?.Dispose(); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* the disk is full: nothing more to save */ }
             writer = null;
         }
     }

@@ -2,34 +2,49 @@ using System.Numerics;
 
 namespace Haunt.Engine.Rendering;
 
-/// <summary>World-space debug lines and spheres for the overlay; each lives one frame or a set duration.</summary>
+/// <summary>
+/// World-space debug lines and spheres for the overlay; each lives one frame or a set duration. Both count real
+/// frames and real time, so shapes drawn every frame while the game is paused do not pile up.
+/// </summary>
 public sealed class DebugDrawList
 {
-    public readonly record struct Line(Vector3 Start, Vector3 End, Color Color, double Until);
-    public readonly record struct Sphere(Vector3 Centre, float Radius, Color Color, double Until);
+    public readonly record struct Line(Vector3 Start, Vector3 End, Color Color, double Until, int Frame);
+    public readonly record struct Sphere(Vector3 Centre, float Radius, Color Color, double Until, int Frame);
 
     readonly List<Line> lines = new();
     readonly List<Sphere> spheres = new();
-    readonly Func<double> now;
+    readonly Func<double> realNow;
+    readonly Func<int> frameNow;
 
-    internal DebugDrawList(Func<double> now) => this.now = now;
+    internal DebugDrawList(Func<double> realNow, Func<int> frameNow)
+    {
+        this.realNow = realNow;
+        this.frameNow = frameNow;
+    }
 
     public IReadOnlyList<Line> Lines => lines;
     public IReadOnlyList<Sphere> Spheres => spheres;
 
     public void AddLine(Vector3 start, Vector3 end, Color color, float duration) =>
-        lines.Add(new Line(start, end, color, now() + Math.Max(0f, duration)));
+        lines.Add(new Line(start, end, color, Until(duration), frameNow()));
 
     public void AddWireSphere(Vector3 centre, float radius, Color color, float duration = 0f) =>
-        spheres.Add(new Sphere(centre, radius, color, now() + Math.Max(0f, duration)));
+        spheres.Add(new Sphere(centre, radius, color, Until(duration), frameNow()));
+
+    /// <summary>A one-frame shape has no end time: it goes when its frame is over.</summary>
+    double Until(float duration) => duration > 0f ? realNow() + duration : double.NegativeInfinity;
 
     /// <summary>Drops what has expired; called at the start of each frame, after the previous one was drawn.</summary>
     internal void Expire()
     {
-        double t = now();
+        double t = realNow();
+        int frame = frameNow();
         for (int i = lines.Count - 1; i >= 0; i--)
-            if (lines[i].Until < t) lines.RemoveAt(i);
+            if (Expired(lines[i].Until, lines[i].Frame, t, frame)) lines.RemoveAt(i);
         for (int i = spheres.Count - 1; i >= 0; i--)
-            if (spheres[i].Until < t) spheres.RemoveAt(i);
+            if (Expired(spheres[i].Until, spheres[i].Frame, t, frame)) spheres.RemoveAt(i);
     }
+
+    static bool Expired(double until, int addedFrame, double now, int frame) =>
+        double.IsNegativeInfinity(until) ? addedFrame < frame : until < now;
 }

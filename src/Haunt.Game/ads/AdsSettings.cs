@@ -74,14 +74,24 @@ public sealed class AdsSettings
         FirebaseDependencyStatus ??= defaults.FirebaseDependencyStatus;
     }
 
+    /// <summary>A few hundred bytes in practice; a larger file is not read.</summary>
+    public const int MaxFileBytes = 64 * 1024;
+
     static AdsSettings? ReadFile(string dataDirectory)
     {
         if (dataDirectory.Length == 0) return null;
         string path = Path.Combine(dataDirectory, FileName);
-        if (!File.Exists(path)) return null;
+        switch (BoundedFile.TryReadText(path, MaxFileBytes, out string text, out string? error))
+        {
+            case FileReadStatus.Missing:
+                return null;
+            case FileReadStatus.Unreadable or FileReadStatus.TooLarge:
+                Debug.LogWarning($"{FileName} could not be read ({error}); using the built-in test ad settings.");
+                return null;
+        }
         try
         {
-            AdsSettings settings = JsonSerializer.Deserialize<AdsSettings>(File.ReadAllText(path), Json) ?? new AdsSettings();
+            AdsSettings settings = JsonSerializer.Deserialize<AdsSettings>(text, Json) ?? new AdsSettings();
             settings.ReplaceMissingWithDefaults();
             return settings;
         }

@@ -52,6 +52,8 @@ public class CommandLineTests
     [InlineData("--offline=yes", "--offline takes no value")]
     [InlineData("--headless", "--headless needs --frames")]
     [InlineData("--headless --frames 5 --screenshot a.png", "cannot be used with --headless")]
+    [InlineData("--headless --frames 5 --script missing.txt", "--script plays input into a window; it cannot be used with --headless")]
+    [InlineData("--data-dir ~bob/haunt", "only '~' and '~/...' are understood")]
     [InlineData("--screenshot a.png", "--screenshot needs --frames")]
     [InlineData("--screenshot a.bmp --frames 3", "must end in .png")]
     [InlineData("--audio-out mix.mp3", "must end in .wav")]
@@ -69,5 +71,17 @@ public class CommandLineTests
         CommandLineResult r = CommandLine.Parse(["--headless", "--help"]);
         Assert.True(r.Ok);
         Assert.True(r.Options!.ShowHelp);
+    }
+
+    [Theory]
+    [InlineData("--data-dir=~/haunt-data", "haunt-data")]
+    [InlineData("--data-dir=~", "")]
+    [InlineData("--data-dir=/tmp/~x", null)]
+    public void A_tilde_at_the_start_of_the_data_folder_is_the_home_folder(string arg, string? underHome)
+    {
+        LaunchOptions o = CommandLine.Parse([arg]).Options!;
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string expected = underHome is null ? arg["--data-dir=".Length..] : Path.Combine(home, underHome);
+        Assert.Equal(Path.TrimEndingDirectorySeparator(expected), Path.TrimEndingDirectorySeparator(o.DataDirectory!));
     }
 }

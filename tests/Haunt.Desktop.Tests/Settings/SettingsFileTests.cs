@@ -85,4 +85,38 @@ public class SettingsFileTests
             if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("{0}")]
+    [InlineData("field_of_view = {0}")]
+    [InlineData("{0} = 1")]
+    [InlineData("bind.jump = {0}")]
+    public void A_huge_bad_line_is_quoted_by_a_short_prefix_only(string pattern)
+    {
+        var warnings = new List<string>();
+        SettingsFile.Parse(string.Format(pattern, new string('x', 1_000_000)), warnings.Add);
+        string warning = Assert.Single(warnings);
+        Assert.True(warning.Length < 300, $"a warning of {warning.Length} characters");
+        Assert.Contains("1000000 characters", warning);
+    }
+
+    [Fact]
+    public void A_file_past_the_size_limit_is_not_read_and_gives_the_defaults()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "haunt-settings-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var store = new SettingsStore(dir);
+            Directory.CreateDirectory(dir);
+            File.WriteAllText(store.FilePath, "field_of_view = 90\n" + new string('#', SettingsStore.MaxFileBytes));
+            using LogCapture log = Haunt.Engine.Platform.Debug.Capture();
+            GameSettings loaded = store.Load();
+            Assert.Equal(new GameSettings().FieldOfView, loaded.FieldOfView);
+            Assert.True(log.Contains("it is not read"));
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
+        }
+    }
 }

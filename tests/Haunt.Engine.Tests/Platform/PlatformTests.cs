@@ -71,6 +71,27 @@ public sealed class PlatformTests : EngineTest
         Directory.Delete(dir, true);
     }
 
+    [Fact]
+    public void A_full_disk_is_reported_once_on_standard_error()
+    {
+        if (!File.Exists("/dev/full")) return;
+        var errors = new StringWriter();
+        TextWriter previous = Console.Error;
+        Console.SetError(errors);
+        try
+        {
+            using var sink = new FileLogSink("/dev/full");
+            for (int i = 0; i < 3; i++) sink.Write(LogLevel.Info, "a line the disk has no room for");
+        }
+        finally
+        {
+            Console.SetError(previous);
+        }
+        string report = errors.ToString();
+        Assert.Contains("cannot be written", report);
+        Assert.Single(report.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     sealed class FocusListener : Behaviour
     {
         public readonly List<bool> Seen = new();

@@ -110,6 +110,29 @@ public sealed class RemoteAdConfigTests : GameTest
     }
 
     [Fact]
+    public void Offline_the_fetch_fails_like_a_real_one_and_the_source_is_not_read()
+    {
+        Host.Platform.ReachabilityOverride = NetworkReachability.NotReachable;
+
+        FirebaseAdsConfig config = Launch(c => c.MediumBanner = false);
+
+        Assert.False(config.MediumBanner);
+        Assert.Equal(0, source.ReadCount);
+        Assert.Equal("Firebase Remote Config fetch failed: the network is unreachable", Assert.Single(Log.Messages(LogLevel.Error)));
+    }
+
+    [Fact]
+    public async Task A_source_that_holds_its_answer_ends_with_the_time_out()
+    {
+        source.HoldAnswer = true;
+        var service = new RemoteConfigService(source, TimeSpan.FromMilliseconds(200));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var e = await Assert.ThrowsAsync<TimeoutException>(() => service.FetchAsync(TimeSpan.Zero));
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5), $"the fetch took {watch.Elapsed}");
+        Assert.Contains("did not answer within 0.2 s", e.Message);
+    }
+
+    [Fact]
     public void The_launch_resumes_on_the_frame_loop_after_an_answer_from_elsewhere()
     {
         app.HoldAnswer = true;

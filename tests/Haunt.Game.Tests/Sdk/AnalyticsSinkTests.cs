@@ -93,6 +93,38 @@ public sealed class AnalyticsSinkTests : IDisposable
         Assert.Single(log.Messages(LogLevel.Warning), m => m.Contains("cannot be written"));
     }
 
+    [Fact]
+    public void A_new_event_never_glues_onto_a_torn_last_line()
+    {
+        string file = Path.Combine(folder.Path, "analytics", "firebase-events.jsonl");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, "{\"name\": \"complete\"}\n{\"name\": \"torn");
+        using var host = new EngineHost(new EngineOptions { DataDirectory = folder.Path });
+
+        new FirebaseAnalyticsLog().LogEvent("after_the_crash");
+
+        string[] lines = File.ReadAllLines(file);
+        Assert.Equal(3, lines.Length);
+        Assert.Equal("{\"name\": \"torn", lines[1]);
+        using JsonDocument last = JsonDocument.Parse(lines[2]);
+        Assert.Equal("after_the_crash", last.RootElement.GetProperty("name").GetString());
+    }
+
+    [Fact]
+    public void The_file_moves_aside_at_its_size_limit()
+    {
+        using var host = new EngineHost(new EngineOptions { DataDirectory = folder.Path });
+        var events = new EventLineLog("Test Analytics", "test.jsonl", maxFileBytes: 1000);
+        string file = Path.Combine(folder.Path, "analytics", "test.jsonl");
+
+        for (int i = 0; i < 40; i++) Assert.True(events.Record("event_" + i, []));
+
+        Assert.InRange(new FileInfo(file).Length, 1, 1000);
+        Assert.InRange(new FileInfo(file + ".1").Length, 1, 1000);
+        Assert.EndsWith("\"event_39\"", File.ReadAllLines(file)[^1].Split(',')[0]);
+        Assert.Empty(events.InMemory);
+    }
+
     public void Dispose()
     {
         log.Dispose();

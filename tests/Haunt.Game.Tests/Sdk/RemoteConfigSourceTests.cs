@@ -41,6 +41,16 @@ public sealed class RemoteConfigSourceTests : GameTest
         await Assert.ThrowsAsync<InvalidOperationException>(() => Fetched(null));
     }
 
+    [Fact]
+    public async Task A_document_past_the_size_limit_faults_the_fetch_and_an_endless_one_ends()
+    {
+        folder.File("huge.json", "{\"parameters\": {}, \"pad\": \"" + new string('x', RemoteConfigService.MaxDocumentBytes) + "\"}");
+        var e = await Assert.ThrowsAsync<IOException>(() => Fetched(RemoteConfigSources.FromSetting("huge.json", folder.Path)));
+        Assert.Contains("larger than", e.Message);
+        if (File.Exists("/dev/zero"))
+            await Assert.ThrowsAsync<IOException>(() => Fetched(new FileConfigSource("/dev/zero")));
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("ftp://example.com/x.json", false)]

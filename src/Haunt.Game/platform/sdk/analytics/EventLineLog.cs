@@ -5,10 +5,15 @@ namespace Haunt.Game.Platform.Sdk.Analytics;
 
 /// <summary>
 /// Appends accepted events as one JSON line each (name, parameters, time) to a file under the player's data
-/// folder; with no data folder, or after the file failed once (warned about once), it keeps them in memory.
+/// folder; with no data folder, or after the file failed once (warned about once), it keeps them in memory. Past
+/// <see cref="MaxFileBytes"/> the file moves to ".1" and a new one starts, so it never fills the disk.
 /// </summary>
-public sealed class EventLineLog(string serviceName, string fileName)
+public sealed class EventLineLog(string serviceName, string fileName, long maxFileBytes = EventLineLog.DefaultMaxFileBytes)
 {
+    public const long DefaultMaxFileBytes = 4 * 1024 * 1024;
+
+    public long MaxFileBytes { get; } = maxFileBytes;
+
     const int MemoryLimit = 10_000;
     readonly List<RecordedEvent> memory = new();
     readonly object gate = new();
@@ -48,8 +53,18 @@ public sealed class EventLineLog(string serviceName, string fileName)
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            stream.Write(ToJsonLine(recorded));
+            byte[] line = ToJsonLine(recorded);
+            var existing = new FileInfo(path);
+            if (existing.Exists && existing.Length + line.Length > MaxFileBytes) File.Move(path, path + ".1", overwrite: true);
+            using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+            if (stream.Length > 0)
+            {
+                // A run that ended mid-line left a torn last line: the new event starts on its own line.
+                stream.Seek(-1, SeekOrigin.End);
+                if (stream.ReadByte() != '\n') stream.WriteByte((byte)'\n');
+            }
+            stream.Seek(0, SeekOrigin.End);
+            stream.Write(line);
             // No fsync per event: a frame must not wait on the disk for an analytics line.
             stream.Flush();
             return true;

@@ -22,6 +22,19 @@ public sealed class HttpConfigSource : IRemoteConfigSource
         using HttpResponseMessage response = await Client.GetAsync(Address, cancellation).ConfigureAwait(false);
         if (!response.IsSuccessStatusCode)
             throw new HttpRequestException($"{Description} answered {(int)response.StatusCode} {response.ReasonPhrase}");
-        return await response.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false);
+        if (response.Content.Headers.ContentLength > RemoteConfigService.MaxDocumentBytes)
+            throw new HttpRequestException($"{Description} sent more than {RemoteConfigService.MaxDocumentBytes} bytes");
+        // Read no further than the limit, whatever length the server claims or leaves out.
+        await using Stream body = await response.Content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        var buffer = new MemoryStream();
+        byte[] chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await body.ReadAsync(chunk, cancellation).ConfigureAwait(false)) > 0)
+        {
+            if (buffer.Length + read > RemoteConfigService.MaxDocumentBytes)
+                throw new HttpRequestException($"{Description} sent more than {RemoteConfigService.MaxDocumentBytes} bytes");
+            buffer.Write(chunk, 0, read);
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
     }
 }

@@ -11,6 +11,9 @@ public sealed class RemoteConfigService(IRemoteConfigSource? source, TimeSpan? t
     Dictionary<string, string>? fetched;
     Dictionary<string, string> active = new(StringComparer.Ordinal);
 
+    /// <summary>Real documents are a few kilobytes; a larger one faults the fetch instead of filling memory.</summary>
+    public const int MaxDocumentBytes = 1024 * 1024;
+
     public TimeSpan Timeout { get; } = timeout ?? TimeSpan.FromSeconds(10);
     public int FetchCount { get; private set; }
     public TimeSpan? LastCacheExpiration { get; private set; }
@@ -30,16 +33,22 @@ public sealed class RemoteConfigService(IRemoteConfigSource? source, TimeSpan? t
         FetchCount++;
         LastCacheExpiration = cacheExpiration;
         if (source is null) throw new InvalidOperationException("no remote configuration source is set");
+        // The service lives on the network: offline, a fetch fails whatever stands in for the server.
+        if (Application.internetReachability == NetworkReachability.NotReachable)
+            throw new HttpRequestException("the network is unreachable");
         using var cancellation = new CancellationTokenSource(Timeout);
         string document;
         try
         {
-            document = await source.ReadAsync(cancellation.Token).ConfigureAwait(false);
+            // WaitAsync: a source that ignores the token still cannot hold the fetch past the time-out.
+            document = await source.ReadAsync(cancellation.Token).WaitAsync(Timeout).ConfigureAwait(false);
         }
-        catch (OperationCanceledException)
+        catch (Exception e) when (e is OperationCanceledException or TimeoutException)
         {
             throw new TimeoutException($"{source.Description} did not answer within {Timeout.TotalSeconds:0.#} s");
         }
+        if (document.Length > MaxDocumentBytes)
+            throw new FormatException($"{source.Description} is larger than {MaxDocumentBytes} characters");
         Dictionary<string, string> values = RemoteConfigTemplate.Parse(document);
         foreach (var (key, text) in values)
             if (booleanKeys.GetValueOrDefault(key) && !ConfigValue.TryParseBoolean(text, out _))

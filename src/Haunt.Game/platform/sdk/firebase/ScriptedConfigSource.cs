@@ -17,8 +17,11 @@ public sealed class ScriptedConfigSource : IRemoteConfigSource
         ReadCount++;
         if (Failure is not null) return Task.FromException<string>(Failure);
         if (!HoldAnswer) return Task.FromResult(Document);
-        held = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        return held.Task;
+        var answer = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        held = answer;
+        // A held answer still ends with the fetch's time-out, as a real slow server's would.
+        cancellation.Register(() => answer.TrySetCanceled(cancellation));
+        return answer.Task;
     }
 
     public void Answer() => held?.TrySetResult(Document);
