@@ -8,23 +8,26 @@ namespace Haunt.Engine;
 /// </summary>
 public sealed class EngineHost : IDisposable
 {
-    static EngineHost? current;
+    // The one ambient slot: the host of this flow of control (a test, the program), so hosts in parallel tests
+    // never see each other. A frame sets it to the host it runs, whichever flow steps it.
+    static readonly AsyncLocal<EngineHost?> current = new();
 
     EngineService?[] services = new EngineService?[8];
     readonly List<EngineService> serviceOrder = new();
     bool disposed;
 
     /// <summary>The host that the static facades (Time, PlayerPrefs, SceneManager…) talk to.</summary>
-    public static EngineHost? Current => current;
+    public static EngineHost? Current => current.Value is { disposed: false } host ? host : null;
 
     internal static EngineHost Require() =>
-        current ?? throw new InvalidOperationException("No engine is running: create an EngineHost first.");
+        Current ?? throw new InvalidOperationException("No engine is running: create an EngineHost first.");
 
     public EngineHost(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
-        current?.Dispose();
-        current = this;
+        // Becomes current for this flow; a host made before stays alive (its owner disposes it).
+        current.Value = this;
+        Log = Debug.FlowSinks;
         Options = options;
         Clock = new Clock();
         Objects = new ObjectRegistry(this);
@@ -45,11 +48,18 @@ public sealed class EngineHost : IDisposable
     internal SceneService Scenes { get; }
     internal RoutineScheduler Routines { get; }
     internal Invoker Invoker { get; }
+    internal TransformChanges TransformChanges { get; } = new();
 
     /// <summary>Continuations and cross-thread callbacks posted here run inside the frame loop.</summary>
     public MainThreadContext Sync { get; }
 
     public PlatformState Platform { get; }
+
+    /// <summary>Where this host's <see cref="Debug"/> lines go.</summary>
+    public LogSinks Log { get; }
+
+    /// <summary>The physics layers' names: the engine's built-in ones until the game names its own.</summary>
+    public LayerNames Layers { get; } = new();
     public IPreferenceStore Preferences { get; }
     public DebugDrawList DebugDraw { get; }
 
@@ -138,10 +148,10 @@ public sealed class EngineHost : IDisposable
     /// <summary>Makes this host current and its context the thread's, until the scope is disposed.</summary>
     LoopScope EnterLoop()
     {
-        var scope = new LoopScope(this, SynchronizationContext.Current, current);
+        var scope = new LoopScope(this, SynchronizationContext.Current, current.Value);
         SynchronizationContext.SetSynchronizationContext(Sync);
         Sync.LoopThreadId = Environment.CurrentManagedThreadId;
-        current = this;
+        current.Value = this;
         return scope;
     }
 
@@ -151,7 +161,7 @@ public sealed class EngineHost : IDisposable
         public void Dispose()
         {
             SynchronizationContext.SetSynchronizationContext(previousContext);
-            if (previousHost is not null && !previousHost.disposed && !ReferenceEquals(previousHost, host)) current = previousHost;
+            if (previousHost is not null && !previousHost.disposed && !ReferenceEquals(previousHost, host)) current.Value = previousHost;
         }
     }
 
@@ -220,6 +230,6 @@ public sealed class EngineHost : IDisposable
         }
         try { Preferences.Save(); }
         catch (Exception e) { Debug.LogException(e); }
-        if (ReferenceEquals(current, this)) current = null;
+        if (ReferenceEquals(current.Value, this)) current.Value = null;
     }
 }

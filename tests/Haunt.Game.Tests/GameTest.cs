@@ -23,6 +23,7 @@ public abstract class GameTest : IDisposable
         Debug.RemoveConsoleSink();
         Log = Debug.Capture();
         Host = new EngineHost(options ?? new EngineOptions { Seed = 1 });
+        GameLayers.Name(Host);
     }
 
     protected void Frames(int count, float frameTime = 1f / 60f)

@@ -14,10 +14,10 @@ public sealed class GameObject : EngineObject
     public GameObject(string name = "GameObject")
     {
         objectName = name;
-        transform = new Transform();
+        EngineHost host = EngineHost.Require();
+        transform = new Transform(host.TransformChanges);
         transform.Attach(this);
         Components.Add(transform);
-        EngineHost host = EngineHost.Require();
         scene = host.Scenes.SceneForNewObjects;
         activeInHierarchyFlag = true;
         host.Objects.Register(this);

@@ -14,8 +14,9 @@ public sealed class Transform : Component
     /// <summary>Bumped on every change here or above; lets caches (colliders, renderers) skip unchanged objects.</summary>
     internal int Version { get; private set; }
 
-    /// <summary>Bumped whenever any transform changes; lets whole-world caches skip a scan when nothing moved.</summary>
-    internal static int AnyVersion { get; private set; }
+    readonly TransformChanges changes;
+
+    internal Transform(TransformChanges changes) => this.changes = changes;
 
     public Vector3 localPosition
     {
@@ -262,7 +263,7 @@ public sealed class Transform : Component
     void Touch()
     {
         Version++;
-        AnyVersion++;
+        changes.Version++;
         foreach (Transform child in ChildList) child.Touch();
     }
 

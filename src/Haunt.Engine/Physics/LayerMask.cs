@@ -1,12 +1,8 @@
 namespace Haunt.Engine.Physics;
 
-/// <summary>A set of physics layers (bit n = layer n), with the project's layer names.</summary>
+/// <summary>A set of physics layers (bit n = layer n), and look-ups of the current host's layer names.</summary>
 public struct LayerMask : IEquatable<LayerMask>
 {
-    // The project's layers. The NPC sight mask uses 0, 10, 11, 13 and 20 (value 1059841).
-    static readonly string[] DefaultNames = CreateDefaults();
-    static readonly string[] Names = (string[])DefaultNames.Clone();
-
     public int value;
 
     public LayerMask(int value) => this.value = value;
@@ -30,43 +26,13 @@ public struct LayerMask : IEquatable<LayerMask>
         return mask;
     }
 
-    /// <summary>The layer with this name, or -1.</summary>
-    public static int NameToLayer(string? layerName)
-    {
-        if (string.IsNullOrEmpty(layerName)) return -1;
-        for (int i = 0; i < Names.Length; i++)
-            if (string.Equals(Names[i], layerName, StringComparison.Ordinal)) return i;
-        return -1;
-    }
+    /// <summary>The layer with this name in the current host's layers (the built-in ones without a host), or -1.</summary>
+    public static int NameToLayer(string? layerName) => Names.IndexOf(layerName);
 
     /// <summary>The name of a layer, or "" for an unnamed or invalid layer.</summary>
-    public static string LayerToName(int layer) => layer is >= 0 and <= 31 ? Names[layer] : "";
+    public static string LayerToName(int layer) => Names.NameOf(layer);
 
-    /// <summary>Names a layer (project settings); an empty name clears it.</summary>
-    public static void SetName(int layer, string? name)
-    {
-        if (layer is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(layer), "Layers are 0 to 31.");
-        Names[layer] = name ?? "";
-    }
-
-    /// <summary>Puts the project's layer names back.</summary>
-    public static void ResetNames() => Array.Copy(DefaultNames, Names, Names.Length);
-
-    static string[] CreateDefaults()
-    {
-        var names = new string[32];
-        Array.Fill(names, "");
-        names[0] = "Default";
-        names[1] = "TransparentFX";
-        names[2] = "Ignore Raycast";
-        names[4] = "Water";
-        names[5] = "UI";
-        names[10] = "NPCs";
-        names[11] = "Player";
-        names[13] = "Ragdoll";
-        names[20] = "World Collision";
-        return names;
-    }
+    static LayerNames Names => EngineHost.Current?.Layers ?? LayerNames.Default;
 
     public readonly bool Equals(LayerMask other) => value == other.value;
     public override readonly bool Equals(object? obj) => obj is LayerMask other && Equals(other);

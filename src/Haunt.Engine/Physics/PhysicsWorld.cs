@@ -98,7 +98,7 @@ public sealed partial class PhysicsWorld : EngineService
     /// <summary>Moves tree entries of colliders whose transform or shape changed since the last sync.</summary>
     internal void Sync()
     {
-        int now = Transform.AnyVersion;
+        int now = Host.TransformChanges.Version;
         if (now == syncedAnyVersion && !AnyDirty) return;
         foreach (ColliderProxy proxy in proxies)
         {

@@ -5,51 +5,31 @@ namespace Haunt.Engine.Platform;
 /// <summary>The debug log (information, warning, error) with pluggable sinks, and world-space debug drawing.</summary>
 public static class Debug
 {
-    static readonly object Gate = new();
-    static ILogSink[] sinks = [new ConsoleLogSink()];
+    // Lines written in a flow of control (the program, one test) before its host exists go to the flow's own
+    // sinks; a host made in that flow takes the same sinks, so what was set up before it keeps working.
+    static readonly AsyncLocal<LogSinks?> flowSinks = new();
 
-    /// <summary>Lines below this level are dropped.</summary>
-    public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
+    /// <summary>The sinks this flow's lines go to: the current host's, or the ones a host made here will take.</summary>
+    public static LogSinks Sinks => EngineHost.Current?.Log ?? FlowSinks;
+
+    internal static LogSinks FlowSinks => flowSinks.Value ??= new LogSinks();
 
     public static void Log(object? message) => Write(LogLevel.Info, message?.ToString() ?? "Null");
     public static void LogWarning(object? message) => Write(LogLevel.Warning, message?.ToString() ?? "Null");
     public static void LogError(object? message) => Write(LogLevel.Error, message?.ToString() ?? "Null");
     public static void LogException(Exception exception) => Write(LogLevel.Error, exception.ToString());
 
-    public static void Write(LogLevel level, string message)
-    {
-        if (level < MinimumLevel) return;
-        ILogSink[] current = sinks;
-        foreach (ILogSink sink in current)
-        {
-            try { sink.Write(level, message); }
-            catch (Exception) { /* a broken sink must not take the game down */ }
-        }
-    }
+    public static void Write(LogLevel level, string message) => Sinks.Write(level, message);
 
-    public static void AddSink(ILogSink sink)
-    {
-        lock (Gate) sinks = [.. sinks, sink];
-    }
+    public static void AddSink(ILogSink sink) => Sinks.Add(sink);
 
-    public static void RemoveSink(ILogSink sink)
-    {
-        lock (Gate) sinks = sinks.Where(s => !ReferenceEquals(s, sink)).ToArray();
-    }
+    public static void RemoveSink(ILogSink sink) => Sinks.Remove(sink);
 
     /// <summary>Removes the console sink (tests and the desktop choose their own).</summary>
-    public static void RemoveConsoleSink()
-    {
-        lock (Gate) sinks = sinks.Where(s => s is not ConsoleLogSink).ToArray();
-    }
+    public static void RemoveConsoleSink() => Sinks.RemoveConsole();
 
     /// <summary>Starts capturing log lines until the returned capture is disposed.</summary>
-    public static LogCapture Capture()
-    {
-        var capture = new LogCapture();
-        AddSink(capture);
-        return capture;
-    }
+    public static LogCapture Capture() => Sinks.Capture();
 
     /// <summary>Draws a world-space line for one frame (or <paramref name="duration"/> seconds) in the debug overlay.</summary>
     public static void DrawLine(Vector3 start, Vector3 end, Color color, float duration = 0f) =>

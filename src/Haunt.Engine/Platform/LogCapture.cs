@@ -1,9 +1,12 @@
 namespace Haunt.Engine.Platform;
 
-/// <summary>Collects log lines in memory; dispose to stop collecting.</summary>
+/// <summary>Collects log lines in memory from the sinks that made it; dispose to stop collecting.</summary>
 public sealed class LogCapture : ILogSink, IDisposable
 {
     readonly List<(LogLevel level, string message)> lines = new();
+    readonly LogSinks source;
+
+    internal LogCapture(LogSinks source) => this.source = source;
 
     public void Write(LogLevel level, string message)
     {
@@ -26,5 +29,5 @@ public sealed class LogCapture : ILogSink, IDisposable
         lock (lines) lines.Clear();
     }
 
-    public void Dispose() => Debug.RemoveSink(this);
+    public void Dispose() => source.Remove(this);
 }

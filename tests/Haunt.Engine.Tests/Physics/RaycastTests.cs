@@ -96,8 +96,10 @@ public sealed class RaycastTests : EngineTest
     [Fact]
     public void Layer_names_and_masks_agree()
     {
-        Assert.Equal(NpcSightMask, LayerMask.GetMask("Default", "NPCs", "Player", "Ragdoll", "World Collision"));
-        Assert.Equal(11, LayerMask.NameToLayer("Player"));
+        Host.Layers.SetName(10, "NPCs");
+        Host.Layers.SetName(20, "World Collision");
+        Assert.Equal((1 << 0) | (1 << 10) | (1 << 20), LayerMask.GetMask("Default", "NPCs", "World Collision", "Unnamed"));
+        Assert.Equal(10, LayerMask.NameToLayer("NPCs"));
         Assert.Equal("Ignore Raycast", LayerMask.LayerToName(2));
         Assert.Equal(-1, LayerMask.NameToLayer("No Such Layer"));
         LayerMask mask = NpcSightMask;
