@@ -18,6 +18,11 @@ internal static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (parsed.Options.ShowVersion)
+        {
+            Console.WriteLine(BuildInfo.Line);
+            return 0;
+        }
         return DesktopApp.Run(parsed.Options);
     }
 }

@@ -23,6 +23,7 @@ internal static class CommandLine
           --audio-out FILE      record the game's sound mix as a 16-bit stereo WAV
           --headless            run without a window (needs --frames)
           --help                show this text
+          --version             show the version and the commit it was built from
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
@@ -54,7 +55,7 @@ internal static class CommandLine
 
             switch (name)
             {
-                case "--windowed" or "--fullscreen" or "--offline" or "--headless" or "--help" or "-h":
+                case "--windowed" or "--fullscreen" or "--offline" or "--headless" or "--help" or "-h" or "--version":
                     if (inlineValue is not null) return CommandLineResult.Failure($"{name} takes no value.");
                     if (name == "--windowed" || name == "--fullscreen")
                     {
@@ -65,6 +66,7 @@ internal static class CommandLine
                     }
                     else if (name == "--offline") o = o with { Offline = true };
                     else if (name == "--headless") o = o with { Headless = true };
+                    else if (name == "--version") o = o with { ShowVersion = true };
                     else o = o with { ShowHelp = true };
                     break;
                 case "--size":
@@ -109,7 +111,7 @@ internal static class CommandLine
 
     static CommandLineResult Check(LaunchOptions o)
     {
-        if (o.ShowHelp) return CommandLineResult.Success(o);
+        if (o.ShowHelp || o.ShowVersion) return CommandLineResult.Success(o);
         if (o.Headless && o.Frames is null) return CommandLineResult.Failure("--headless needs --frames N.");
         if (o.Headless && o.ScriptFile is not null)
             return CommandLineResult.Failure("--script plays input into a window; it cannot be used with --headless.");

@@ -34,6 +34,7 @@ internal sealed record LaunchOptions
 
     public bool Headless { get; init; }
     public bool ShowHelp { get; init; }
+    public bool ShowVersion { get; init; }
 
     /// <summary>Scripted and counted runs step the engine by <see cref="Haunt.Desktop.FixedStep"/> so they replay identically.</summary>
     public bool FixedStep => ScriptFile is not null || Frames is not null;
