@@ -14,9 +14,15 @@ internal sealed class NavAvoidance
     const float SideGain = 1.2f;      // share of its own speed an agent may spend stepping aside
     const float FloorGap = 1f;        // agents this far apart in height stand on different floors
     const int Passes = 2;
+    const float Reach = 3f;           // neighbours farther than this are left alone this frame
+    const int Buckets = 1024;         // spatial hash of Reach-sized squares
 
     Vector3[] positions = [], shifts = [];
     float[] radii = [];
+    int[] chain = [];
+    readonly int[] head = new int[Buckets];
+    readonly int[] headStamp = new int[Buckets];
+    int stamp;
 
     public void Run(List<NavMeshAgent> agents, IReadOnlyList<CharacterController> characters, NavGrid grid, float dt)
     {
@@ -28,6 +34,12 @@ internal sealed class NavAvoidance
             positions = new Vector3[size];
             shifts = new Vector3[size];
             radii = new float[size];
+            chain = new int[size];
+        }
+        if (++stamp == int.MaxValue)
+        {
+            Array.Clear(headStamp);
+            stamp = 1;
         }
         for (int i = 0; i < n; i++)
         {
@@ -35,6 +47,11 @@ internal sealed class NavAvoidance
             positions[i] = a.Feet;
             radii[i] = a.Avoids ? MathF.Max(0f, a.radius) : -1f; // −1: takes no part
             shifts[i] = Vector3.Zero;
+            if (radii[i] < 0f) continue;
+            int b = Bucket(Square(positions[i].X), Square(positions[i].Z));
+            chain[i] = headStamp[b] == stamp ? head[b] : -1;
+            head[b] = i;
+            headStamp[b] = stamp;
         }
         StepAside(agents, n, dt);
         for (int pass = 0; pass < Passes; pass++) Separate(n, characters);
@@ -51,14 +68,15 @@ internal sealed class NavAvoidance
             float speed = vi.Length();
             if (speed < 0.1f) continue;
             Vector3 side = Vector3.Zero;
-            for (int j = 0; j < n; j++)
+            int sx = Square(positions[i].X), sz = Square(positions[i].Z);
+            for (int k = 0; k < 9; k++)
+            for (int qx = sx + k % 3 - 1, qz = sz + k / 3 - 1, j = First(qx, qz); j >= 0; j = chain[j])
             {
-                if (j == i || radii[j] < 0f) continue;
+                if (j == i || !In(j, qx, qz)) continue;
                 Vector3 rel = positions[j] - positions[i];
                 if (MathF.Abs(rel.Y) > FloorGap) continue;
                 rel.Y = 0f;
-                float reach = LookAhead * (speed + 4f);
-                if (rel.LengthSquared() > reach * reach) continue;
+                if (rel.LengthSquared() > Reach * Reach) continue;
                 Vector3 closing = vi - Flat(agents[j].velocity);
                 float closingSq = closing.LengthSquared();
                 if (closingSq < 1e-6f || Vector3.Dot(closing, rel) <= 0f) continue; // not coming together
@@ -84,9 +102,11 @@ internal sealed class NavAvoidance
         {
             if (radii[i] < 0f) continue;
             Vector3 pi = positions[i] + shifts[i];
-            for (int j = i + 1; j < n; j++)
+            int sx = Square(positions[i].X), sz = Square(positions[i].Z);
+            for (int k = 0; k < 9; k++)
+            for (int qx = sx + k % 3 - 1, qz = sz + k / 3 - 1, j = First(qx, qz); j >= 0; j = chain[j])
             {
-                if (radii[j] < 0f) continue;
+                if (j <= i || !In(j, qx, qz)) continue; // each pair once
                 Vector3 rel = positions[j] + shifts[j] - pi;
                 if (MathF.Abs(rel.Y) > FloorGap) continue;
                 rel.Y = 0f;
@@ -120,4 +140,17 @@ internal sealed class NavAvoidance
     }
 
     static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+
+    static int Square(float v) => (int)MathF.Floor(v / Reach);
+
+    bool In(int agent, int x, int z) => Square(positions[agent].X) == x && Square(positions[agent].Z) == z;
+
+    static int Bucket(int x, int z) => (int)((uint)(x * 73856093 ^ z * 19349663) % Buckets);
+
+    /// <summary>The first agent of a square's bucket (squares sharing a bucket share its chain; distance tests sort them out).</summary>
+    int First(int x, int z)
+    {
+        int b = Bucket(x, z);
+        return headStamp[b] == stamp ? head[b] : -1;
+    }
 }

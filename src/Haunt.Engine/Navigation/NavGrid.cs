@@ -50,7 +50,7 @@ internal sealed partial class NavGrid
         Layers = Math.Clamp(layers, 1, MaxLayers);
         Columns = width * depth;
         CellSize = cellSize;
-        Climb = climb;
+        Climb = climb + 1e-3f; // a step of exactly the climb, measured by a ray, must still count
         int nodes = Columns * Layers;
         Heights = new float[nodes];
         Floor = new bool[nodes];

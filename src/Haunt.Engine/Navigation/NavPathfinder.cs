@@ -16,6 +16,7 @@ internal sealed class NavPathfinder
     int search;
     readonly BucketQueue open = new();
     readonly List<int> route = new(256);
+    readonly NavLandmarks landmarks = new();
 
     /// <summary>Per-cell search state, kept together so one cache line serves a visit.</summary>
     struct Cell
@@ -29,6 +30,7 @@ internal sealed class NavPathfinder
     public void Use(NavGrid newGrid)
     {
         grid = newGrid;
+        landmarks.Measure(grid);
         if (cells.Length < grid.NodeCount)
         {
             cells = new Cell[grid.NodeCount];
@@ -67,7 +69,7 @@ internal sealed class NavPathfinder
         first.Seen = search;
         first.Cost = 0f;
         first.Parent = startCell;
-        open.Push(startCell, Heuristic(grid.XOf(startCell) - gx, grid.ZOf(startCell) - gz));
+        open.Push(startCell, Estimate(startCell, goalCell, grid.XOf(startCell) - gx, grid.ZOf(startCell) - gz));
         while (open.TryPop(out int current))
         {
             ref Cell here = ref cells[current];
@@ -89,11 +91,13 @@ internal sealed class NavPathfinder
                 next.Cost = ng;
                 next.Parent = current;
                 next.Closed = 0; // reopened if it was closed with a worse cost (buckets are not exact)
-                open.Push(n, ng + Heuristic(cx + NavGrid.Dx[dir] - gx, cz + NavGrid.Dz[dir] - gz));
+                open.Push(n, ng + Estimate(n, goalCell, cx + NavGrid.Dx[dir] - gx, cz + NavGrid.Dz[dir] - gz));
             }
         }
         return false;
     }
+
+    float Estimate(int node, int goal, int dx, int dz) => MathF.Max(Heuristic(dx, dz), landmarks.Estimate(node, goal));
 
     static float Heuristic(int dx, int dz)
     {
