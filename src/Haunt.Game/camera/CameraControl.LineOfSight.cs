@@ -10,9 +10,26 @@ public partial class CameraControl
     public float AdjustLineOfSight(Vector3 target, Vector3 direction)
     {
         Vector3 unit = direction.normalized;
-        if (!Physics.SphereCast(target, sphereSizeTpCol, unit, out hit, zoomDistance, clipMask)) return 0f;
-        if (hit.collider is { } blocker && (blocker.CompareTag("Usable") || blocker.CompareTag("NoHitMark"))) return 0f;
+        if (Physics.CheckSphere(target, sphereSizeTpCol, clipMask, QueryTriggerInteraction.Ignore))
+            return StartingInside(target, unit);
+        if (!Physics.SphereCast(target, sphereSizeTpCol, unit, out hit, zoomDistance, clipMask, QueryTriggerInteraction.Ignore))
+            return 0f;
+        if (Ignored(hit.collider)) return 0f;
         return hit.distance - zoomDistance + rayTestPadding;
+    }
+
+    static bool Ignored(Collider? blocker) => blocker is not null && (blocker.CompareTag("Usable") || blocker.CompareTag("NoHitMark"));
+
+    /// <summary>
+    /// A sweep skips whatever it starts inside, which would put the camera behind the very wall the player stands
+    /// against: a thin ray finds that wall instead, and with the pivot itself inside something the camera stays at it.
+    /// </summary>
+    float StartingInside(Vector3 target, Vector3 unit)
+    {
+        if (Physics.CheckSphere(target, 0.01f, clipMask, QueryTriggerInteraction.Ignore)) return -zoomDistance;
+        if (!Physics.Raycast(target, unit, out hit, zoomDistance, clipMask, QueryTriggerInteraction.Ignore)) return 0f;
+        if (Ignored(hit.collider)) return 0f;
+        return MathF.Max(-zoomDistance, hit.distance - sphereSizeTpCol - zoomDistance + rayTestPadding);
     }
 
     // Pulls in at once (never more than 0.5 short of the measured correction), eases back out.

@@ -8,6 +8,7 @@ public partial class CameraControl
         if (input.toggleCameraPress)
         {
             tpPressTime = time;
+            tpPressRealTime = Time.realtimeSinceStartup;
             tpPressState = false;
             if (!thirdPersonActive)
             {
@@ -21,7 +22,8 @@ public partial class CameraControl
             if (time > tpPressTime + 0.2f && !FPSPlayerComponent.zoomed) rotating = true;
             return;
         }
-        if (time < tpPressTime + dt * 30f && !tpPressState)
+        // A tap is a press shorter than half a second of real time, whatever the frame rate or the time scale.
+        if (Time.realtimeSinceStartup < tpPressRealTime + TapSeconds && !tpPressState)
         {
             if (!thirdPersonActive) thirdPersonActive = true;
             else if (allowFirstPerson && !tpSwitching) tpSwitching = true;

@@ -85,6 +85,7 @@ public partial class CameraControl : Behaviour
     Vector3 direction;
     Quaternion camRotation = new(0f, 0f, 0f, 0f);
     bool tpSwitching;
+    float tpPressRealTime = float.NegativeInfinity;
     bool tpScopeState;
     public float fpZoomHeadHeight = 1.27f;
     public float tpModeSwitchZoomDist = 0.65f;
@@ -96,7 +97,13 @@ public partial class CameraControl : Behaviour
     public bool viewUnderwater;
 
     /// <summary>Layers that block the third-person camera.</summary>
-    public LayerMask clipMask;
+    public LayerMask clipMask = WorldLayers;
+
+    /// <summary>What the third-person camera keeps in front of: the building, not the player, NPCs or triggers.</summary>
+    public static readonly int WorldLayers = LayerMask.GetMask("Default", "World Collision");
+
+    /// <summary>A toggle press released within this much real time is a tap (switch view), longer is a hold (orbit).</summary>
+    public const float TapSeconds = 0.5f;
 
     /// <summary>
     /// Wraps <paramref name="angle"/> to the remainder of a division by 360 (keeping its sign), then clamps it to

@@ -65,9 +65,9 @@ public class AimAndBob : Behaviour
             float wanted = state is { zoomed: true } ? zoomFieldOfView : normalFieldOfView;
             view.fieldOfView = Mathf.Lerp(view.fieldOfView, wanted, Time.deltaTime * zoomSpeed);
         }
-        if (input is null) return;
-        float t = Time.deltaTime * swaySmooth;
-        side = Mathf.Lerp(side, Mathf.Clamp(input.lookX * swayAmount, -maxSway, maxSway), t);
-        raise = Mathf.Lerp(raise, Mathf.Clamp(input.lookY * swayAmount, -maxSway, maxSway), t);
+        if (input is null || Time.deltaTime <= 0f) return;
+        float t = LookRate.Blend(swaySmooth, Time.deltaTime);
+        side = Mathf.Lerp(side, Mathf.Clamp(LookRate.PerReferenceFrame(input.lookX, Time.deltaTime) * swayAmount, -maxSway, maxSway), t);
+        raise = Mathf.Lerp(raise, Mathf.Clamp(LookRate.PerReferenceFrame(input.lookY, Time.deltaTime) * swayAmount, -maxSway, maxSway), t);
     }
 }

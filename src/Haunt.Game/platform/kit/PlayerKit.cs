@@ -30,7 +30,8 @@ public sealed class PlayerKit
     /// <summary>Builds the player standing with its feet at <paramref name="feet"/>.</summary>
     public static PlayerKit Create(Vector3 feet = default)
     {
-        var player = new GameObject("Player") { tag = "Player" };
+        // Its own layer, so the third-person camera's line of sight to the world never stops on the player's capsule.
+        var player = new GameObject("Player") { tag = "Player", layer = LayerMask.NameToLayer("Player") };
         player.transform.position = feet + new Vector3(0f, StandingHeight * 0.5f, 0f);
         PlayerInput input = player.AddComponent<PlayerInput>();
         PlayerMovement movement = player.AddComponent<PlayerMovement>();

@@ -51,8 +51,18 @@ public class PlayerLook : Behaviour
         pitch = -Mathf.DeltaAngle(0f, e.X);
     }
 
-    protected override void Update()
+    int lookedFrame = -1;
+
+    protected override void Update() => LookThisFrame();
+
+    /// <summary>
+    /// Turns the view once a frame; the movement controller calls it first, so the body faces this frame's look and
+    /// not the last one's, whichever of the two updates first.
+    /// </summary>
+    internal void LookThisFrame()
     {
+        if (lookedFrame == Time.frameCount || !isActiveAndEnabled) return;
+        lookedFrame = Time.frameCount;
         if (Time.deltaTime <= 0f) return;
         lookDeltaX = input is null ? 0f : input.lookX * sensitivity;
         float lookDeltaY = input is null ? 0f : input.lookY * sensitivity;

@@ -39,6 +39,7 @@ public partial class PlayerMovement
         inputY = alive && input is not null ? input.moveY : 0f;
         swimming = water is not null;
         if (alive) UpdateStance();
+        look?.LookThisFrame();
         if (look is not null && !look.idleOrbit) transform.rotation = Quaternion.Euler(0f, look.yaw, 0f);
 
         Vector3 wish = transform.forward * inputY + transform.right * inputX;
@@ -48,9 +49,9 @@ public partial class PlayerMovement
         Vector3 horizontalVelocity = new(velocity.X, 0f, velocity.Z);
         horizontalVelocity = Vector3.MoveTowards(horizontalVelocity, wish * CurrentSpeed(), acceleration * dt);
 
-        UpdateVertical(dt, alive);
+        float rise = UpdateVertical(dt, alive);
         Vector3 before = transform.position;
-        CollisionFlags flags = controller.Move((horizontalVelocity + Vector3.UnitY * verticalSpeed) * dt);
+        CollisionFlags flags = controller.Move(horizontalVelocity * dt + Vector3.UnitY * rise);
         grounded = controller.isGrounded || (flags & CollisionFlags.Below) != 0;
         if ((flags & CollisionFlags.Above) != 0 && verticalSpeed > 0f) verticalSpeed = 0f;
         if (grounded && verticalSpeed <= 0f) jumping = false;
@@ -68,7 +69,8 @@ public partial class PlayerMovement
         return sprinting ? sprintSpeed : walkSpeed;
     }
 
-    void UpdateVertical(float dt, bool alive)
+    /// <summary>Sets the vertical speed for the end of the frame and returns how far the player rises in it.</summary>
+    float UpdateVertical(float dt, bool alive)
     {
         if (swimming)
         {
@@ -76,20 +78,21 @@ public partial class PlayerMovement
             float wanted = alive && input is not null && input.jumpHold ? swimSpeed : -0.5f;
             verticalSpeed = Mathf.Lerp(verticalSpeed, wanted, dt * 3f);
             jumping = false;
-            return;
+            return verticalSpeed * dt;
         }
         if (grounded && verticalSpeed <= 0f)
         {
             jumping = false;
             verticalSpeed = -1f; // keeps the sweep touching the floor on slopes and steps
-            if (alive && input is not null && input.jumpPress && !crouched && !prone)
-            {
-                verticalSpeed = jumpSpeed;
-                jumping = true;
-            }
-            return;
+            if (!(alive && input is not null && input.jumpPress && !crouched && !prone)) return verticalSpeed * dt;
+            verticalSpeed = jumpSpeed;
+            jumping = true;
         }
+        // The exact rise under constant gravity over the frame, so the jump's height does not depend on the frame
+        // rate (stepping the speed first and then the position overshoots by half a frame of gravity).
+        float rise = verticalSpeed * dt - 0.5f * gravity * dt * dt;
         verticalSpeed -= gravity * dt;
+        return rise;
     }
 
     void TrackFall()

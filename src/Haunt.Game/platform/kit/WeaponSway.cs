@@ -38,8 +38,10 @@ public class WeaponSway : Behaviour
     protected override void Update()
     {
         float dt = Time.deltaTime;
-        float t = Mathf.Clamp01(dt * smooth);
-        float lookX = input?.lookX ?? 0f, lookY = input?.lookY ?? 0f;
+        if (dt <= 0f) return;
+        float t = LookRate.Blend(smooth, dt);
+        float lookX = LookRate.PerReferenceFrame(input?.lookX ?? 0f, dt);
+        float lookY = LookRate.PerReferenceFrame(input?.lookY ?? 0f, dt);
         localSide = Mathf.Lerp(localSide, Mathf.Clamp(-lookX * swayAmount, -maxSway, maxSway), t);
         localRaise = Mathf.Lerp(localRaise, Mathf.Clamp(-lookY * swayAmount, -maxSway, maxSway), t);
         aimBlend = Mathf.MoveTowards(aimBlend, state is { zoomed: true } ? 1f : 0f, dt * aimSpeed);
