@@ -18,7 +18,7 @@ public sealed class AllyTests : LevelEnemyTest
     {
         AI survivor = EnterWithTheSurvivor();
         Vector3 waited = survivor.transform.position;
-        WalkTo(At(0f, 4f));
+        WalkTo(At(2.2f, 3f));
         Seconds(2f, WalkFrame);
         Assert.True(Vector3.Distance(waited, survivor.transform.position) < 0.2f, "followed before it was asked");
         Assert.False(survivor.followPlayer);
@@ -26,8 +26,9 @@ public sealed class AllyTests : LevelEnemyTest
         Use(survivor);
         Assert.True(survivor.followPlayer);
         Assert.Contains(survivor.vocalFx!.clip, new[] { survivor.followFx1, survivor.followFx2 });
-        WalkTo(At(0f, 7f));
-        WalkTo(At(2f, 13f));
+        WalkTo(At(1.5f, 8f));
+        WalkTo(At(1.5f, 10.5f));
+        WalkTo(At(6f, 12f));
         Seconds(4f, WalkFrame);
         Assert.True(FlatDistance(survivor.transform.position, Player.transform.position) < 2f * survivor.pickNextDestDist,
             $"left behind at {Local(survivor.transform.position)}");
@@ -37,7 +38,7 @@ public sealed class AllyTests : LevelEnemyTest
         Assert.False(survivor.followPlayer);
         Assert.Contains(survivor.vocalFx!.clip, new[] { survivor.stayFx1, survivor.stayFx2 });
         Vector3 stayed = survivor.transform.position;
-        WalkTo(At(2f, 20f));
+        WalkTo(At(12f, 10.5f));
         Seconds(3f, WalkFrame);
         Assert.True(Vector3.Distance(stayed, survivor.transform.position) < 0.5f, "did not stay");
     }
@@ -46,11 +47,15 @@ public sealed class AllyTests : LevelEnemyTest
     public void Reaching_the_pump_room_sends_the_survivor_running_for_the_exit()
     {
         AI survivor = EnterWithTheSurvivor();
-        WalkTo(At(0f, 7f));
-        WalkTo(At(0f, 23f));
-        WalkTo(At(0f, 25.5f));
+        LevelObject("Steam").SetActive(false); // as if the valve upstairs were turned: the pump room is open
+        WalkTo(At(1.5f, 8f));
+        WalkTo(At(1.5f, 10.5f));
+        WalkTo(At(10.5f, 12f));
+        WalkTo(At(10.5f, 16f));
+        WalkTo(At(10.5f, 19.5f));
+        WalkTo(At(7f, 19.5f));
         Assert.True(survivor.orderedMove);
-        Vector3 exit = At(1.5f, 29.5f);
+        Vector3 exit = At(2.5f, 16.5f);
         Assert.True(Host.RunUntil(() => FlatDistance(survivor.transform.position, exit) < survivor.pickNextDestDist, 10f, WalkFrame),
             $"stopped at {Local(survivor.transform.position)}");
         Seconds(0.5f, WalkFrame);

@@ -21,7 +21,7 @@ public sealed class EngagementTests : LevelEnemyTest
     // Even the gentlest guard, and the patrol with a survivor nearby, kill a player who stays in their sight.
     [Theory]
     [InlineData(0, "Laundry Watcher", -2f, 17.5f)]
-    [InlineData(1, "Boiler Patrol", -1f, 16f)]
+    [InlineData(1, "Boiler Patrol", 7f, 10.5f)]
     public void A_player_who_lingers_in_an_enemys_sight_dies(int level, string name, float x, float z)
     {
         Enter(level);
@@ -43,10 +43,10 @@ public sealed class EngagementTests : LevelEnemyTest
         Enter(1);
         AI enemy = Npc("Boiler Patrol");
         PlayerTeleport teleport = Player.GetComponent<PlayerTeleport>()!;
-        teleport.Teleport(At(0f, 30f) + Vector3.UnitY * 0.9f, yaw: 0f); // into the end volume
+        teleport.Teleport(At(1.2f, 18f) + Vector3.UnitY * 0.9f, yaw: 0f); // into the end volume
         Assert.True(Host.RunUntil(() => CompletePanel.activeSelf, 2f, WalkFrame), "the end volume did not complete the level");
 
-        teleport.Teleport(At(-1f, 16f) + Vector3.UnitY * 0.9f, yaw: 0f);
+        teleport.Teleport(At(7f, 10.5f) + Vector3.UnitY * 0.9f, yaw: 0f);
         Assert.True(Host.RunUntil(() => enemy.NPCAttackComponent!.shotsFired >= 10, 60f, WaitFrame), "the patrol stopped shooting");
         Seconds(10f, WaitFrame);
         Assert.Equal(Health.maximumHitPoints, Health.hitPoints);

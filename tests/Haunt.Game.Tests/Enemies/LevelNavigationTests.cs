@@ -21,7 +21,7 @@ public sealed class LevelNavigationTests : LevelEnemyTest
 
     // Doorways without doors must stay open on the mesh, or chases, follows and hunts stop at every room's edge.
     [Theory]
-    [InlineData(1, 0f, 4f, 0f, 28f)] // stairs, boilers, pump room
+    [InlineData(1, 3f, 1.5f, 12f, 16.5f)] // entrance, boiler hall or coal store, workshop and furnace room, pipe corridor
     [InlineData(2, 0f, 5f, 0f, 15f)] // hall, fuse room
     [InlineData(3, 3f, 1.5f, 27f, 22f)] // landing, wine cellar, bottle room, pantry, storeroom, coal room
     [InlineData(4, 0f, 4f, 0f, 28f)] // stairwell, attic, nursery

@@ -22,15 +22,19 @@ public static class LevelRoutes
             new Wait(DoorSwing),
             new WalkTo(0f, 18f), new WalkTo(0f, 24f),
         ]),
-        new("2 boiler room: valve, pump room, exit", 1,
+        new("2 boiler room: up to the valve, down and round to the pump room", 1,
         [
-            new WalkTo(0f, 7f),
-            new WalkTo(3.6f, 21.5f), // the valve by the pump-room doorway
+            new WalkTo(6f, 1.5f), new WalkTo(7.5f, 1.5f), new WalkTo(7.5f, 4f), new WalkTo(7.5f, 10.5f), // up the stairs
+            new WalkTo(9.5f, 10.5f), new WalkTo(13.3f, 10.5f), // the tank room door creaks open
+            new Expect("Tank Room Text", true), new Wait(DoorSwing),
+            new WalkTo(16.5f, 10.5f), new WalkTo(21f, 13.9f), // the valve on the tank room's wall
             new Expect("Steam", false), new Expect("Key", true),
-            new WalkTo(0f, 23f),
-            new WalkTo(0f, 25.5f), // the pump room's read-out
+            new WalkTo(16.5f, 10.5f), new WalkTo(9.5f, 10.5f), new WalkTo(7.5f, 10.5f), new WalkTo(7.5f, 4f),
+            new WalkTo(7.5f, 1.5f), new WalkTo(9.5f, 1.5f), new WalkTo(10.5f, 4.5f), new WalkTo(15.5f, 4.5f), // coal store, workshop
+            new WalkTo(18f, 7.5f), new WalkTo(19.5f, 11.5f), new WalkTo(19f, 14f), new WalkTo(15.5f, 16.5f), // furnace room
+            new WalkTo(12f, 16.5f), new WalkTo(10.5f, 19.5f), new WalkTo(7f, 19.5f), // where the steam stood
             new Expect("Counter PRESSURE RELEASED", true),
-            new WalkTo(0f, 30f),
+            new WalkTo(1.4f, 18f),
         ]),
         new("3 wiring: wire cut, keypad code, exit", 2,
         [
@@ -82,9 +86,9 @@ public static class LevelRoutes
             new WalkTo(0f, 9f), new WalkTo(0f, 13f), new WalkTo(0f, 15f), new Wait(DoorSwing),
             new WalkTo(0f, 18.8f), new WalkTo(-3.5f, 19.6f), // round the open door leaf
         ], EndsWithin: 60f),
-        new("2 boiler room: across the boiler patrol's beat", 1,
+        new("2 boiler room: into the boiler hall by the entrance door", 1,
         [
-            new WalkTo(0f, 7f), new WalkTo(-3f, 21.5f),
+            new WalkTo(1.5f, 8f), new WalkTo(1.5f, 10.5f),
         ], EndsWithin: 60f),
         new("3 wiring: in front of the fuse room watcher", 2,
         [
@@ -106,6 +110,13 @@ public static class LevelRoutes
     /// </summary>
     public static readonly LevelRoute[] Shortcuts =
     [
+        new("2 boiler room: round to the pump room without the valve", 1,
+        [
+            new WalkTo(6f, 1.5f), new WalkTo(7.5f, 1.5f), new WalkTo(9.5f, 1.5f), new WalkTo(10.5f, 4.5f),
+            new WalkTo(15.5f, 4.5f), new WalkTo(18f, 7.5f), new WalkTo(19.5f, 11.5f), new WalkTo(19f, 14f),
+            new WalkTo(15.5f, 16.5f), new WalkTo(12f, 16.5f), new TryWalkTo(10.5f, 19.5f), new TryWalkTo(7f, 19.5f),
+            new TryWalkTo(1.4f, 18f),
+        ], EndsWithin: 5f),
         new("4 cellar: to the nest past the swarm, no spray", 3,
         [
             new WalkTo(1.5f, 8f), new WalkTo(1.5f, 10f), new WalkTo(11f, 10f), new WalkTo(12.5f, 13.5f),

@@ -50,10 +50,11 @@ public sealed class UseKeyLevelTests : LevelPlaythroughTest
     public void Level_2_the_key_turns_the_valve_once_from_outside_its_volume()
     {
         EnterLevel(1);
-        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 7f)));
-        WalkTo(Group.transform.TransformPoint(new Vector3(1.8f, 0f, 20.2f)));
+        foreach (RouteStep step in LevelRoutes.All.Single(r => r.Index == 1).Steps.TakeWhile(s => s != new Expect("Steam", false)))
+            if (step is not WalkTo { X: 21f }) Play(step); // up the stairs to the tank room, short of the valve
+        WalkTo(Group.transform.TransformPoint(new Vector3(19.6f, 0f, 12.4f)));
         ValveController valve = LevelObject("Valve").GetComponent<ValveController>()!;
-        AimAt(4f, 1.3f, 22f);
+        AimAt(21f, FloorPlan.StoreyHeight + 1.3f, 14.55f);
         Assert.False(valve.stop);
         Assert.Equal("Turn valve", State.useTarget?.UsePrompt);
 

@@ -38,12 +38,14 @@ public sealed class LevelSoundTests : LevelPlaythroughTest
         Assert.Equal(1f, hiss.Source.spatialBlend);
         float far = hiss.Gain;
 
-        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 7f)));
-        WalkTo(Group.transform.TransformPoint(new Vector3(2f, 0f, 18f)));
+        RouteStep[] route = LevelRoutes.All.Single(r => r.Index == 1).Steps;
+        int landing = Array.IndexOf(route, new WalkTo(7.5f, 10.5f));
+        foreach (RouteStep step in route[..(landing + 1)]) Play(step); // up the stairs, half the way nearer the steam
         Frames(1, WalkFrame);
-        Assert.True(hiss.Gain > far, $"the hiss is no louder near the valve ({hiss.Gain} against {far})");
+        Assert.True(hiss.Gain > far, $"the hiss is no louder nearer the steam ({hiss.Gain} against {far})");
 
-        WalkTo(Group.transform.TransformPoint(new Vector3(3.6f, 0f, 21.5f)));
+        int valveTurned = Array.IndexOf(route, new Expect("Steam", false));
+        foreach (RouteStep step in route[(landing + 1)..valveTurned]) Play(step);
         Frames(1, WalkFrame);
         Assert.True(EngineObject.FindObjectOfType<ValveController>(includeInactive: true)!.stop);
         Assert.Empty(Playing(PropSounds.SteamHiss));

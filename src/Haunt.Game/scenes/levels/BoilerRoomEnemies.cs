@@ -1,22 +1,30 @@
 namespace Haunt.Game.Scenes.Levels;
 
-/// <summary>A survivor at the foot of the stairs who follows when asked, and one patrol among the boilers.</summary>
+/// <summary>
+/// A survivor in the entrance who follows when asked, a patrol along the boiler hall (the short way to the pump
+/// room), and a watcher in the records room upstairs.
+/// </summary>
 public static class BoilerRoomEnemies
 {
     public static void Add(LevelContext context, Transform levelRoot)
     {
         LevelNavigation.Add(context, levelRoot);
-        // Tucked beside the stairs, out of sight of the boiler room, and too frightened to take on anyone farther
+        // Tucked in the entrance, out of sight of the boiler hall, and too frightened to take on anyone farther
         // than a few steps: it fights beside a player who brings it along, but does not come out to save one who
         // dawdles in the patrol's sight.
-        AI survivor = LevelEnemies.Ally(levelRoot, "Survivor", x: -2f, z: 3f, yaw: 90f);
+        AI survivor = LevelEnemies.Ally(levelRoot, "Survivor", x: 0.9f, z: 1.2f, yaw: 45f);
         survivor.attackRange = 8f;
-        LevelEnemies.Patrol(levelRoot, "Boiler Patrol", NpcSetup.Patrol, damage: 8f,
-            new Vector2(-4.5f, 11f), new Vector2(-4.5f, 21f));
+        // Up and down the hall's south side, turning just short of the entrance door: the way round by the coal
+        // store and the workshop stays out of its sight behind the walls.
+        LevelEnemies.Patrol(levelRoot, "Boiler Patrol", NpcSetup.Patrol, damage: 8f, ai => ai.attackRange = 12f,
+            new Vector2(4f, 10.5f), new Vector2(13.5f, 10.5f));
+        // Facing the records shelves, its back to the landing: the office door is passed behind it.
+        LevelEnemies.Watcher(levelRoot, "Records Watcher", x: 1.5f, z: 12.5f, yaw: -60f, damage: 8f,
+            configure: ai => ai.attackRange = 10f, floor: FloorPlan.StoreyHeight);
 
         // Once the player reaches the pump room, the survivor makes a run for the exit, followed or not.
-        GameObject goal = PropParts.Child(levelRoot, "Survivor Exit", new Vector3(1.5f, 0f, 29.5f));
-        PropParts.Volume(levelRoot, "Survivor Trigger", new Vector3(0f, 1f, 25.5f), new Vector3(3f, 2f, 1.5f))
+        GameObject goal = PropParts.Child(levelRoot, "Survivor Exit", new Vector3(2.5f, 0f, 16.5f));
+        PropParts.Volume(levelRoot, "Survivor Trigger", new Vector3(7f, 1f, 19.5f), new Vector3(2f, 2f, 2.6f))
             .AddComponent<MoveTrigger>(t =>
             {
                 t.npcToMove = survivor;

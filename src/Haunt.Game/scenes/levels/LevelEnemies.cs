@@ -10,10 +10,10 @@ public static class LevelEnemies
     /// <summary>How near a patrol comes to each of its points before it turns for the next.</summary>
     public const float PatrolArrival = 1f;
 
-    /// <summary>An enemy standing guard at (<paramref name="x"/>, <paramref name="z"/>), facing <paramref name="yaw"/> degrees.</summary>
+    /// <summary>An enemy standing guard at (<paramref name="x"/>, <paramref name="z"/>) on the storey at <paramref name="floor"/>, facing <paramref name="yaw"/> degrees.</summary>
     public static AI Watcher(Transform root, string name, float x, float z, float yaw, float damage,
-        Action<AI>? configure = null) =>
-        Place(NpcSetup.Watch, root, name, new Vector2(x, z), yaw, null, damage, configure);
+        Action<AI>? configure = null, float floor = 0f) =>
+        Place(NpcSetup.Watch, root, name, new Vector2(x, z), yaw, null, damage, configure, floor);
 
     /// <summary>
     /// An enemy walking <paramref name="route"/> from its first point, back and forth, or once (then standing guard
@@ -69,8 +69,8 @@ public static class LevelEnemies
     }
 
     static AI Place(NpcSetup setup, Transform root, string name, Vector2 at, float yaw, WaypointGroup? route,
-        float? damage, Action<AI>? configure) =>
-        NpcFactory.Create(setup, root.TransformPoint(new Vector3(at.X, 0f, at.Y)), root.eulerAngles.Y + yaw, route, name,
+        float? damage, Action<AI>? configure, float floor = 0f) =>
+        NpcFactory.Create(setup, root.TransformPoint(new Vector3(at.X, floor, at.Y)), root.eulerAngles.Y + yaw, route, name,
             ai =>
             {
                 if (damage is float d) ai.GetComponent<NpcWeapon>()!.damage = d;

@@ -61,16 +61,26 @@ public static class ObjectiveProps
             m.Onthisobject = objects;
         });
 
-    /// <summary>A wall valve with its steam; turning it reveals a key below it.</summary>
-    public static ValveController Valve(Transform parent, Vector3 localPosition, Vector3 steamAt)
+    /// <summary>
+    /// A valve wheel on a pipe coming out of a north wall (the wheel faces −Z) with its steam at
+    /// <paramref name="steamAt"/>; turning it reveals a key below it. With a <paramref name="blocking"/> size the
+    /// steam is scalding: no one walks or sees through it until the valve is turned.
+    /// </summary>
+    public static ValveController Valve(Transform parent, Vector3 localPosition, Vector3 steamAt, Vector3? blocking = null)
     {
-        GameObject steam = PropParts.Effect(parent, "Steam", steamAt, ParticleKind.Steam, radius: 0.4f);
+        GameObject steam = PropParts.Effect(parent, "Steam", steamAt, ParticleKind.Steam, radius: blocking is null ? 0.4f : 0.8f);
+        if (blocking is Vector3 size) steam.AddComponent<BoxCollider>(c => c.size = size);
         // The hiss lives on the steam itself, so turning the valve off silences it with the cloud.
         SoundSources.Positional(steam, volume: 0.6f, maxDistance: 14f, loop: PropSounds.SteamHiss);
-        GameObject key = PropParts.Key(parent, localPosition + new Vector3(0f, -0.6f, 0.3f));
+        GameObject key = PropParts.Key(parent, localPosition + new Vector3(0f, -0.6f, -0.35f));
+        Furniture.Pipe(parent, localPosition + new Vector3(0f, 0f, 0.45f), localPosition + new Vector3(0f, 0f, -0.05f), 0.12f);
+        Furniture.Pipe(parent, localPosition + new Vector3(0f, -1.3f, 0.35f), localPosition + new Vector3(0f, 1.6f, 0.35f), 0.2f);
         GameObject valve = PropParts.Volume(parent, "Valve", localPosition, new Vector3(2f, 2.5f, 2f));
-        PropParts.Shape(valve.transform, PrimitiveMesh.Cylinder, "Wheel", Vector3.Zero, new Vector3(0.6f, 0.05f, 0.6f), MetalColour)
+        PropParts.Shape(valve.transform, PrimitiveMesh.Cylinder, "Wheel", Vector3.Zero, new Vector3(0.6f, 0.04f, 0.6f), MetalColour)
             .transform.localEulerAngles = new Vector3(90f, 0f, 0f);
+        for (int i = 0; i < 3; i++)
+            PropParts.Shape(valve.transform, PrimitiveMesh.Cube, "Spoke", new Vector3(0f, 0f, -0.05f), new Vector3(0.55f, 0.04f, 0.04f), MetalColour)
+                .transform.localEulerAngles = new Vector3(0f, 0f, i * 60f);
         valve.AddComponent<Animator>(a =>
         {
             a.runtimeAnimatorController = PropAnimations.ValveTurn();
