@@ -11,6 +11,9 @@ public sealed class DebugDrawList
     public readonly record struct Line(Vector3 Start, Vector3 End, Color Color, double Until, int Frame);
     public readonly record struct Sphere(Vector3 Centre, float Radius, Color Color, double Until, int Frame);
 
+    /// <summary>The colour <see cref="Gizmos"/> draws in until changed.</summary>
+    public Color GizmoColor { get; set; } = Color.white;
+
     readonly List<Line> lines = new();
     readonly List<Sphere> spheres = new();
     readonly Func<double> realNow;

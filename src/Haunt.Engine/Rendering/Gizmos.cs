@@ -5,7 +5,15 @@ namespace Haunt.Engine.Rendering;
 /// <summary>Debug shapes in world space, shown for one frame in the debug overlay in the current <see cref="color"/>.</summary>
 public static class Gizmos
 {
-    public static Color color { get; set; } = Color.white;
+    /// <summary>The current host's gizmo colour (white without a host).</summary>
+    public static Color color
+    {
+        get => EngineHost.Current?.DebugDraw.GizmoColor ?? Color.white;
+        set
+        {
+            if (EngineHost.Current is { } host) host.DebugDraw.GizmoColor = value;
+        }
+    }
 
     public static void DrawLine(Vector3 from, Vector3 to) => EngineHost.Current?.DebugDraw.AddLine(from, to, color, 0f);
 

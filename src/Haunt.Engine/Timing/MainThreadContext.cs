@@ -41,6 +41,9 @@ public sealed class MainThreadContext : SynchronizationContext
 
     public bool IsOnLoopThread => Environment.CurrentManagedThreadId == LoopThreadId;
 
+    /// <summary>Work posted and not yet run.</summary>
+    internal int PendingCount => queue.Count;
+
     /// <summary>Runs what was posted before this call; work posted while draining waits for the next frame.</summary>
     internal void Drain()
     {

@@ -121,7 +121,9 @@ public sealed class RoutineTests : EngineTest
         SynchronizationContext.SetSynchronizationContext(Host.Sync);
         work = Work();
         SynchronizationContext.SetSynchronizationContext(null);
-        await Task.Delay(50);
+        // Wait for the continuation to be posted rather than for a fixed time: a loaded machine runs the tests in
+        // parallel, and a fixed pause can end before the background work does.
+        Assert.True(SpinWait.SpinUntil(() => Host.Sync.PendingCount > 0, TimeSpan.FromSeconds(10)));
         Assert.Null(resumedOn);
         int loopThread = Environment.CurrentManagedThreadId;
         Frames(1);
