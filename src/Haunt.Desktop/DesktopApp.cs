@@ -53,6 +53,9 @@ internal static class DesktopApp
         }
         using var fileLog = new FileLogSink(Path.Combine(dataDir, LogFileName));
         if (dataDirUsable) Debug.AddSink(fileLog);
+        var recentLog = new RecentLog();
+        Debug.AddSink(recentLog);
+        using var crashes = new CrashHandler(dataDir, recentLog);
 
         IPreferenceStore preferences = dataDirUsable ? JsonFilePreferenceStore.InDirectory(dataDir) : new MemoryPreferenceStore();
         var settingsStore = new SettingsStore(dataDir);
@@ -91,9 +94,17 @@ internal static class DesktopApp
                 : new WindowRunner(host, session, options, settings, settingsStore, adScreen).Run();
             return code;
         }
+        catch (Exception e)
+        {
+            // The frame loop's crash: the window has closed on the way out, so the notice opens one of its own.
+            int code = crashes.Report(e, "the frame loop");
+            if (!options.Headless) CrashNotice.Show(crashes.Notice, maxFrames: options.FixedStep ? 1 : null);
+            return code;
+        }
         finally
         {
             Debug.RemoveSink(fileLog);
+            Debug.RemoveSink(recentLog);
         }
     }
 

@@ -10,7 +10,8 @@ namespace Haunt.Desktop.Scripting;
 /// the mouse; <c>click X Y</c> clicks a point of the 1280×720 layout; <c>click-button NAME</c> clicks a visible
 /// button by object name or label; <c>wheel N</c> scrolls; <c>screenshot FILE</c>; <c>log TEXT</c>;
 /// <c>expect-text TEXT</c> fails the run unless a visible label contains TEXT; <c>dump</c> prints the visible
-/// labels and buttons; <c>quit</c>.
+/// labels and buttons; <c>quit</c>; <c>crash</c> / <c>crash-thread</c> throw on the frame loop or on a thread of
+/// their own, to exercise the crash report.
 /// </summary>
 internal sealed class InputScript
 {
@@ -72,6 +73,10 @@ internal sealed class InputScript
                 return Make(ScriptVerb.Dump);
             case "quit" when w.Length == 0:
                 return Make(ScriptVerb.Quit);
+            case "crash" when w.Length == 0:
+                return Make(ScriptVerb.Crash);
+            case "crash-thread" when w.Length == 0:
+                return Make(ScriptVerb.CrashThread);
         }
         why = $"cannot read '{verb} {rest}'.";
         return null;

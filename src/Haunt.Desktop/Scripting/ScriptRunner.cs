@@ -117,6 +117,11 @@ internal sealed class ScriptRunner
             case ScriptVerb.Quit:
                 QuitRequested = true;
                 return true;
+            case ScriptVerb.Crash:
+                throw new InvalidOperationException($"The input script asked for a crash (line {c.Line}).");
+            case ScriptVerb.CrashThread:
+                new Thread(() => throw new InvalidOperationException($"The input script asked for a crash on a thread (line {c.Line}).")) { Name = "script crash", IsBackground = true }.Start();
+                return true;
         }
         return false;
     }

@@ -18,4 +18,6 @@ internal enum ScriptVerb
     ExpectText,
     Dump,
     Quit,
+    Crash,
+    CrashThread,
 }
