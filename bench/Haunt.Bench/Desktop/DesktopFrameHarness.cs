@@ -1,15 +1,19 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Haunt.Bench.Harness;
 using Haunt.Desktop;
 using Haunt.Desktop.Cli;
+using Haunt.Desktop.Rendering;
 
 namespace Haunt.Bench.Desktop;
 
 /// <summary>
 /// Frames per second of the real window at 1280×720 (under a private Xvfb with Mesa's software renderer when no
 /// display is set), drawing the synthetic level or a game level, and the time from process start to first frame.
-/// Usage: harness desktop [--frames N] [--level N] [--starts N] [--screenshot FILE.png]
+/// With --level N it walks the level three times, each in its own process: the game at its default settings, the
+/// game at 50 % render scale, and a bare raylib pass of the same meshes, and prints each median and the ratios.
+/// Usage: harness desktop [--frames N] [--level N] [--passes game,half,bare,full,75,retro,noshadow] [--starts N] [--screenshot FILE.png]
 /// </summary>
 public sealed partial class DesktopFrameHarness : IHarness
 {
@@ -34,6 +38,9 @@ public sealed partial class DesktopFrameHarness : IHarness
             return child.ExitCode;
         }
         string dataDir = Path.Combine(Path.GetTempPath(), "haunt-bench-" + Environment.ProcessId);
+        int shot = Array.IndexOf(args, "--screenshot");
+        string? screenshot = shot >= 0 && shot + 1 < args.Length ? args[shot + 1] : null;
+        if (level > 0 && Text(args, "--pass") is string pass) return RunLevelPass(level, frames, pass, dataDir, screenshot);
 
         var firstFrames = new List<double>();
         for (int i = 0; i < starts; i++)
@@ -47,19 +54,100 @@ public sealed partial class DesktopFrameHarness : IHarness
             ? "desktop: the program never reported its first frame"
             : $"desktop: first frame after {firstFrames[firstFrames.Count / 2]:F0} ms (median of {firstFrames.Count} starts; {string.Join(", ", firstFrames.Select(f => f.ToString("F0")))})");
 
-        int shot = Array.IndexOf(args, "--screenshot");
-        string? screenshot = shot >= 0 && shot + 1 < args.Length ? args[shot + 1] : null;
-        var options = new LaunchOptions { Frames = frames, DataDirectory = dataDir, ScreenshotFile = screenshot };
-        if (level > 0)
+        if (level <= 0)
         {
-            // A level starts when its briefing is confirmed: fast-forward the typing, press OK, then play.
-            Directory.CreateDirectory(dataDir);
-            string script = Path.Combine(dataDir, "bench-level.txt");
-            File.WriteAllText(script, $"skip 14\nclick-button OK\nwait {frames / 60f:F2}\n" + (screenshot is null ? "" : $"screenshot {screenshot}\n") + "quit\n");
-            options = new LaunchOptions { DataDirectory = dataDir, Level = level, ScriptFile = script };
+            Console.WriteLine($"desktop: synthetic level, {frames} frames at 1280x720");
+            return DesktopApp.Run(new LaunchOptions { Frames = frames, DataDirectory = dataDir, ScreenshotFile = screenshot }, SyntheticLevel.Configure);
         }
-        Console.WriteLine(level > 0 ? $"desktop: level {level}, {frames} frames at 1280x720" : $"desktop: synthetic level, {frames} frames at 1280x720");
-        return DesktopApp.Run(options, level > 0 ? null : SyntheticLevel.Configure);
+        return CompareLevelPasses(args, level, frames);
+    }
+
+    /// <summary>The passes of one level, each in a fresh process so nothing carries over: the game at its default settings, at 50 %, and the bare yardstick.</summary>
+    static int CompareLevelPasses(string[] args, int level, int frames)
+    {
+        var medians = new Dictionary<string, double>();
+        string[] passes = (Text(args, "--passes") ?? "game,half,bare").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        foreach (string pass in passes)
+        {
+            string output = RunHarness(["--level", level.ToString(CultureInfo.InvariantCulture), "--frames", frames.ToString(CultureInfo.InvariantCulture), "--pass", pass]);
+            Match m = MedianFrame().Match(output);
+            if (!m.Success)
+            {
+                Console.WriteLine($"desktop: level {level} {pass}: no frame times reported\n{output}");
+                return 1;
+            }
+            double ms = double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+            medians[pass] = ms;
+            Console.WriteLine($"desktop: level {level} {PassName(pass)}: median frame {ms:F2} ms, median {1000 / ms:F1} fps");
+        }
+        if (medians.TryGetValue("bare", out double bare))
+            foreach ((string pass, double ms) in medians)
+                if (pass != "bare") Console.WriteLine($"desktop: level {level}: {PassName(pass)} {ms / bare:F2}x bare");
+        return 0;
+    }
+
+    static string PassName(string pass) => pass switch
+    {
+        "game" => "game (default settings)",
+        "full" => "game at 100 % render scale",
+        "75" => "game at 75 % render scale",
+        "half" => "game at 50 % render scale",
+        "retro" => "game in the retro look",
+        "noshadow" => "game without shadows",
+        "bare" => "bare raylib pass",
+        _ => pass,
+    };
+
+    /// <summary>The settings file of each pass; the game pass keeps the defaults.</summary>
+    static string PassSettings(string pass) => "brightness_chosen = true\n" + pass switch
+    {
+        "full" => "render_scale = 100\n",
+        "75" => "render_scale = 75\n",
+        "half" => "render_scale = 50\n",
+        "retro" => "render_scale = retro\n",
+        "noshadow" => "shadows = false\n",
+        _ => "",
+    };
+
+    /// <summary>One pass: the level's briefing confirmed, then the player walks forward along the level's rooms.</summary>
+    static int RunLevelPass(int level, int frames, string pass, string dataDir, string? screenshot)
+    {
+        dataDir = Path.Combine(dataDir, pass);
+        Directory.CreateDirectory(dataDir);
+        File.WriteAllText(Path.Combine(dataDir, "settings.ini"), PassSettings(pass));
+        SceneRenderer.BarePass = pass == "bare";
+        string script = Path.Combine(dataDir, "bench-level.txt");
+        // The route: every level's rooms run north through doorways at x = 0 from its start point; walking forward
+        // with a slow sweep of the view crosses them, as a player would, and looks at what is there.
+        float seconds = frames / 60f;
+        var walk = new System.Text.StringBuilder("skip 14\nclick-button OK\nwait 0.5\n");
+        for (float t = 0f; t < seconds; t += 2f)
+            walk.Append(CultureInfo.InvariantCulture, $"look {(((int)(t / 2f)) % 2 == 0 ? 30 : -30)} 0\nhold W {MathF.Min(2f, seconds - t):F2}\n");
+        if (screenshot is not null) walk.Append($"screenshot {screenshot}\n");
+        walk.Append("quit\n");
+        File.WriteAllText(script, walk.ToString());
+        Console.WriteLine($"desktop: level {level}, {PassName(pass)}, {frames} frames at 1280x720");
+        return DesktopApp.Run(new LaunchOptions { DataDirectory = dataDir, Level = level, ScriptFile = script });
+    }
+
+    static string RunHarness(string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(typeof(DesktopFrameHarness).Assembly.Location);
+        start.ArgumentList.Add("harness");
+        start.ArgumentList.Add("desktop");
+        foreach (string a in args) start.ArgumentList.Add(a);
+        using Process p = Process.Start(start)!;
+        Task<string> err = p.StandardError.ReadToEndAsync();
+        string output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        return output + err.Result;
+    }
+
+    static string? Text(string[] args, string name)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 
     static string RunProgram(string[] args)
@@ -100,6 +188,9 @@ public sealed partial class DesktopFrameHarness : IHarness
         int i = Array.IndexOf(args, name);
         return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int v) ? v : fallback;
     }
+
+    [GeneratedRegex(@"Frame times over \d+ frames: median ([\d.]+) ms")]
+    private static partial Regex MedianFrame();
 
     [GeneratedRegex(@"First frame shown (\d+) ms")]
     private static partial Regex FirstFrame();

@@ -7,7 +7,7 @@ namespace Haunt.Desktop.Rendering;
 /// <summary>Our lighting and fog shader (Shaders/lit.*) and the uniforms the scene renderer sets on it.</summary>
 internal sealed class LightingShader : IDisposable
 {
-    public const int MaxLights = 16;
+    public const int MaxLights = 4; // the shader loop runs every slot on a software renderer: keep it short
 
     readonly int emission, ambient, viewPos, lightCount, lightPosRange, lightColor, flashPos, flashDir, flashColorCos, fogColorDensity, surfaceScale, bumpDepth, lightVP, shadowOn;
 

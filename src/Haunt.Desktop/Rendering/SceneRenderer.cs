@@ -23,14 +23,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly Texture2D plain;
     readonly PostProcess post = new();
     readonly ShadowMap shadows = new();
-    const float FlashlightReach = 14f, HeldReach = 0.7f;
+    const float FlashlightReach = 14f, HeldReach = 0.7f, MaxCasterSide = 4f;
     Vector3 flashFrom, flashDir;
     Vector4 flash;
     float seconds;
     readonly Vector4[] lightPosRange = new Vector4[LightingShader.MaxLights];
     readonly Vector4[] lightColour = new Vector4[LightingShader.MaxLights];
     readonly float[] lightScore = new float[LightingShader.MaxLights];
-    Material material;
+    Material material, bareMaterial;
     MeshRenderer[] opaque = new MeshRenderer[256], clear = new MeshRenderer[256];
     float[] opaqueDistance = new float[256], clearDistance = new float[256];
     int opaqueCount, clearCount;
@@ -39,6 +39,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         surfaces = new SurfaceLibrary(dataDirectory);
         material = Raylib.LoadMaterialDefault();
+        bareMaterial = Raylib.LoadMaterialDefault();
         plain = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
         if (shader.IsValid) material.Shader = shader.Shader;
         shader.BindShadowMap();
@@ -96,6 +97,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // see-through ones after, far to near, so they blend over what they cover.
         Array.Sort(opaqueDistance, opaque, 0, opaqueCount);
         Array.Sort(clearDistance, clear, 0, clearCount);
+        if (BarePass)
+        {
+            DrawBare(world, cam);
+            return;
+        }
         DrawFlashlightShadows(settings);
 
         post.Begin(settings.RenderScale, width, height);
@@ -109,6 +115,29 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.EndMode3D();
         Effects.Fade(Raylib.GetFrameTime());
         post.End(width, height, settings.GammaExponent, Effects, seconds);
+    }
+
+    /// <summary>
+    /// For the frame-rate benchmark's yardstick: the same meshes with raylib's default shader and plain colours,
+    /// no textures, shadows or post-process, straight to the window.
+    /// </summary>
+    internal static bool BarePass { get; set; }
+
+    void DrawBare(RenderWorld world, Camera cam)
+    {
+        Raylib.ClearBackground(Colours.ToRaylib(world.Fog ? world.FogColor with { a = 1f } : cam.backgroundColor with { a = 1f }));
+        Raylib.BeginMode3D(Camera);
+        for (int i = 0; i < opaqueCount; i++) DrawBareRenderer(opaque[i]);
+        for (int i = clearCount - 1; i >= 0; i--) DrawBareRenderer(clear[i]);
+        particles.Draw(world, Camera);
+        Raylib.EndMode3D();
+    }
+
+    void DrawBareRenderer(MeshRenderer r)
+    {
+        bareMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = Colours.ToRaylib(r.material.color);
+        DrawShape(r, bareMaterial);
+        DrawnRenderers++;
     }
 
     /// <summary>The depth of what the flashlight reaches, from the flashlight, for its shadows.</summary>
@@ -129,7 +158,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             MeshRenderer r = opaque[i];
             Vector3 to = CoordinateSpace.ToRaylib(r.transform.position) - from;
             float distance = to.Length(), radius = Reach(r);
-            if (distance - radius > FlashlightReach) continue;
+            // Furniture, figures and doors cast; the rooms' own slabs would only fill the map at full cost.
+            if (LargestSide(r) > MaxCasterSide || distance - radius > FlashlightReach) continue;
             // What the player holds next to the light (hands, pistol) would shadow everything.
             if (distance < HeldReach) continue;
             // Outside the cone by more than the object's size: it cannot cast into the light.
@@ -183,6 +213,19 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Vector3 scale = r.transform.lossyScale;
         float reach = r.generatedMesh is { } g ? g.radius : r.mesh == PrimitiveMesh.Plane ? 7.1f : 1.8f;
         return MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))) * reach;
+    }
+
+    /// <summary>The object's longest side in metres, near enough: a wall or floor slab runs to many metres.</summary>
+    static float LargestSide(MeshRenderer r)
+    {
+        Vector3 scale = Vector3.Abs(r.transform.lossyScale);
+        float largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return r.generatedMesh is { } g ? 2f * g.radius * largest : r.mesh switch
+        {
+            PrimitiveMesh.Plane => 10f * largest,
+            PrimitiveMesh.Capsule or PrimitiveMesh.Cylinder => MathF.Max(scale.X, MathF.Max(2f * scale.Y, scale.Z)),
+            _ => largest,
+        };
     }
 
     void DrawRenderer(MeshRenderer r)

@@ -39,8 +39,11 @@ internal sealed class GameSettings
     /// <summary>What of these the game's own view reads.</summary>
     public ViewSettings View => new(HeadBob);
 
-    /// <summary>The share of the window's pixels the world is drawn at, or the retro look.</summary>
-    public RenderScale RenderScale { get; set; } = RenderScale.Full;
+    /// <summary>
+    /// The share of the window's pixels the world is drawn at, or the retro look. Three quarters by default: on the
+    /// software renderer it costs about half of the full picture and still reads sharp at 1280×720.
+    /// </summary>
+    public RenderScale RenderScale { get; set; } = RenderScale.ThreeQuarters;
 
     /// <summary>The flashlight throws shadows (a second pass over what it lights).</summary>
     public bool Shadows { get; set; } = true;

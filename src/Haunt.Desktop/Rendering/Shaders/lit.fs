@@ -1,7 +1,7 @@
 #version 330
 // Dark rooms: a little ambient light, point lights with a soft range falloff, the player's flashlight as a spot
 // light from the eye, and exponential fog that swallows whatever the lights do not reach.
-#define MAX_LIGHTS 16
+#define MAX_LIGHTS 4
 
 in vec3 fragPosition;
 in vec3 fragNormal;
