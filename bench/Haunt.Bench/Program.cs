@@ -11,13 +11,18 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == "harness")
+        if (args.Length == 0 || args[0] is "--help" or "-h")
         {
-            IHarness[] harnesses = typeof(Program).Assembly.GetTypes()
-                .Where(t => typeof(IHarness).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
-                .Select(t => (IHarness)Activator.CreateInstance(t)!)
-                .OrderBy(h => h.Name, StringComparer.Ordinal)
-                .ToArray();
+            Console.WriteLine($"""
+                Usage: Haunt.Bench harness NAME [args]   one frame-loop harness; harnesses: {string.Join(", ", Harnesses().Select(h => h.Name))}
+                       Haunt.Bench harness list          names the harnesses
+                       Haunt.Bench [BenchmarkDotNet options, e.g. --filter '*Raycast*' or --list flat]
+                """);
+            return 0;
+        }
+        if (args[0] == "harness")
+        {
+            IHarness[] harnesses = Harnesses();
             string wanted = args.Length > 1 ? args[1] : "list";
             IHarness? chosen = harnesses.FirstOrDefault(h => h.Name == wanted);
             if (chosen is null)
@@ -35,4 +40,10 @@ public static class Program
         BenchmarkDotNet.Running.BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }
+
+    static IHarness[] Harnesses() => typeof(Program).Assembly.GetTypes()
+        .Where(t => typeof(IHarness).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
+        .Select(t => (IHarness)Activator.CreateInstance(t)!)
+        .OrderBy(h => h.Name, StringComparer.Ordinal)
+        .ToArray();
 }
