@@ -36,18 +36,21 @@ public static class LevelRoutes
             new Expect("Counter PRESSURE RELEASED", true),
             new WalkTo(1.4f, 18f),
         ]),
-        new("3 wiring: wire cut, keypad code, exit", 2,
+        new("3 wiring: through the study to the wire, back round to the keypad, exit", 2,
         [
-            new WalkTo(0f, 9f),
+            new WalkTo(7.5f, 5f), new WalkTo(7.5f, 8f), new WalkTo(6.5f, 10.5f), new WalkTo(2.2f, 12.5f), // parlour, study
+            new WalkTo(1.5f, 15.5f), new WalkTo(1.8f, 16.5f),
             new Expect("LevelEnd", false),
-            new WalkTo(-3f, 14.3f), // the live wire between its junction boxes
+            new WalkTo(4.5f, 20.1f), // the live wire between the fuse box and its junction box
             new Expect("LevelEnd", true), new Expect("Current", false),
-            new WalkTo(1.6f, 18.6f), // the keypad in front of the locked wing
+            new WalkTo(1.8f, 16.5f), new WalkTo(1.5f, 15f), new WalkTo(2.2f, 12.5f), new WalkTo(6.5f, 10.5f), // back the way in
+            new WalkTo(12.5f, 10.5f), new WalkTo(18.5f, 10.5f), // dining room, sitting room
+            new WalkTo(20.6f, 11.3f), // the keypad beside the wing's door
             new Expect("Keypad Panel", true),
             new TypeCode("3957"),
             new Expect("Keypad Panel", false),
             new Wait(DoorSwing),
-            new WalkTo(0f, 19f), new WalkTo(0f, 21f), new WalkTo(0f, 28f),
+            new WalkTo(19.8f, 12.8f), new WalkTo(21f, 13.5f), new WalkTo(22.6f, 13.5f),
         ]),
         new("4 cellar: through the wine cellar to the spray, round to the nest", 3,
         [
@@ -90,9 +93,10 @@ public static class LevelRoutes
         [
             new WalkTo(1.5f, 8f), new WalkTo(1.5f, 10.5f),
         ], EndsWithin: 60f),
-        new("3 wiring: in front of the fuse room watcher", 2,
+        new("3 wiring: into the fuse room by the kitchen door", 2,
         [
-            new WalkTo(0f, 9f), new WalkTo(0f, 11f), new WalkTo(3.8f, 11f),
+            new WalkTo(7.5f, 5f), new WalkTo(7.5f, 8f), new WalkTo(8f, 10.5f), new WalkTo(12.5f, 10.5f),
+            new WalkTo(13.5f, 12f), new WalkTo(13.5f, 16f), new WalkTo(11f, 16.5f), new WalkTo(8.5f, 16.5f),
         ], EndsWithin: 60f),
         new("4 cellar: down the tunnel into its patrol", 3,
         [
@@ -110,6 +114,12 @@ public static class LevelRoutes
     /// </summary>
     public static readonly LevelRoute[] Shortcuts =
     [
+        new("3 wiring: a guessed code and the wing, the wire still live", 2,
+        [
+            new WalkTo(7.5f, 5f), new WalkTo(7.5f, 8f), new WalkTo(8f, 10.5f), new WalkTo(12.5f, 10.5f),
+            new WalkTo(18.5f, 10.5f), new WalkTo(20.6f, 11.3f), new TypeCode("3957"), new Wait(DoorSwing),
+            new WalkTo(19.8f, 12.8f), new WalkTo(21f, 13.5f), new WalkTo(22.6f, 13.5f),
+        ], EndsWithin: 5f),
         new("2 boiler room: round to the pump room without the valve", 1,
         [
             new WalkTo(6f, 1.5f), new WalkTo(7.5f, 1.5f), new WalkTo(9.5f, 1.5f), new WalkTo(10.5f, 4.5f),

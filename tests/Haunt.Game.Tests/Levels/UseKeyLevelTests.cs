@@ -71,16 +71,21 @@ public sealed class UseKeyLevelTests : LevelPlaythroughTest
     public void Level_3_the_key_cuts_the_wire_and_opens_the_keypad()
     {
         EnterLevel(2);
-        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 9f)));
-        WalkTo(Group.transform.TransformPoint(new Vector3(-1f, 0f, 14f)));
-        AimAt(-3f, 1.2f, 15f);
+        RouteStep[] route = LevelRoutes.All.Single(r => r.Index == 2).Steps;
+        int inFuseRoom = Array.IndexOf(route, new WalkTo(1.8f, 16.5f));
+        foreach (RouteStep step in route[..(inFuseRoom + 1)]) Play(step);
+        WalkTo(Group.transform.TransformPoint(new Vector3(3.4f, 0f, 18.8f))); // short of the cutter's reach
+        AimAt(4.5f, 1.2f, 20.6f);
         Assert.Equal("Cut wire", State.useTarget?.UsePrompt);
         PressUse();
         Assert.True(LevelObject("LevelEnd").activeSelf);
         Assert.False(LevelObject("Current").activeSelf);
 
-        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 16.5f)));
-        AimAt(1.8f, 1.4f, 18.8f);
+        int wireCut = Array.IndexOf(route, new Expect("Current", false));
+        int inSittingRoom = Array.IndexOf(route, new WalkTo(18.5f, 10.5f));
+        foreach (RouteStep step in route[(wireCut + 1)..(inSittingRoom + 1)]) Play(step);
+        WalkTo(Group.transform.TransformPoint(new Vector3(19.3f, 0f, 10.3f))); // short of the keypad's volume
+        AimAt(20.7f, 1.4f, 11.84f);
         Assert.Equal("Use keypad", State.useTarget?.UsePrompt);
         PressUse();
         Assert.True(LevelObject("Keypad Panel").activeSelf);

@@ -115,8 +115,8 @@ public sealed class LevelObjectiveTests : GameTest
         Assert.False(Named("Current").activeSelf);
 
         // The locked door holds the player back.
-        WalkNorthFrom(new Vector3(0f, 0f, 17.5f), 3f);
-        Assert.True(player.transform.position.Z - group.transform.position.Z < 20f, $"walked through to {player.transform.position}");
+        WalkNorthFrom(new Vector3(19.5f, 0f, 10.5f), 3f);
+        Assert.True(player.transform.position.Z - group.transform.position.Z < 12f, $"walked through to {player.transform.position}");
 
         CodePanel keypad = Find<CodePanel>();
         Visit(keypad);
@@ -132,7 +132,10 @@ public sealed class LevelObjectiveTests : GameTest
         Assert.False(keypad.Panel.activeSelf);
 
         Seconds(1.5f, Frame); // the door swings open
-        Assert.True(WalkNorthFrom(new Vector3(0f, 0f, 17.5f), 8f), $"stopped at {player.transform.position}");
+        WalkNorthFrom(new Vector3(19.5f, 0f, 10.5f), 3f);
+        Assert.True(player.transform.position.Z - group.transform.position.Z > 14f, $"stopped at {player.transform.position}");
+        Visit(end);
+        Assert.True(completePanel.activeSelf);
     }
 
     [Fact]

@@ -12,9 +12,10 @@ public static class KeypadDoor
     /// The door across the doorway at <paramref name="doorAt"/>, the keypad volume at <paramref name="keypadAt"/>
     /// and a hint shown until the keypad opens.
     /// </summary>
-    public static CodePanel Build(Transform parent, Transform canvas, Vector3 doorAt, Vector3 keypadAt, string hint)
+    public static CodePanel Build(Transform parent, Transform canvas, Vector3 doorAt, Vector3 keypadAt, string hint,
+        float doorWidth = 2f, float doorHeight = 2.5f)
     {
-        GameObject door = ObjectiveProps.Door(parent, "Keypad Door", doorAt);
+        GameObject door = ObjectiveProps.Door(parent, "Keypad Door", doorAt, width: doorWidth, height: doorHeight);
         GameObject hintText = PropParts.Message(canvas, "Keypad Hint", hint, active: true, y: -250f);
         GameObject volume = PropParts.Volume(parent, "Keypad", keypadAt, new Vector3(2f, 2f, 2f));
         PropParts.Box(volume.transform, "Keypad Box", new Vector3(0f, 0.4f, 0f), new Vector3(0.3f, 0.4f, 0.08f),

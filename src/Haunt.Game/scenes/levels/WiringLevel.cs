@@ -1,6 +1,10 @@
 namespace Haunt.Game.Scenes.Levels;
 
-/// <summary>Level group of "The Wiring". Its rooms stand in the building; its props, triggers, enemies and texts go under the group.</summary>
+/// <summary>
+/// Level group of "The Wiring": nine rooms of a house whose east wing is locked behind a keypad door. The exit in the
+/// wing stays dead until the live wire in the fuse room, at the far corner of the house, is cut; the fuse box
+/// carries the code.
+/// </summary>
 public static class WiringLevel
 {
     public const string Title = "The Wiring";
@@ -10,31 +14,91 @@ public static class WiringLevel
     public static LevelDefinition Definition { get; } =
         new(Title, HeadStatement, BottomStatement, DroneChord: [47f, 49f, 70f, 95f], Build);
 
+    /// <summary>
+    /// H hall, P parlour, S study, F fuse room, K kitchen, D dining room, C cloakroom, N sitting room, L the locked
+    /// wing. Loops: H–P–D–C, P–S–F–K–D and D–C–N; the wing opens only from the sitting room, through the keypad door.
+    /// </summary>
+    public static readonly FloorPlan Plan = new(0f,
+        "+-+-+-+-+-+-+-+-+",
+        "|F F F|K K K|L L|",
+        "+ + + + + + + + +",
+        "|F F FdK K K|L L|",
+        "+d+-+-+-+d+-+ + +",
+        "|S S|.|D D D|L L|",
+        "+ + +-+-+ + +d+-+",
+        "|S SdP PdD DdN N|",
+        "+-+-+ + +d+-+ + +",
+        "|H H|P P|C CdN N|",
+        "+ + +d+-+ + + + +",
+        "|H H H HdC C|N N|",
+        "+ + + + +-+-+-+-+",
+        "|H H H H|. . . .|",
+        "+-+-+-+-+-+-+-+-+");
+
+    static readonly RoomStyle[] Rooms =
+    [
+        new('H', "Hall", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(1f, 0.8f, 0.55f)),
+        new('P', "Parlour", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.9f, 0.7f, 0.5f), Flickers: true),
+        new('S', "Study", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.8f, 0.75f, 0.6f), Lamp: false),
+        new('F', "Fuse Room", Surfaces.Concrete, Surfaces.Concrete, new Color(0.6f, 0.7f, 1f)),
+        new('K', "Kitchen", Surfaces.FloorTiles, Surfaces.FloorTiles, new Color(0.85f, 0.9f, 0.8f)),
+        new('D', "Dining Room", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(1f, 0.6f, 0.4f)),
+        new('C', "Cloakroom", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.7f, 0.7f, 0.6f), Lamp: false),
+        new('N', "Sitting Room", Surfaces.Wallpaper, Surfaces.Fabric, new Color(0.95f, 0.75f, 0.55f)),
+        new('L', "Locked Wing", Surfaces.Mould, Surfaces.WoodPlanks, new Color(0.5f, 0.6f, 0.9f), Flickers: true),
+    ];
+
     public static BuiltLevel Build(LevelContext context)
     {
         GameObject group = LevelShell.Group(context, Title);
         Transform root = group.transform;
-        Transform rooms = LevelShell.Building(context, Title).transform;
-        LevelShell.Room(rooms, "Hall", new Vector3(0f, 0f, 5f), new Vector2(6f, 10f), doorSouth: false, doorNorth: true, RoomLook.Papered);
-        LevelShell.Room(rooms, "Fuse Room", new Vector3(0f, 0f, 15f), new Vector2(10f, 10f), doorSouth: true, doorNorth: true, RoomLook.Plant);
-        LevelShell.Room(rooms, "Locked Wing", new Vector3(0f, 0f, 25f), new Vector2(6f, 10f), doorSouth: true, doorNorth: false, RoomLook.Plastered);
-        LevelShell.Lamp(rooms, new Vector3(0f, 2.7f, 15f), new Color(0.6f, 0.7f, 1f, 1f));
-        GameObject start = LevelShell.StartPoint(root, new Vector3(0f, 0f, 2f));
-        LevelComplete end = LevelShell.ExitDoor(context, root, new Vector3(0f, 0f, 29.9f), 180f);
+        Transform building = LevelShell.Building(context, Title).transform;
+        HouseBuilder.Build(building, Rooms, [Plan]);
+        Furnish(building);
+        GameObject start = LevelShell.StartPoint(root, new Vector3(10.5f, 0f, 1.5f));
+        LevelComplete end = LevelShell.ExitDoor(context, root, new Vector3(23.9f, 0f, 13.5f), -90f);
         AddObjectives(root, end);
         WiringEnemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
     }
 
-    // The exit stays shut until the wire in the fuse room is cut; the code for the locked wing's keypad is
-    // scratched on the fuse box.
+    // Shelves in the study make a nook to wait in; a wardrobe in the cloakroom and a bed in the wing hide a player too.
+    static void Furnish(Transform b)
+    {
+        Furniture.Shelf(b, new Vector3(1.5f, 0f, 2.2f), 0f, 2.4f);
+        Furniture.Table(b, new Vector3(3f, 0f, 5f), 90f);
+        Furniture.Chair(b, new Vector3(8f, 0f, 9f), 200f);
+        Furniture.Table(b, new Vector3(9.5f, 0f, 11.5f), 0f, 1.2f, 0.8f);
+        Furniture.Shelf(b, new Vector3(1.2f, 0f, 11.5f), 90f, 2.4f);
+        Furniture.Table(b, new Vector3(3.8f, 0f, 13.6f), 0f, 1.6f, 0.8f);
+        Furniture.Chair(b, new Vector3(3.8f, 0f, 12.8f), 0f);
+        Furniture.Crate(b, new Vector3(8.3f, 0f, 20.2f), 0f);
+        Furniture.Barrel(b, new Vector3(0.7f, 0f, 20.3f), 0f);
+        Furniture.Table(b, new Vector3(13.5f, 0f, 18f), 90f, 2f, 1f);
+        Furniture.Shelf(b, new Vector3(17.6f, 0f, 18f), -90f, 2.4f);
+        Furniture.Table(b, new Vector3(11.5f, 0f, 13.5f), 0f, 2.6f, 1f);
+        foreach (float x in new[] { 10.7f, 12.3f })
+        {
+            Furniture.Chair(b, new Vector3(x, 0f, 12.6f), 0f);
+            Furniture.Chair(b, new Vector3(x, 0f, 14.4f), 180f);
+        }
+        Furniture.Wardrobe(b, new Vector3(16.9f, 0f, 5.2f), -90f);
+        Furniture.Chair(b, new Vector3(22.5f, 0f, 4.5f), -120f);
+        Furniture.Table(b, new Vector3(21.5f, 0f, 7.5f), 0f, 1.2f, 0.8f);
+        Furniture.Bed(b, new Vector3(22.8f, 0f, 17.5f), 0f);
+        Furniture.Crate(b, new Vector3(23f, 0f, 16f), 25f);
+        Furniture.Barrel(b, new Vector3(23.3f, 0f, 20.3f), 0f);
+    }
+
+    // The exit stays dead until the wire in the fuse room is cut; the code for the wing's keypad is scratched on the
+    // fuse box.
     static void AddObjectives(Transform root, LevelComplete end)
     {
         Transform canvas = PropParts.LevelCanvas(root);
         end.gameObject.SetActive(false);
         GameObject powerOff = PropParts.Message(canvas, "Power Off Text", "The power is off. Someone scratched 3957 on the fuse box.");
-        ObjectiveProps.Wire(root, new Vector3(-3f, 0f, 15f), end.gameObject, powerOff);
-        KeypadDoor.Build(root, canvas, doorAt: new Vector3(0f, 0f, 20f), keypadAt: new Vector3(1.8f, 1f, 18.8f),
-            hint: "The locked wing has a keypad.");
+        ObjectiveProps.Wire(root, new Vector3(4.5f, 0f, 20.6f), end.gameObject, powerOff);
+        KeypadDoor.Build(root, canvas, doorAt: HouseBuilder.NorthDoorway(Plan, 6, 3), keypadAt: new Vector3(20.7f, 1f, 11.84f),
+            hint: "The locked wing has a keypad.", doorWidth: HouseBuilder.DoorOpening, doorHeight: HouseBuilder.DoorHeight - 0.05f);
     }
 }
