@@ -21,6 +21,7 @@ internal sealed class SettingsPanel
     readonly GameSettings settings;
     readonly FontLibrary fonts;
     readonly TextLayoutCache texts;
+    readonly Rebinder rebinder;
     SettingsStore? store;
     InputAction? rebinding;
     float scale = 1f;
@@ -36,6 +37,7 @@ internal sealed class SettingsPanel
         this.settings = settings;
         this.fonts = fonts;
         texts = new TextLayoutCache(fonts);
+        rebinder = new Rebinder(settings.Bindings);
     }
 
     public bool Visible { get; private set; }
@@ -45,6 +47,7 @@ internal sealed class SettingsPanel
         store = settingsStore;
         Visible = !Visible;
         rebinding = null;
+        rebinder.Cancel();
         if (Visible)
         {
             session.HoldPause();
@@ -84,11 +87,20 @@ internal sealed class SettingsPanel
         foreach (InputAction action in Actions)
         {
             bool waiting = rebinding == action;
-            Label(action.ToString(), 700, by + 4, 18, Raylib_cs.Color.LightGray);
-            if (Button(waiting ? "press a key..." : settings.Bindings[action].ToString(), 900, by, 190, RowHeight - 4))
+            Label(KeyNames.Action(action), 700, by + 4, 18, Raylib_cs.Color.LightGray);
+            if (Button(waiting ? "press a key..." : KeyNames.Of(settings.Bindings[action]), 900, by, 190, RowHeight - 4)
+                && rebinder.Conflict is null)
                 rebinding = action;
             by += RowHeight;
         }
+        if (rebinder.Warning is { } warning)
+        {
+            // The key is taken: the player chooses, nothing changes until then.
+            Label(warning, 700, by + 6, 16, new Raylib_cs.Color(255, 200, 90, 255));
+            if (Button("Swap them", 700, by + 30, 180, RowHeight - 4)) rebinder.Swap();
+            if (Button("Keep as it was", 900, by + 30, 190, RowHeight - 4)) rebinder.Cancel();
+        }
+        else if (rebinder.Refusal is { } refusal) Label(refusal, 700, by + 6, 16, new Raylib_cs.Color(255, 140, 120, 255));
         if (rebinding is InputAction pending) CaptureBinding(pending);
         if (Button("Close", 560, 620, 160, 36)) Toggle(store!);
     }
@@ -96,16 +108,16 @@ internal sealed class SettingsPanel
     void CaptureBinding(InputAction action)
     {
         int key = Raylib.GetKeyPressed();
-        if (key != 0 && (KeyboardKey)key != KeyboardKey.F2)
+        if (key != 0)
         {
-            settings.Bindings[action] = InputBinding.Key((KeyboardKey)key);
+            rebinder.Offer(action, InputBinding.Key((KeyboardKey)key));
             rebinding = null;
             return;
         }
         foreach (MouseButton b in (ReadOnlySpan<MouseButton>)[MouseButton.Left, MouseButton.Right, MouseButton.Middle, MouseButton.Side, MouseButton.Extra])
         {
             if (!Raylib.IsMouseButtonPressed(b) || Hovered(900, 70, 190, 16 * RowHeight)) continue;
-            settings.Bindings[action] = InputBinding.Mouse(b);
+            rebinder.Offer(action, InputBinding.Mouse(b));
             rebinding = null;
             return;
         }

@@ -34,6 +34,7 @@ internal sealed class DrawPhase
     {
         scene.Draw(host, settings);
         minimap.Draw();
+        overlays.Hud.Draw(window.Width, window.Height, playing: window.CursorCaptured);
         ui.Draw(host);
         overlays.Ads?.Draw(window.Width, window.Height);
         overlays.Debug.Draw(host, scene);

@@ -20,6 +20,7 @@ internal sealed class InputPhase
     readonly CapturePhase capture;
     readonly GameInputBridge bridge;
     readonly PointerRouter pointer;
+    readonly KeypadKeys keypad;
     bool discardMouse = true;
 
     public InputPhase(EngineHost host, GameSession session, GameWindow window, DesktopInput input, WindowOverlays overlays,
@@ -34,6 +35,7 @@ internal sealed class InputPhase
         this.capture = capture;
         bridge = new GameInputBridge(input, session);
         pointer = new PointerRouter(overlays.Ads);
+        keypad = new KeypadKeys(input, overlays.Readout);
     }
 
     public void Read()
@@ -75,12 +77,16 @@ internal sealed class InputPhase
         discardMouse = true; // the first delta after capture jumps
     }
 
-    /// <summary>The pause key closes the settings panel if it is open, else it is the game's; then the pointer.</summary>
+    /// <summary>
+    /// The pause key closes the settings panel if it is open, else an open keypad, else it is the game's; then the
+    /// pointer.
+    /// </summary>
     void HandToGame()
     {
         bool panelWasOpen = overlays.Settings.Visible;
         if (panelWasOpen && input.Pressed(InputAction.Pause)) overlays.Settings.Toggle(settingsStore);
-        bridge.Apply(playing: window.CursorCaptured && !panelWasOpen, pauseKeyTaken: panelWasOpen);
+        bool keypadClosed = !panelWasOpen && keypad.Apply();
+        bridge.Apply(playing: window.CursorCaptured && !panelWasOpen, pauseKeyTaken: panelWasOpen || keypadClosed);
         if (!overlays.Settings.Visible) pointer.Route(host, input.Script, realMouse: !window.CursorCaptured);
     }
 }

@@ -1,0 +1,64 @@
+namespace Haunt.Game;
+
+/// <summary>
+/// What the heads-up display shows of the player and what the keyboard does on an open keypad, read from the game
+/// each frame. The program goes through this rather than into the kit or the level's components.
+/// </summary>
+public sealed class PlayerReadout
+{
+    PlayerState? state;
+    PlayerInput? input;
+    CameraControl? rig;
+
+    /// <summary>Finds the player of the current scene; cheap while it stays the same one.</summary>
+    public void Refresh()
+    {
+        if (state is { } s && s.gameObject.activeInHierarchy && !s.IsDestroyed) return;
+        state = GameObject.FindWithTag("Player")?.GetComponent<PlayerState>();
+        input = state?.GetComponent<PlayerInput>();
+        rig = Camera.main?.GetComponent<CameraControl>();
+    }
+
+    bool Live => state is { IsDestroyed: false } s && s.gameObject.activeInHierarchy;
+
+    /// <summary>What the use key would do now ("Open door"), or null.</summary>
+    public string? UsePrompt => Live ? state!.useTarget?.UsePrompt : null;
+
+    /// <summary>A cut-scene holds the player: no crosshair, no prompt.</summary>
+    public bool Held => input is { IsDestroyed: false } i && i.held;
+
+    /// <summary>The camera rig shows the player from behind.</summary>
+    public bool ThirdPerson => rig is { IsDestroyed: false, thirdPersonActive: true };
+
+    /// <summary>The open keypad of the level, or null; looked up only when asked.</summary>
+    static CodePanel? OpenKeypad()
+    {
+        foreach (CodePanel keypad in EngineObject.FindObjectsOfType<CodePanel>())
+            if (keypad.Panel is { activeInHierarchy: true }) return keypad;
+        return null;
+    }
+
+    /// <summary>Types a digit on the open keypad as its button does; false when no keypad is open.</summary>
+    public bool TypeOnKeypad(char digit)
+    {
+        if (digit is < '0' or > '9' || OpenKeypad() is not { } keypad) return false;
+        keypad.AddDIgit(digit.ToString());
+        return true;
+    }
+
+    /// <summary>The keypad's clear button.</summary>
+    public bool ClearKeypad()
+    {
+        if (OpenKeypad() is not { } keypad) return false;
+        keypad.RemoveDigit();
+        return true;
+    }
+
+    /// <summary>Closes the open keypad as its close button does; the entry stays.</summary>
+    public bool CloseKeypad()
+    {
+        if (OpenKeypad() is not { } keypad) return false;
+        keypad.Panel!.SetActive(false);
+        return true;
+    }
+}
