@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haunt.Desktop.Rendering;
+using Haunt.Desktop.Rendering.Materials;
 using Raylib_cs;
 using Image = Haunt.Engine.UI.Image;
 using Rect = Haunt.Engine.UI.Rect;
@@ -14,10 +15,16 @@ internal sealed class InterfaceRenderer
 {
     readonly FontLibrary fonts;
     readonly TextLayoutCache texts;
+    readonly SurfaceLibrary? surfaces;
+    static readonly Raylib_cs.Color HoverEdge = new(220, 60, 40, 255), PressEdge = new(255, 200, 150, 255);
+    Vector2 pointer;
+    bool pointerFree, pointerDown;
 
-    public InterfaceRenderer(FontLibrary fonts)
+    /// <param name="surfaces">Where pictures find the surface materials their sprites name; none draws them flat.</param>
+    public InterfaceRenderer(FontLibrary fonts, SurfaceLibrary? surfaces = null)
     {
         this.fonts = fonts;
+        this.surfaces = surfaces;
         texts = new TextLayoutCache(fonts);
     }
 
@@ -28,6 +35,9 @@ internal sealed class InterfaceRenderer
         bool scissor = false;
         Rect current = default;
         float screenW = host.Platform.ScreenWidth, screenH = host.Platform.ScreenHeight;
+        pointerFree = !Raylib.IsCursorHidden();
+        pointer = Raylib.GetMousePosition();
+        pointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         for (int i = 0; i < items.Count; i++)
         {
             UIDrawItem item = items[i];
@@ -55,13 +65,26 @@ internal sealed class InterfaceRenderer
         if (scissor) Raylib.EndScissorMode();
     }
 
-    static void DrawImage(Image image, Rect rect, Haunt.Engine.Rendering.Color colour)
+    void DrawImage(Image image, Rect rect, Haunt.Engine.Rendering.Color colour)
     {
-        if (image.sprite is { } sprite)
-            colour = new Haunt.Engine.Rendering.Color(colour.r * sprite.color.r, colour.g * sprite.color.g, colour.b * sprite.color.b, colour.a * sprite.color.a);
         Rect shown = image.FilledRect(rect);
         if (shown.width <= 0f || shown.height <= 0f) return;
-        Raylib.DrawRectangleRec(new Rectangle(shown.x, shown.y, shown.width, shown.height), Colours.ToRaylib(colour));
+        var area = new Rectangle(shown.x, shown.y, shown.width, shown.height);
+        bool hovered = pointerFree && Raylib.CheckCollisionPointRec(pointer, area)
+            && image.gameObject.GetComponent<Button>() is { } button && button.IsInteractable();
+        if (hovered) colour = new Haunt.Engine.Rendering.Color(MathF.Min(1f, colour.r * 1.3f), MathF.Min(1f, colour.g * 1.3f), MathF.Min(1f, colour.b * 1.3f), colour.a);
+        if (image.sprite is { textureName.Length: > 0 } textured && surfaces is not null && surfaces.TryGet(textured.textureName, out SurfaceLibrary.Entry surface))
+        {
+            // The material at about one texel a pixel, repeating across the picture.
+            Raylib.DrawTexturePro(surface.Texture, new Rectangle(shown.x, shown.y, shown.width, shown.height), area, Vector2.Zero, 0f, Colours.ToRaylib(colour));
+        }
+        else
+        {
+            if (image.sprite is { } sprite)
+                colour = new Haunt.Engine.Rendering.Color(colour.r * sprite.color.r, colour.g * sprite.color.g, colour.b * sprite.color.b, colour.a * sprite.color.a);
+            Raylib.DrawRectangleRec(area, Colours.ToRaylib(colour));
+        }
+        if (hovered) Raylib.DrawRectangleLinesEx(area, pointerDown ? 4f : 2f, pointerDown ? PressEdge : HoverEdge);
     }
 
     void DrawText(Text label, Rect rect, Haunt.Engine.Rendering.Color colour, float scale)

@@ -48,6 +48,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public Camera3D Camera { get; private set; }
     public bool HasCamera { get; private set; }
 
+    /// <summary>The generated surface materials, for the interface's textured cards too.</summary>
+    public SurfaceLibrary Surfaces => surfaces;
+
     /// <summary>The flashlight's shadow map was drawn this frame.</summary>
     public bool ShadowsDrawn { get; private set; }
 

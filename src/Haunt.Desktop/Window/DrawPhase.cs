@@ -26,7 +26,7 @@ internal sealed class DrawPhase
         this.window = window;
         this.scene = scene;
         this.overlays = overlays;
-        ui = new InterfaceRenderer(fonts);
+        ui = new InterfaceRenderer(fonts, scene.Surfaces);
         minimap = new MinimapOverlay(session);
     }
 

@@ -10,7 +10,12 @@ internal static class LevelButton
     {
         RectTransform rect = SceneUi.Rect(panel, $"Level {level + 1}", position, Size);
         GameObject go = rect.gameObject;
-        Image background = go.AddComponent<Image>(i => i.color = SceneUi.ButtonColour);
+        string surface = LevelRegistry.All[level].CardSurface;
+        Image background = go.AddComponent<Image>(i =>
+        {
+            i.color = SceneUi.CardTint;
+            i.sprite = new Sprite(surface, 160, 160, SceneUi.ButtonColour) { textureName = surface };
+        });
         Button button = go.AddComponent<Button>(b => b.targetGraphic = background);
         // Only an interactable button clicks, so a locked level cannot be chosen.
         button.onClick.AddListener(() => menu.SelectLevel(level));

@@ -39,7 +39,7 @@ public static class MenuScene
     static GameObject BuildHousePanel(Transform canvas, Action openLevels)
     {
         GameObject panel = SceneUi.Panel(canvas, "HouseSelectionPanel", active: true);
-        SceneUi.Label(panel.transform, "Title", "HAUNT", new Vector2(0f, 260f), new Vector2(800f, 120f), 80);
+        SceneUi.Title(panel.transform, "Title", "HAUNT", new Vector2(0f, 260f), new Vector2(800f, 120f), 96);
         SceneUi.Label(panel.transform, "Subtitle", "Choose a house", new Vector2(0f, 180f), new Vector2(600f, 50f), 30);
 
         ScrollRect view = UIBuilder.CreateHorizontalScrollView("Houses", panel.transform, Vector2.Zero, new Vector2(900f, 260f),
@@ -51,7 +51,9 @@ public static class MenuScene
             bool open = i == 0;
             string caption = open ? "The Old House" : "Coming soon";
             var position = new Vector2((i - (HouseCount - 1) / 2f) * 420f, 0f);
-            Button card = SceneUi.Button(content.transform, $"House {i + 1}", caption, position, new Vector2(380f, 240f),
+            // The open house shows its first level's walls; the houses to come stand mouldering.
+            string surface = open ? LevelRegistry.All[0].CardSurface : Surfaces.Mould;
+            Button card = SceneUi.Card(content.transform, $"House {i + 1}", caption, surface, position, new Vector2(380f, 240f),
                 open ? openLevels : null);
             card.interactable = open;
             cards[i] = card.GetComponent<RectTransform>();

@@ -8,7 +8,7 @@ public static class AtticLevel
     public const string BottomStatement = "Do not look back.";
 
     public static LevelDefinition Definition { get; } =
-        new(Title, HeadStatement, BottomStatement, DroneChord: [39f, 41f, 58f, 79f], Build);
+        new(Title, HeadStatement, BottomStatement, DroneChord: [39f, 41f, 58f, 79f], Build) { CardSurface = Surfaces.WoodPlanks };
 
     public static BuiltLevel Build(LevelContext context)
     {

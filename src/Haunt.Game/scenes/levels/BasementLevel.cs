@@ -8,7 +8,7 @@ public static class BasementLevel
     public const string BottomStatement = "Stay out of sight and reach the exit at the far end.";
 
     public static LevelDefinition Definition { get; } =
-        new(Title, HeadStatement, BottomStatement, DroneChord: [41f, 43f, 62f, 83f], Build);
+        new(Title, HeadStatement, BottomStatement, DroneChord: [41f, 43f, 62f, 83f], Build) { CardSurface = Surfaces.Brick };
 
     public static BuiltLevel Build(LevelContext context)
     {

@@ -11,7 +11,7 @@ public static class BoilerRoomLevel
     public const string BottomStatement = "Follow the pipes to the exit.";
 
     public static LevelDefinition Definition { get; } =
-        new(Title, HeadStatement, BottomStatement, DroneChord: [36f, 37f, 55f, 74f], Build);
+        new(Title, HeadStatement, BottomStatement, DroneChord: [36f, 37f, 55f, 74f], Build) { CardSurface = Surfaces.RustedMetal };
 
     /// <summary>
     /// Ground floor: E entrance, S stair foot, C coal store, W workshop, B boiler hall, F furnace room, Q corridor,

@@ -11,7 +11,7 @@ public static class CellarLevel
     public const string BottomStatement = "Hurry, they always come back.";
 
     public static LevelDefinition Definition { get; } =
-        new(Title, HeadStatement, BottomStatement, DroneChord: [33f, 34f, 50f, 67f], Build);
+        new(Title, HeadStatement, BottomStatement, DroneChord: [33f, 34f, 50f, 67f], Build) { CardSurface = Surfaces.Mould };
 
     /// <summary>
     /// L landing, T tunnel, S storeroom, P pantry, B bottle room, W wine cellar, O ossuary, G gallery, K coal room,

@@ -9,4 +9,8 @@ public sealed record LevelDefinition(
     string HeadStatement,
     string BottomStatement,
     float[] DroneChord,
-    Func<LevelContext, BuiltLevel> Build);
+    Func<LevelContext, BuiltLevel> Build)
+{
+    /// <summary>The surface its menu card is drawn with: the material its rooms are known by.</summary>
+    public string CardSurface { get; init; } = Surfaces.Plaster;
+}

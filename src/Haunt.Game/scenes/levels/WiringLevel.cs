@@ -12,7 +12,7 @@ public static class WiringLevel
     public const string BottomStatement = "The code is written somewhere in the house.";
 
     public static LevelDefinition Definition { get; } =
-        new(Title, HeadStatement, BottomStatement, DroneChord: [47f, 49f, 70f, 95f], Build);
+        new(Title, HeadStatement, BottomStatement, DroneChord: [47f, 49f, 70f, 95f], Build) { CardSurface = Surfaces.Wallpaper };
 
     /// <summary>
     /// H hall, P parlour, S study, F fuse room, K kitchen, D dining room, C cloakroom, N sitting room, L the locked
