@@ -58,13 +58,16 @@ internal static class HouseLevel
         return hinges;
     }
 
-    /// <summary>Sets every door's angle for time <paramref name="t"/>: each opens and shuts over 4 s, out of step with the others.</summary>
+    /// <summary>
+    /// Sets every door's angle for time <paramref name="t"/>: each opens over 1 s, stands open 3 s, shuts over 1 s and
+    /// stays shut 3 s, out of step with the others (about a quarter of them swing at any moment).
+    /// </summary>
     public static void Swing(Transform[] hinges, float t)
     {
         for (int i = 0; i < hinges.Length; i++)
         {
-            float phase = (t / 4f + i * 0.37f) % 1f;
-            float open = phase < 0.5f ? phase * 2f : 2f - phase * 2f;
+            float phase = (t + i * 8f / hinges.Length) % 8f;
+            float open = phase < 1f ? phase : phase < 4f ? 1f : phase < 5f ? 5f - phase : 0f;
             hinges[i].rotation = Quaternion.Euler(0f, -95f * open, 0f);
         }
     }

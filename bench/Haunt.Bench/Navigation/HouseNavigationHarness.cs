@@ -55,6 +55,7 @@ public sealed class HouseNavigationHarness : IHarness
         for (int i = 0; i < Agents; i++) Retarget(i);
         float t = 0f;
         bool swing = false;
+
         void Frame()
         {
             if (swing)
@@ -71,10 +72,11 @@ public sealed class HouseNavigationHarness : IHarness
         Console.WriteLine($"nav {Agents} agents, doors still: {still}");
         swing = true;
         int updatesBefore = navigation.LocalUpdates;
+
         FrameStats.Result swinging = FrameStats.Measure(Frame, warmup: 300, frames: frames);
         int updates = navigation.LocalUpdates - updatesBefore;
         Console.WriteLine($"nav {Agents} agents, {Doors} doors swinging: {swinging}; {updates} local mesh updates " +
-                          $"({updates / (double)(frames + 300):F2} a frame)");
+                          $"({updates / (double)(frames + 300):F2} a frame); the doors add {swinging.MedianMs - still.MedianMs:F3} ms to the median frame");
         int crossing = 0;
         for (int i = 0; i < Agents; i++) if (MathF.Abs(ends[i, 0].Y - ends[i, 1].Y) > 1f) crossing++;
         Console.WriteLine($"nav: {crossing} of {Agents} patrols cross floors");

@@ -41,6 +41,7 @@ internal sealed partial class NavGrid
     public readonly int[] Offsets;
 
     readonly int[] fill;
+    int regions;
 
     public NavGrid(Vector2 origin, int width, int depth, int layers, float cellSize, float climb)
     {
@@ -159,6 +160,7 @@ internal sealed partial class NavGrid
     /// <summary>Labels connected walkable nodes (links are made both ways, so a flood from any node finds its region).</summary>
     public void LabelRegions()
     {
+        RegionsMaySplit = false;
         Array.Fill(Region, 0);
         int next = 0, walkable = 0, top;
         for (int start = 0; start < Region.Length; start++)
@@ -183,8 +185,65 @@ internal sealed partial class NavGrid
             }
         }
         WalkableCount = walkable;
+        regions = next;
         Version++;
     }
+
+    /// <summary>
+    /// Whether nodes have closed since regions were labelled: a region may then have split in two under one label.
+    /// Labels stay safe to reject unreachable goals; a search that fails inside one label labels them again.
+    /// </summary>
+    public bool RegionsMaySplit { get; private set; }
+
+    /// <summary>
+    /// Mends regions after a local update: nodes that opened join the region they touch, or a new one; where they
+    /// join two regions everything is labelled again. Closed nodes only mark that a region may have split.
+    /// </summary>
+    public void Reconnect(int[] opened, int openedCount, int closedCount)
+    {
+        WalkableCount += openedCount - closedCount;
+        if (closedCount > 0) RegionsMaySplit = true;
+        for (int i = 0; i < openedCount; i++) Region[opened[i]] = 0;
+        for (int i = 0; i < openedCount; i++)
+        {
+            int start = opened[i];
+            if (Region[start] != 0) continue;
+            // Flood the opened nodes linked to this one (marked −1), noting the labels they touch.
+            int found = 0, tail = 0;
+            Region[start] = -1;
+            fill[tail++] = start;
+            for (int at = 0; at < tail; at++)
+            {
+                int c = fill[at];
+                for (int d = 0; d < 8; d++)
+                {
+                    int n = Next[c * 8 + d];
+                    if (n < 0) continue;
+                    int label = Region[n];
+                    if (label == 0)
+                    {
+                        Region[n] = -1;
+                        fill[tail++] = n;
+                    }
+                    else if (label > 0 && label != found)
+                    {
+                        if (found != 0)
+                        {
+                            LabelRegions(); // two regions join
+                            return;
+                        }
+                        found = label;
+                    }
+                }
+            }
+            int region = found != 0 ? found : ++regions;
+            for (int k = 0; k < tail; k++) Region[fill[k]] = region;
+        }
+        Version++;
+    }
+
+    /// <summary>World point of the corner of column (x, z), at height 0.</summary>
+    public Vector3 Corner(int x, int z) => new(Origin.X + x * CellSize, 0f, Origin.Y + z * CellSize);
 
     /// <summary>
     /// Height of the floor at a point over a walkable node, blended between neighbouring node centres an agent can

@@ -244,15 +244,17 @@ public sealed class NavMeshAgent : Behaviour
             return;
         }
         if (!hasPathValue) return;
+        NavigationService nav = Service();
         Vector3 from = nextPosition - new Vector3(0f, baseOffset, 0f);
         for (int i = nextCorner; i < corners.Count; i++)
         {
-            if (!NavLine.Clear(grid, from, corners[i]))
+            Vector3 to = corners[i];
+            if (nav.ChangedWithin(Vector3.Min(from, to), Vector3.Max(from, to)) && !NavLine.Clear(grid, from, to))
             {
                 Plan();
                 return;
             }
-            from = corners[i];
+            from = to;
         }
     }
 

@@ -4,17 +4,21 @@ namespace Haunt.Engine.Navigation;
 
 /// <summary>
 /// Local re-bakes of the nav mesh where obstacles moved, appeared or went away (a door swinging, a crate pushed):
-/// the columns under the change are queued and tested again a few hundred nodes per frame, and once the queue is
-/// empty the links round them and the regions are worked out again. Storage is kept, so updates allocate nothing.
+/// the columns under the change are queued and the nodes whose agent height the change reaches are tested again, a few
+/// hundred per frame; the links round the nodes that changed are then worked out again and the regions mended (see
+/// <see cref="NavGrid.Reconnect"/>). Storage is kept, so updates allocate nothing.
 /// </summary>
 internal sealed class NavMeshUpdates
 {
-    /// <summary>Obstacle tests per frame: about a door's sweep, well under a millisecond.</summary>
-    public const int NodesPerFrame = 384;
+    /// <summary>Obstacle tests per frame: a door's sweep in a frame or two, a fraction of a millisecond.</summary>
+    public const int NodesPerFrame = 96;
 
     NavGrid grid = NavGrid.Empty;
     bool[] queued = [];
     int[] queue = [];
+    float[] low = [], high = []; // per queued column, the heights the changes reach
+    int[] opened = [];
+    int openedCount, closedCount;
     int head, count;
     int minX, minZ, maxX, maxZ;
     bool changed;
@@ -32,7 +36,10 @@ internal sealed class NavMeshUpdates
         {
             queued = new bool[grid.Columns];
             queue = new int[grid.Columns];
+            low = new float[grid.Columns];
+            high = new float[grid.Columns];
         }
+        if (opened.Length < grid.NodeCount) opened = new int[grid.NodeCount];
         else Array.Clear(queued);
         head = count = 0;
         ResetTouched();
@@ -52,17 +59,25 @@ internal sealed class NavMeshUpdates
             for (int x = x0; x <= x1; x++)
             {
                 int column = grid.ColumnIndex(x, z);
-                if (queued[column]) continue;
+                if (queued[column])
+                {
+                    low[column] = MathF.Min(low[column], min.Y);
+                    high[column] = MathF.Max(high[column], max.Y);
+                    continue;
+                }
                 queued[column] = true;
+                low[column] = min.Y;
+                high[column] = max.Y;
                 queue[(head + count++) % queue.Length] = column;
             }
         }
     }
 
-    /// <summary>Tests up to <paramref name="budget"/> nodes again; true when this finished an update that changed the mesh.</summary>
+    /// <summary>Tests up to <paramref name="budget"/> nodes again; true when the mesh changed.</summary>
     public bool Process(PhysicsWorld physics, NavMeshBuildSettings settings, int budget)
     {
         int tested = 0;
+        float climb = MathF.Max(0.01f, settings.agentClimb), height = MathF.Max(settings.agentHeight, climb + 0.01f);
         while (count > 0 && tested < budget)
         {
             int column = queue[head];
@@ -73,20 +88,31 @@ internal sealed class NavMeshUpdates
             {
                 int node = layer * grid.Columns + column;
                 if (!grid.Floor[node]) continue;
+                float h = grid.Heights[node];
+                if (high[column] < h + climb - 0.01f || low[column] > h + height + 0.01f) continue; // out of an agent's reach
                 tested++;
                 bool walkable = !NavMeshBaker.Blocked(physics, grid, node, settings);
                 if (walkable == grid.Walkable[node]) continue;
                 grid.Walkable[node] = walkable;
+                if (walkable) opened[openedCount++] = node;
+                else closedCount++;
                 Touch(column % grid.Width, column / grid.Width);
             }
         }
-        if (count > 0 || !changed) return false;
+        if (!changed) return false;
         grid.LinkColumns(minX - 1, minZ - 1, maxX + 1, maxZ + 1);
-        grid.LabelRegions();
+        grid.Reconnect(opened, openedCount, closedCount);
+        ChangedMin = grid.Corner(minX - 1, minZ - 1);
+        ChangedMax = grid.Corner(maxX + 2, maxZ + 2);
         ResetTouched();
         Finished++;
         return true;
     }
+
+    /// <summary>World X/Z corners of the area the last update changed (heights not counted).</summary>
+    public Vector3 ChangedMin { get; private set; }
+
+    public Vector3 ChangedMax { get; private set; }
 
     void Touch(int x, int z)
     {
@@ -100,6 +126,7 @@ internal sealed class NavMeshUpdates
     void ResetTouched()
     {
         changed = false;
+        openedCount = closedCount = 0;
         minX = minZ = int.MaxValue;
         maxX = maxZ = int.MinValue;
     }

@@ -147,7 +147,18 @@ public sealed class NavigationService : EngineService
             if (!g.Nearest(to, float.PositiveInfinity, out goal, out goalNode, region)) return NavMeshPathStatus.PathInvalid;
             status = NavMeshPathStatus.PathPartial;
         }
-        return finder.FindPath(start, startNode, goal, goalNode, corners) ? status : NavMeshPathStatus.PathInvalid;
+        if (finder.FindPath(start, startNode, goal, goalNode, corners)) return status;
+        if (!g.RegionsMaySplit) return NavMeshPathStatus.PathInvalid;
+        // A door shut since the regions were labelled and split this one: label again and look once more.
+        g.LabelRegions();
+        return FindPath(from, to, corners);
+    }
+
+    /// <summary>Whether the last local update changed the mesh within a box (X/Z only).</summary>
+    internal bool ChangedWithin(Vector3 min, Vector3 max)
+    {
+        Vector3 a = updates.ChangedMin, b = updates.ChangedMax;
+        return min.X <= b.X && max.X >= a.X && min.Z <= b.Z && max.Z >= a.Z;
     }
 
     protected internal override void OnAfterUpdate()
