@@ -18,6 +18,7 @@ public sealed class NavMeshAgent : Behaviour
     int placedForBake = -1;
     bool replan;
     int planVersion; // the grid version the path was planned or checked on
+    int planUpdates; // the local updates finished when it was
     NavMeshPathStatus status = NavMeshPathStatus.PathInvalid;
     float currentSpeed;
     Vector3 destinationValue;
@@ -104,6 +105,7 @@ public sealed class NavMeshAgent : Behaviour
         if (!updatePosition) simulated = transform.position;
         status = nav.FindPath(nextPosition, destinationValue, corners);
         planVersion = nav.Grid.Version;
+        planUpdates = nav.LocalUpdates;
         if (status == NavMeshPathStatus.PathInvalid)
         {
             ClearPath();
@@ -238,18 +240,20 @@ public sealed class NavMeshAgent : Behaviour
     void MeshChanged(NavGrid grid)
     {
         planVersion = grid.Version;
+        NavigationService nav = Service();
+        int since = planUpdates;
+        planUpdates = nav.LocalUpdates;
         if (status == NavMeshPathStatus.PathPartial)
         {
             Plan();
             return;
         }
         if (!hasPathValue) return;
-        NavigationService nav = Service();
         Vector3 from = nextPosition - new Vector3(0f, baseOffset, 0f);
         for (int i = nextCorner; i < corners.Count; i++)
         {
             Vector3 to = corners[i];
-            if (nav.ChangedWithin(Vector3.Min(from, to), Vector3.Max(from, to)) && !NavLine.Clear(grid, from, to))
+            if (nav.ChangedWithin(Vector3.Min(from, to), Vector3.Max(from, to), since) && !NavLine.Clear(grid, from, to))
             {
                 Plan();
                 return;

@@ -40,7 +40,7 @@ internal sealed class NavMeshUpdates
             high = new float[grid.Columns];
         }
         if (opened.Length < grid.NodeCount) opened = new int[grid.NodeCount];
-        else Array.Clear(queued);
+        Array.Clear(queued); // columns queued for the old grid are not pending on the new one
         head = count = 0;
         ResetTouched();
     }

@@ -154,9 +154,15 @@ public sealed class NavigationService : EngineService
         return FindPath(from, to, corners);
     }
 
-    /// <summary>Whether the last local update changed the mesh within a box (X/Z only).</summary>
-    internal bool ChangedWithin(Vector3 min, Vector3 max)
+    /// <summary>
+    /// Whether the local updates finished after the first <paramref name="sinceUpdates"/> may have changed the mesh
+    /// within a box (X/Z only). Only the last one's area is kept: with more than one since, any box may have changed.
+    /// </summary>
+    internal bool ChangedWithin(Vector3 min, Vector3 max, int sinceUpdates)
     {
+        int count = updates.Finished - sinceUpdates;
+        if (count <= 0) return false;
+        if (count > 1) return true;
         Vector3 a = updates.ChangedMin, b = updates.ChangedMax;
         return min.X <= b.X && max.X >= a.X && min.Z <= b.Z && max.Z >= a.Z;
     }

@@ -57,6 +57,24 @@ public sealed class MovingObstacleTests : EngineTest
     }
 
     [Fact]
+    public void A_whole_bake_while_an_update_is_pending_leaves_later_updates_working()
+    {
+        DoorwayWithDoor().rotation = Quaternion.Euler(0f, -100f, 0f);
+        NavMeshAgent agent = Agent(new Vector3(0f, 0f, -5f));
+        var nav = Host.Service<NavigationService>();
+        Assert.True(agent.SetDestination(Behind));
+        GameObject crate = Wall(new Vector3(0f, 0.5f, 0f), new Vector3(10f, 1f, 6f)); // over the doorway
+        Frames(1);
+        Assert.True(nav.PendingUpdates > 0);
+
+        // A shelf over the room adds a second layer: a whole bake, on a grid of the same columns.
+        Floor(new Vector3(6f, 2.5f, 6f), new Vector3(4f, 0.2f, 4f));
+        Frames(2);
+        crate.SetActive(false);
+        Assert.True(Host.RunUntil(() => Vector3.Distance(agent.transform.position, Behind) < 0.1f, 6f), $"stuck at {agent.transform.position}");
+    }
+
+    [Fact]
     public void A_door_that_shuts_cuts_the_path_and_the_agent_stops_before_it()
     {
         Transform door = DoorwayWithDoor();
