@@ -55,6 +55,9 @@ public sealed class EngineHost : IDisposable
 
     public PlatformState Platform { get; }
 
+    /// <summary>The wall clock: dates and durations between them, for what outlives frames (ad pacing, expiry).</summary>
+    public TimeProvider WallClock => Options.WallClock;
+
     /// <summary>Where this host's <see cref="Debug"/> lines go.</summary>
     public LogSinks Log { get; }
 

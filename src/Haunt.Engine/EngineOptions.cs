@@ -1,7 +1,7 @@
 namespace Haunt.Engine;
 
 /// <summary>How a host is set up: where data lives, which preferences store, the seed and platform overrides.</summary>
-public sealed class EngineOptions
+public sealed record EngineOptions
 {
     /// <summary>Folder for preferences and other player data; null keeps everything in memory.</summary>
     public string? DataDirectory { get; init; }
@@ -16,4 +16,7 @@ public sealed class EngineOptions
     public NetworkReachability? Reachability { get; init; }
 
     public Action<Uri>? LinkOpener { get; init; }
+
+    /// <summary>The wall clock (dates, not frame time); the system's unless a test passes its own.</summary>
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
 }

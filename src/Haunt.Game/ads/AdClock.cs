@@ -1,15 +1,9 @@
 namespace Haunt.Game.Ads;
 
-/// <summary>The wall clock the ad pacing and expiry read; tests replace <see cref="UtcNowSource"/>.</summary>
+/// <summary>The wall clock the ad pacing and expiry read: the current host's (a test gives its host a fake one).</summary>
 public static class AdClock
 {
-    static readonly Func<DateTime> SystemClock = () => TimeProvider.System.GetUtcNow().UtcDateTime;
-
-    public static Func<DateTime> UtcNowSource { get; set; } = SystemClock;
-
-    public static DateTime UtcNow => UtcNowSource();
+    public static DateTime UtcNow => (EngineHost.Current?.WallClock ?? TimeProvider.System).GetUtcNow().UtcDateTime;
 
     public static DateTime Now => UtcNow.ToLocalTime();
-
-    internal static void ResetStatics() => UtcNowSource = SystemClock;
 }

@@ -13,19 +13,26 @@ public abstract class AdsTest : GameTest
 
     // The remote fetch stays pending, so the switches are the ones a test sets on the scene object.
     protected readonly ScriptedFirebaseApp FirebaseApp = new() { HoldAnswer = true };
-    protected DateTime UtcNow = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
+    /// <summary>The host's wall clock, moved by hand.</summary>
+    protected readonly FakeTimeProvider Clock;
 
-    protected AdsTest(EngineOptions? options = null) : base(options)
+    protected AdsTest(EngineOptions? options = null) : this(options, new FakeTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero)))
     {
+    }
+
+    AdsTest(EngineOptions? options, FakeTimeProvider clock) : base((options ?? new EngineOptions { Seed = 1 }) with { WallClock = clock })
+    {
+        Clock = clock;
         SdkServices.Max = Max;
         SdkServices.Admob = Admob;
         SdkServices.Analytics = Analytics;
         SdkServices.FirebaseApp = FirebaseApp;
-        AdClock.UtcNowSource = () => UtcNow;
         Host.Platform.SystemMemoryMb = 4096;
     }
 
-    protected void Advance(TimeSpan time) => UtcNow += time;
+    protected DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+
+    protected void Advance(TimeSpan time) => Clock.Advance(time);
 
     /// <summary>Builds the manager (and, unless told not to, the configuration) and runs the launch frame.</summary>
     protected Ads_Manager CreateManager(Action<Ads_Manager>? configure = null, bool withConfig = true,

@@ -9,14 +9,18 @@ namespace Haunt.Game.Tests.Ads;
 public sealed class InterstitialCloseTests : GameTest
 {
     readonly TempFolder folder;
-    DateTime now = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+    readonly FakeTimeProvider clock;
 
-    public InterstitialCloseTests() : this(new TempFolder())
+    public InterstitialCloseTests() : this(new TempFolder(), new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero)))
     {
     }
 
-    InterstitialCloseTests(TempFolder folder) : base(new EngineOptions { Seed = 4, DataDirectory = folder.Path, SystemMemoryMb = 4096 }) =>
+    InterstitialCloseTests(TempFolder folder, FakeTimeProvider clock)
+        : base(new EngineOptions { Seed = 4, DataDirectory = folder.Path, SystemMemoryMb = 4096, WallClock = clock })
+    {
         this.folder = folder;
+        this.clock = clock;
+    }
 
     public override void Dispose()
     {
@@ -28,7 +32,7 @@ public sealed class InterstitialCloseTests : GameTest
     {
         for (float t = 0f; t < seconds; t += 0.25f)
         {
-            now += TimeSpan.FromSeconds(0.25);
+            clock.Advance(TimeSpan.FromSeconds(0.25));
             Host.Step(0.25f);
         }
     }
@@ -36,7 +40,6 @@ public sealed class InterstitialCloseTests : GameTest
     [Fact]
     public void Closing_an_interstitial_shows_no_app_open_ad()
     {
-        AdClock.UtcNowSource = () => now;
         var settings = new AdsSettings { MaxSdkKey = "" };
         SimulatedAdScreen screen = AdsBootstrap.InstallSimulatedSdks(settings, SimulatedNetworkTests.AlwaysFill(), folder.Path);
         GameObject panel = null!;
