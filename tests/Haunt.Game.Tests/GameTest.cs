@@ -1,29 +1,33 @@
-using System.Reflection;
-
 namespace Haunt.Game.Tests;
 
 /// <summary>
-/// A fresh engine per test with the log captured, and every process-wide static of the game put back to its
-/// start-up value first (each game type with such state has an internal static ResetStatics method).
+/// A fresh engine per test with the log captured, the game's process-wide state back to its start-up value and the
+/// scripted SDKs installed (a test installs others in its own set-up).
 /// </summary>
 public abstract class GameTest : IDisposable
 {
-    static readonly MethodInfo[] Resetters = typeof(Haunt.Game.GameAssembly).Assembly.GetTypes()
-        .Select(t => t.GetMethod("ResetStatics", BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public,
-            Type.EmptyTypes))
-        .Where(m => m is not null)
-        .ToArray()!;
-
     protected readonly EngineHost Host;
     protected readonly LogCapture Log;
 
     protected GameTest(EngineOptions? options = null)
     {
-        foreach (MethodInfo reset in Resetters) reset.Invoke(null, null);
+        GameStatics.Reset();
+        InstallScriptedSdks();
         Debug.RemoveConsoleSink();
         Log = Debug.Capture();
         Host = new EngineHost(options ?? new EngineOptions { Seed = 1 });
         GameLayers.Name(Host);
+    }
+
+    /// <summary>The scripted stand-ins: they answer only what a test tells them to.</summary>
+    protected static void InstallScriptedSdks()
+    {
+        SdkServices.Max = new ScriptedMaxSdk();
+        SdkServices.Admob = new ScriptedAdmobSdk();
+        SdkServices.FirebaseApp = new ScriptedFirebaseApp();
+        SdkServices.RemoteConfig = new RemoteConfigService(new ScriptedConfigSource());
+        SdkServices.Analytics = new FirebaseAnalyticsLog();
+        SdkServices.EngineAnalytics = new EngineAnalyticsLog();
     }
 
     protected void Frames(int count, float frameTime = 1f / 60f)

@@ -1,25 +1,38 @@
 namespace Haunt.Game.Platform.Sdk;
 
 /// <summary>
-/// The ad, configuration and analytics services the game reaches, one instance each for the whole process. They
-/// start as the scripted stand-ins, which do nothing by themselves; the program installs the simulated networks.
+/// The ad, configuration and analytics services the game reaches, one instance each for the whole process. Nothing
+/// is installed by default: the program installs the simulated networks at start (<see cref="AdsBootstrap"/>), and
+/// tests install the scripted ones; reaching a service nobody installed is a mistake and says so.
 /// </summary>
 public static class SdkServices
 {
-    public static IMaxSdk Max { get; set; } = new ScriptedMaxSdk();
-    public static IAdmobSdk Admob { get; set; } = new ScriptedAdmobSdk();
-    public static IFirebaseApp FirebaseApp { get; set; } = new ScriptedFirebaseApp();
-    public static IRemoteConfig RemoteConfig { get; set; } = new RemoteConfigService(new ScriptedConfigSource());
-    public static IFirebaseAnalytics Analytics { get; set; } = new FirebaseAnalyticsLog();
-    public static IEngineAnalytics EngineAnalytics { get; set; } = new EngineAnalyticsLog();
+    static IMaxSdk? max;
+    static IAdmobSdk? admob;
+    static IFirebaseApp? firebaseApp;
+    static IRemoteConfig? remoteConfig;
+    static IFirebaseAnalytics? analytics;
+    static IEngineAnalytics? engineAnalytics;
 
-    internal static void ResetStatics()
+    public static IMaxSdk Max { get => Installed(max); set => max = value; }
+    public static IAdmobSdk Admob { get => Installed(admob); set => admob = value; }
+    public static IFirebaseApp FirebaseApp { get => Installed(firebaseApp); set => firebaseApp = value; }
+    public static IRemoteConfig RemoteConfig { get => Installed(remoteConfig); set => remoteConfig = value; }
+    public static IFirebaseAnalytics Analytics { get => Installed(analytics); set => analytics = value; }
+    public static IEngineAnalytics EngineAnalytics { get => Installed(engineAnalytics); set => engineAnalytics = value; }
+
+    /// <summary>Back to nothing installed.</summary>
+    internal static void Uninstall()
     {
-        Max = new ScriptedMaxSdk();
-        Admob = new ScriptedAdmobSdk();
-        FirebaseApp = new ScriptedFirebaseApp();
-        RemoteConfig = new RemoteConfigService(new ScriptedConfigSource());
-        Analytics = new FirebaseAnalyticsLog();
-        EngineAnalytics = new EngineAnalyticsLog();
+        max = null;
+        admob = null;
+        firebaseApp = null;
+        remoteConfig = null;
+        analytics = null;
+        engineAnalytics = null;
     }
+
+    static T Installed<T>(T? service, [System.Runtime.CompilerServices.CallerMemberName] string name = "") where T : class =>
+        service ?? throw new InvalidOperationException(
+            $"No {name} service is installed: the program installs the SDKs at start, a test in its set-up.");
 }
