@@ -33,6 +33,38 @@ public sealed class AudioOutTests : IDisposable
         Assert.DoesNotContain("Ran 5 frames", output);
     }
 
+    [DisplayFact]
+    public void A_scripted_walk_writes_the_same_file_twice_with_footsteps_at_the_walking_cadence_over_the_drone()
+    {
+        string script = Path.Combine(dir, "walk.txt");
+        File.WriteAllText(script, """
+            skip 12
+            click-button OK
+            wait 1
+            hold W 3
+            quit
+            """);
+        string first = Path.Combine(dir, "first.wav"), second = Path.Combine(dir, "second.wav");
+        foreach (string wav in new[] { first, second })
+        {
+            (int code, string output) = GameProcess.Run(dir, Timeout, "--level", "2", "--seed", "5", "--script", script, "--audio-out", wav);
+            Assert.True(code == 0, output);
+        }
+        Assert.True(File.ReadAllBytes(first).AsSpan().SequenceEqual(File.ReadAllBytes(second)), "the same run wrote two different files");
+
+        var file = new WavFile(first);
+        int walkFrom = file.Frames - 3 * file.Rate;
+        float[] walk = file.Left[walkFrom..];
+        // Steps are the loudest onsets here; the floor leaves out the quieter sounds of the boiler room.
+        List<float> steps = MixMeter.Onsets(walk, file.Rate, floor: 0.025f);
+        Assert.True(steps.Count >= 5, $"{steps.Count} steps heard in 3 s of walking");
+        for (int i = 1; i < steps.Count; i++)
+            Assert.True(Math.Abs(steps[i] - steps[i - 1] - 0.5f) < 0.04f, "steps at " + string.Join(", ", steps.Select(t => t.ToString("F3"))));
+        // Between the steps the level's drone goes on, and nothing reaches full scale.
+        Assert.True(MixMeter.Rms(file.Left[(walkFrom - file.Rate / 2)..walkFrom]) > 0.01f, "no drone before setting off");
+        Assert.True(file.Peak < 0.99f, $"the mix peaks at {file.Peak}");
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(dir, recursive: true); }
