@@ -54,14 +54,14 @@ public sealed class AudioOutTests : IDisposable
 
         var file = new WavFile(first);
         int walkFrom = file.Frames - 3 * file.Rate;
-        float[] walk = file.Left[walkFrom..];
+        ReadOnlySpan<float> walk = file.Left.AsSpan(walkFrom);
         // Steps are the loudest onsets here; the floor leaves out the quieter sounds of the boiler room.
         List<float> steps = MixMeter.Onsets(walk, file.Rate, floor: 0.025f);
         Assert.True(steps.Count >= 5, $"{steps.Count} steps heard in 3 s of walking");
         for (int i = 1; i < steps.Count; i++)
             Assert.True(Math.Abs(steps[i] - steps[i - 1] - 0.5f) < 0.04f, "steps at " + string.Join(", ", steps.Select(t => t.ToString("F3"))));
         // Between the steps the level's drone goes on, and nothing reaches full scale.
-        Assert.True(MixMeter.Rms(file.Left[(walkFrom - file.Rate / 2)..walkFrom]) > 0.01f, "no drone before setting off");
+        Assert.True(MixMeter.Rms(file.Left.AsSpan(walkFrom - file.Rate / 2, file.Rate / 2)) > 0.01f, "no drone before setting off");
         Assert.True(file.Peak < 0.99f, $"the mix peaks at {file.Peak}");
     }
 
