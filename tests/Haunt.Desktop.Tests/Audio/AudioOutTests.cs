@@ -41,7 +41,7 @@ public sealed class AudioOutTests : IDisposable
             skip 12
             click-button OK
             wait 1
-            hold W 3
+            hold W 2
             quit
             """);
         string first = Path.Combine(dir, "first.wav"), second = Path.Combine(dir, "second.wav");
@@ -53,11 +53,12 @@ public sealed class AudioOutTests : IDisposable
         Assert.True(File.ReadAllBytes(first).AsSpan().SequenceEqual(File.ReadAllBytes(second)), "the same run wrote two different files");
 
         var file = new WavFile(first);
-        int walkFrom = file.Frames - 3 * file.Rate;
+        // Two seconds straight ahead from the start point, short of the entrance's far wall.
+        int walkFrom = file.Frames - 2 * file.Rate;
         ReadOnlySpan<float> walk = file.Left.AsSpan(walkFrom);
         // Steps are the loudest onsets here; the floor leaves out the quieter sounds of the boiler room.
         List<float> steps = MixMeter.Onsets(walk, file.Rate, floor: 0.025f);
-        Assert.True(steps.Count >= 5, $"{steps.Count} steps heard in 3 s of walking");
+        Assert.True(steps.Count >= 4, $"{steps.Count} steps heard in 2 s of walking");
         for (int i = 1; i < steps.Count; i++)
             Assert.True(Math.Abs(steps[i] - steps[i - 1] - 0.5f) < 0.04f, "steps at " + string.Join(", ", steps.Select(t => t.ToString("F3"))));
         // Between the steps the level's drone goes on, and nothing reaches full scale.
