@@ -150,62 +150,48 @@ internal sealed partial class ObjectRegistry
         return false;
     }
 
-    public void RunUpdates()
-    {
-        iteratingLive = true;
-        int count = live.Count;
-        for (int i = 0; i < count; i++)
-        {
-            Behaviour? b = live[i];
-            if (b is null || !b.HasUpdate || !b.Started || !b.IsLiveEnabled) continue;
-            try { b.Update(); }
-            catch (Exception e) { Debug.LogException(e); }
-        }
-        iteratingLive = false;
-    }
+    public void RunUpdates() => CallLive(LiveCall.Update, false);
 
     public void RunLateUpdates()
     {
-        iteratingLive = true;
-        int count = live.Count;
-        for (int i = 0; i < count; i++)
-        {
-            Behaviour? b = live[i];
-            if (b is null || !b.HasLateUpdate || !b.Started || !b.IsLiveEnabled) continue;
-            try { b.LateUpdate(); }
-            catch (Exception e) { Debug.LogException(e); }
-        }
-        iteratingLive = false;
+        CallLive(LiveCall.LateUpdate, false);
         if (liveHoles > 64 && liveHoles > live.Count / 4) CompactLive();
     }
 
     /// <summary>Calls <see cref="Behaviour.OnApplicationFocus"/> on every live behaviour.</summary>
-    public void BroadcastFocus(bool hasFocus)
-    {
-        iteratingLive = true;
-        int count = live.Count;
-        for (int i = 0; i < count; i++)
-        {
-            Behaviour? b = live[i];
-            if (b is null || !b.IsLiveEnabled) continue;
-            try { b.OnApplicationFocus(hasFocus); }
-            catch (Exception e) { Debug.LogException(e); }
-        }
-        iteratingLive = false;
-    }
+    public void BroadcastFocus(bool hasFocus) => CallLive(LiveCall.Focus, hasFocus);
 
-    public void BroadcastPause(bool paused)
+    public void BroadcastPause(bool paused) => CallLive(LiveCall.Pause, paused);
+
+    enum LiveCall { Update, LateUpdate, Focus, Pause }
+
+    /// <summary>
+    /// The one walk over the live behaviours. Behaviours that go live during the walk wait for the next one; those
+    /// that leave it are skipped (their slot empties, and slots only move between walks). A throwing behaviour is
+    /// logged and the walk goes on.
+    /// </summary>
+    void CallLive(LiveCall call, bool flag)
     {
+        bool outerWalk = iteratingLive;
         iteratingLive = true;
         int count = live.Count;
         for (int i = 0; i < count; i++)
         {
             Behaviour? b = live[i];
             if (b is null || !b.IsLiveEnabled) continue;
-            try { b.OnApplicationPause(paused); }
+            try
+            {
+                switch (call)
+                {
+                    case LiveCall.Update when b.HasUpdate && b.Started: b.Update(); break;
+                    case LiveCall.LateUpdate when b.HasLateUpdate && b.Started: b.LateUpdate(); break;
+                    case LiveCall.Focus: b.OnApplicationFocus(flag); break;
+                    case LiveCall.Pause: b.OnApplicationPause(flag); break;
+                }
+            }
             catch (Exception e) { Debug.LogException(e); }
         }
-        iteratingLive = false;
+        iteratingLive = outerWalk;
     }
 
     public int LiveBehaviourCount => live.Count - liveHoles;

@@ -102,6 +102,68 @@ public sealed class LifecycleTests : EngineTest
         Assert.Contains(Log.Lines, l => l.level == LogLevel.Error && l.message.Contains("boom"));
     }
 
+    [Fact]
+    public void A_behaviour_switched_off_during_the_walk_is_skipped_and_one_added_waits_for_the_next_frame()
+    {
+        var switcher = new GameObject("switcher").AddComponent<Switcher>();
+        var victim = new GameObject("victim").AddComponent<Recorder>();
+        Frames(1);
+        victim.Calls.Clear();
+
+        switcher.Victim = victim;
+        Frames(1);
+        Assert.Equal(["OnDisable"], victim.Calls);
+        Assert.Equal(["Awake:0", "OnEnable"], switcher.Added!.Calls);
+
+        Frames(1);
+        Assert.Equal(["Awake:0", "OnEnable", "Start", "Update", "LateUpdate"], switcher.Added.Calls);
+    }
+
+    [Fact]
+    public void Focus_and_pause_reach_live_behaviours_only_and_a_thrower_does_not_stop_them()
+    {
+        new GameObject("a").AddComponent<AppThrower>();
+        var live = new GameObject("b").AddComponent<AppListener>();
+        var off = new GameObject("c").AddComponent<AppListener>();
+        off.enabled = false;
+        Frames(1);
+
+        Host.SetFocus(false);
+        Host.SetPaused(true);
+        Frames(1);
+
+        Assert.Equal(["focus:False", "pause:True"], live.Calls);
+        Assert.Empty(off.Calls);
+        Assert.Equal(2, Log.Lines.Count(l => l.level == LogLevel.Error && l.message.Contains("boom")));
+    }
+
+    sealed class Switcher : Behaviour
+    {
+        public Recorder? Victim;
+        public Recorder? Added;
+
+        protected internal override void Update()
+        {
+            if (Victim is null || Added is not null) return;
+            Victim.enabled = false;
+            // Created in the middle of the walk: it starts this frame, updates from the next one.
+            Added = new GameObject("late").AddComponent<Recorder>();
+        }
+    }
+
+    sealed class AppListener : Behaviour
+    {
+        public readonly List<string> Calls = new();
+        protected internal override void OnApplicationFocus(bool hasFocus) => Calls.Add($"focus:{hasFocus}");
+        protected internal override void OnApplicationPause(bool paused) => Calls.Add($"pause:{paused}");
+    }
+
+    sealed class AppThrower : Behaviour
+    {
+        protected internal override void OnApplicationFocus(bool hasFocus) => throw new InvalidOperationException("boom");
+        protected internal override void OnApplicationPause(bool paused) => throw new InvalidOperationException("boom");
+    }
+
     sealed class Thrower : Behaviour
     {
         protected internal override void Update() => throw new InvalidOperationException("boom");
