@@ -26,12 +26,12 @@ public class FirstPersonRigTests : GameTest
 
         Frames(1);
         float start = Time.time;
-        float previous = p.Working<float>("landValue");
+        float previous = p.Rig.landValue;
         Assert.Equal(-Frame, previous, 5);
         for (int i = 0; i < 30; i++)
         {
             Frames(1);
-            float since = Time.time - start, value = p.Working<float>("landValue");
+            float since = Time.time - start, value = p.Rig.landValue;
             if (since < 0.17f) Assert.Equal(-Frame, value - previous, 5);
             else if (since > 0.18f && since < 0.34f) Assert.Equal(Frame, value - previous, 5);
             else if (since > 0.36f) Assert.Equal(0f, value);
@@ -44,7 +44,7 @@ public class FirstPersonRigTests : GameTest
     {
         TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         Host.Step(0.5f);
-        Assert.Equal(-0.1f, p.Working<float>("landValue"), 5);
+        Assert.Equal(-0.1f, p.Rig.landValue, 5);
     }
 
     [Fact]
@@ -52,21 +52,21 @@ public class FirstPersonRigTests : GameTest
     {
         TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         Frames(5);
-        Assert.True(p.Working<float>("landValue") < 0f);
+        Assert.True(p.Rig.landValue < 0f);
         Assert.Equal(0f, p.Aim.jumpAmt);
 
         p.Movement.jumping = true;
         Seconds(1f);
         p.Movement.jumping = false;
         Frames(3);
-        float dip = p.Working<float>("landValue");
+        float dip = p.Rig.landValue;
         Assert.Equal(-3 * Frame, dip, 5);
         Assert.Equal(dip * 0.3f, p.Aim.jumpAmt, 5);
 
         p.State.zoomed = true;
         p.State.enabled = false; // keep the zoom flag as set
         Frames(1);
-        Assert.Equal(p.Working<float>("landValue") * 0.1f, p.Aim.jumpAmt, 5);
+        Assert.Equal(p.Rig.landValue * 0.1f, p.Aim.jumpAmt, 5);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public class FirstPersonRigTests : GameTest
         Frames(2);
         Assert.Equal(0f, p.Rig.lerpSpeedAmt);
         Assert.True(Vector3.Distance(destination, p.Rig.tempLerpPos) < 1e-3f);
-        Assert.True(p.Working<float>("landValue") < 0f);
+        Assert.True(p.Rig.landValue < 0f);
         Assert.Equal(0f, p.Aim.jumpAmt);
 
         Host.RunUntil(() => Time.time >= placedAt + 0.75f, 1f);
@@ -123,12 +123,12 @@ public class FirstPersonRigTests : GameTest
     {
         TestPlayer p = TestPlayer.Build(Host).HoldMovement();
         Seconds(0.9f);
-        Assert.Equal(32f, p.Working<float>("returnSpeedAmt"));
+        Assert.Equal(32f, p.Rig.returnSpeedAmt);
         Seconds(0.2f);
-        Assert.Equal(p.Aim.rollReturnSpeed, p.Working<float>("returnSpeedAmt"));
+        Assert.Equal(p.Aim.rollReturnSpeed, p.Rig.returnSpeedAmt);
         p.Rig.viewUnderwater = true;
         Frames(1);
-        Assert.Equal(p.Aim.swimRollReturnSpeed, p.Working<float>("returnSpeedAmt"));
+        Assert.Equal(p.Aim.swimRollReturnSpeed, p.Rig.returnSpeedAmt);
     }
 
     [Theory]
@@ -176,7 +176,7 @@ public class FirstPersonRigTests : GameTest
         p.Movement.swimming = stance.StartsWith("swimming");
         p.State.zoomed = stance.Contains("zoomed");
         Frames(1);
-        Assert.Equal(2f * factor, p.Working<float>("stancePos"), 5);
+        Assert.Equal(2f * factor, p.Rig.stancePos, 5);
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public class LineOfSightTests : GameTest
 
         wall.SetActive(true);
         Frames(1);
-        float target = p.Working<float>("targetDistance");
+        float target = p.Rig.targetDistance;
         Assert.True(target < -3f);
         Assert.True(p.Rig.currentDistance <= target + 0.5f + 1e-4f);
         Seconds(1f);
@@ -70,7 +70,7 @@ public class LineOfSightTests : GameTest
 
         wall.SetActive(false);
         Frames(1);
-        Assert.Equal(0f, p.Working<float>("targetDistance"));
+        Assert.Equal(0f, p.Rig.targetDistance);
         float first = p.Rig.currentDistance;
         Assert.True(first < -1f, "eases out rather than jumping back");
         Frames(5);

@@ -29,13 +29,13 @@ public class ThirdPersonRigTests : GameTest
         TouchInput.SetButton(TouchInput.ToggleCamera, true);
         Frames(1);
         Assert.True(p.Rig.thirdPersonActive);
-        Assert.True(p.Working<bool>("tpState"));
+        Assert.True(p.Rig.tpState);
         Assert.False(p.Sway.enabled);
 
         TouchInput.SetButton(TouchInput.ToggleCamera, false);
         Seconds(1f);
         Assert.True(p.Rig.thirdPersonActive);
-        Assert.False(p.Working<bool>("tpSwitching"));
+        Assert.False(p.Rig.tpSwitching);
     }
 
     [Theory]
@@ -50,9 +50,9 @@ public class ThirdPersonRigTests : GameTest
         Frames(1);
         float blend = Mathf.Clamp01(Time.smoothDeltaTime * 9f);
         Assert.Equal(6.5f, p.Rig.zoomDistance, 5);
-        Assert.Equal(start + (6.5f - start) * blend, p.Working<float>("smoothedDistance"), 4);
+        Assert.Equal(start + (6.5f - start) * blend, p.Rig.smoothedDistance, 4);
         Seconds(2f);
-        Assert.Equal(6.5f, p.Working<float>("smoothedDistance"), 2);
+        Assert.Equal(6.5f, p.Rig.smoothedDistance, 2);
     }
 
     [Fact]
@@ -61,26 +61,26 @@ public class ThirdPersonRigTests : GameTest
         TestPlayer p = Enter();
         Seconds(2f);
         Tap(TouchInput.ToggleCamera);
-        Assert.True(p.Working<bool>("tpSwitching"));
+        Assert.True(p.Rig.tpSwitching);
 
         int frames = 0;
-        float before = p.Working<float>("smoothedDistance");
+        float before = p.Rig.smoothedDistance;
         while (p.Rig.thirdPersonActive && frames++ < 300)
         {
-            before = p.Working<float>("smoothedDistance");
+            before = p.Rig.smoothedDistance;
             Frames(1);
-            if (p.Rig.thirdPersonActive) Assert.True(p.Working<float>("smoothedDistance") >= 0.85f);
+            if (p.Rig.thirdPersonActive) Assert.True(p.Rig.smoothedDistance >= 0.85f);
         }
         Assert.False(p.Rig.thirdPersonActive);
         // The blend of the completing frame (towards the switch distance) took it below 0.85.
         Assert.True(before + (0.65f - before) * Mathf.Clamp01(Time.smoothDeltaTime * 9f) < 0.85f);
-        Assert.Equal(0f, p.Working<float>("smoothedDistance"));
+        Assert.Equal(0f, p.Rig.smoothedDistance);
         Assert.Equal(0f, p.Rig.zoomDistance);
         Assert.Equal(0f, p.Rig.currentDistance);
-        Assert.True(p.Working<bool>("tpState"));
+        Assert.True(p.Rig.tpState);
 
         Frames(1);
-        Assert.False(p.Working<bool>("tpState"));
+        Assert.False(p.Rig.tpState);
         Assert.True(p.Look.enabled);
         Assert.True(p.Sway.enabled);
         Assert.Equal(0f, p.Sway.localSide);
@@ -94,7 +94,7 @@ public class ThirdPersonRigTests : GameTest
         Tap(TouchInput.ToggleCamera);
         Seconds(1f);
         Assert.True(p.Rig.thirdPersonActive);
-        Assert.False(p.Working<bool>("tpSwitching"));
+        Assert.False(p.Rig.tpSwitching);
     }
 
     [Fact]
@@ -113,12 +113,12 @@ public class ThirdPersonRigTests : GameTest
         TouchInput.SetButton(TouchInput.Zoom, true);
         Frames(2);
         Assert.False(p.Rig.thirdPersonActive);
-        Assert.True(p.Working<bool>("tpScopeState"));
+        Assert.True(p.Rig.tpScopeState);
 
         TouchInput.SetButton(TouchInput.Zoom, false);
         Frames(2);
         Assert.True(p.Rig.thirdPersonActive);
-        Assert.False(p.Working<bool>("tpScopeState"));
+        Assert.False(p.Rig.tpScopeState);
     }
 
     [Theory]
@@ -204,7 +204,7 @@ public class ThirdPersonRigTests : GameTest
         }
         Frames(1);
         Assert.Equal(idle, p.Look.idleOrbit);
-        Assert.Equal(idle, p.Working<bool>("idleRotating"));
+        Assert.Equal(idle, p.Rig.idleRotating);
     }
 
     [Fact]

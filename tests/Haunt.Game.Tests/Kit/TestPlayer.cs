@@ -1,8 +1,6 @@
-using System.Reflection;
-
 namespace Haunt.Game.Tests.Kit;
 
-/// <summary>The kit's player in a test scene, with access to the rig's private working state.</summary>
+/// <summary>The kit's player in a test scene, its parts by name.</summary>
 internal sealed class TestPlayer
 {
     public PlayerKit Kit = null!;
@@ -31,10 +29,6 @@ internal sealed class TestPlayer
         });
         return rig;
     }
-
-    /// <summary>Reads a private working field of the rig.</summary>
-    public T Working<T>(string field) => (T)typeof(CameraControl)
-        .GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(Rig)!;
 
     /// <summary>Leaves the movement flags to the test: the controller stops writing them.</summary>
     public TestPlayer HoldMovement()
