@@ -80,6 +80,8 @@ internal static class DesktopApp
             Seed = options.Seed ?? Environment.TickCount,
             // Counted and scripted runs have nobody to close a full-screen ad.
             AutoCloseSeconds = options.FixedStep ? 2 : null,
+            // In real play the second network's callbacks arrive on its own thread whenever they come.
+            ConcurrentCallbackDelayMs = options.FixedStep ? null : 40,
         }, dataDir);
 
         if (configure is not null) configure(host);

@@ -20,6 +20,8 @@ public sealed class NpcCrowdHarness : IHarness
         bool open = args.Contains("open");
         Debug.RemoveConsoleSink();
         var perNpc = new Dictionary<int, double>();
+        // A throwaway crowd first: the first measured case must not pay for compiling the code it runs.
+        Measure(50, Math.Min(frames, 600), open, out _, out _);
         foreach (int count in new[] { 50, 200, 400 })
         {
             FrameStats.Result result = Measure(count, frames, open, out int moving, out int engaged);

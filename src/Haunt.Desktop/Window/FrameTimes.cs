@@ -27,8 +27,8 @@ internal sealed class FrameTimes
         double[] sorted = times[..count];
         Array.Sort(sorted);
         double median = sorted[count / 2], p99 = sorted[Math.Min(count - 1, (int)(count * 0.99))];
-        double mean = sorted.Average();
+        // Rates from the median and the 99th percentile: one long hitch or a run of short frames skews a mean.
         return string.Create(CultureInfo.InvariantCulture,
-            $"Frame times over {count} frames: median {median * 1000:F2} ms, 99th percentile {p99 * 1000:F2} ms, {1 / mean:F1} frames per second, {allocatedBytes / (double)count:F0} bytes allocated per frame.");
+            $"Frame times over {count} frames: median {median * 1000:F2} ms ({1 / median:F1} frames per second), 99th percentile {p99 * 1000:F2} ms ({1 / p99:F1} frames per second), {allocatedBytes / (double)count:F0} bytes allocated per frame.");
     }
 }

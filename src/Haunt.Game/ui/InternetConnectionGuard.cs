@@ -89,7 +89,30 @@ public class InternetConnectionGuard : Behaviour
 
     public void OnTryAgainClicked() => CheckInternetNow();
 
-    void OnSceneLoaded(Scene scene, LoadSceneMode mode) => CheckInternetNow();
+    void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        CheckInternetNow();
+        HoldPause();
+    }
+
+    // Whatever else ran this frame (an ad manager waking, a menu clearing an old pause) must not run the game
+    // behind the panel: the pause is put back before the next frame's time advances.
+    protected override void LateUpdate()
+    {
+        if (!duplicate) HoldPause();
+    }
+
+    /// <summary>While the panel shows, time stays stopped and sound paused; a time scale set meanwhile is kept for the return.</summary>
+    void HoldPause()
+    {
+        if (!isOfflinePanelShowing) return;
+        if (pauseGameWhenOffline && Time.timeScale != 0f)
+        {
+            previousTimeScale = Time.timeScale;
+            Time.timeScale = 0f;
+        }
+        AudioListener.pause = true;
+    }
 
     IEnumerator CheckLoop()
     {

@@ -154,14 +154,23 @@ public class ConnectivityGuardTests : GameTest
     }
 
     [Fact]
-    public void WhileOfflineASceneLoadChangesNothing()
+    public void WhileOfflineALoaderLiftingThePauseDoesNotRunTheGameBehindThePanel()
     {
         reachability = NetworkReachability.NotReachable;
         BuildGuard();
-        Time.timeScale = 1f; // a loader lifting the pause meanwhile is not undone
+        Time.timeScale = 1f; // a loader lifting the pause meanwhile
+        AudioListener.pause = false;
         Host.LoadSceneNow(1);
-        Frames(1);
-        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(AudioListener.pause);
+        float stopped = Time.time;
+        Frames(3);
+        Assert.Equal(stopped, Time.time);
         Assert.Equal(1, Log.Count("No internet connection. Game paused."));
+
+        reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        guard.OnTryAgainClicked();
+        Assert.Equal(1f, Time.timeScale); // the scale the loader asked for
+        Assert.False(AudioListener.pause);
     }
 }

@@ -13,6 +13,19 @@ public sealed class SimulatedAdmobSdk : IAdmobSdk
     {
         Core = new SimulationCore(options, seedOffset: 7919);
         Screen = screen;
+        if (options.ConcurrentCallbackDelayMs is int delay) callbacks = new CallbackThread(Math.Max(0, delay), options.Seed);
+    }
+
+    readonly CallbackThread? callbacks;
+
+    /// <summary>Callbacks raised and not yet run on the network's thread.</summary>
+    public int PendingCallbacks => callbacks?.Pending ?? 0;
+
+    /// <summary>Runs a callback off the frame loop: on the network's own thread, or on a worker that is waited for.</summary>
+    internal void RaiseOnWorker(Action callback)
+    {
+        if (callbacks is null) WorkerThread.Run(callback);
+        else callbacks.Post(callback);
     }
 
     internal SimulationCore Core { get; }
@@ -24,7 +37,7 @@ public sealed class SimulatedAdmobSdk : IAdmobSdk
     {
         var status = new InitializationStatus(
             [new KeyValuePair<string, AdapterStatus>(OwnAdapter, new AdapterStatus(AdapterState.Ready, "Ready"))]);
-        Core.After(Core.Latency(), () => WorkerThread.Run(() => onComplete(status)));
+        Core.After(Core.Latency(), () => RaiseOnWorker(() => onComplete(status)));
     }
 
     public IBannerView CreateBannerView(string adUnitId, AdSize size, AdPosition position) =>
@@ -35,7 +48,7 @@ public sealed class SimulatedAdmobSdk : IAdmobSdk
         {
             LoadAdError? error = DecideLoad(Core.Options.Interstitial);
             SimulatedFullScreenAd? ad = error is null ? new SimulatedFullScreenAd(this, "Interstitial", adUnitId, Core.Options.Interstitial) : null;
-            WorkerThread.Run(() => onLoaded(ad, error));
+            RaiseOnWorker(() => onLoaded(ad, error));
         });
 
     public void LoadAppOpenAd(string adUnitId, AdRequest request, Action<IAppOpenAd?, LoadAdError?> onLoaded) =>
@@ -43,7 +56,7 @@ public sealed class SimulatedAdmobSdk : IAdmobSdk
         {
             LoadAdError? error = DecideLoad(Core.Options.AppOpen);
             SimulatedFullScreenAd? ad = error is null ? new SimulatedFullScreenAd(this, "AppOpen", adUnitId, Core.Options.AppOpen) : null;
-            WorkerThread.Run(() => onLoaded(ad, error));
+            RaiseOnWorker(() => onLoaded(ad, error));
         });
 
     /// <summary>Null when a load fills, else why it failed.</summary>

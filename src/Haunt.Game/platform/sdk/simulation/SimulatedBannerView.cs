@@ -20,13 +20,13 @@ internal sealed class SimulatedBannerView(SimulatedAdmobSdk network, string adUn
         {
             hasAd = true;
             impressionPaid = false;
-            WorkerThread.Run(RaiseLoaded);
+            network.RaiseOnWorker(RaiseLoaded);
             Refresh();
             PayImpression();
         }
         else
         {
-            WorkerThread.Run(() => RaiseLoadFailed(error));
+            network.RaiseOnWorker(() => RaiseLoadFailed(error));
         }
         if (refreshing) return;
         refreshing = true;
@@ -70,7 +70,7 @@ internal sealed class SimulatedBannerView(SimulatedAdmobSdk network, string adUn
         if (!shown || !hasAd || impressionPaid || destroyed) return;
         impressionPaid = true;
         AdValue value = network.Pay(network.Core.Options.Banner);
-        WorkerThread.Run(() =>
+        network.RaiseOnWorker(() =>
         {
             RaiseImpression();
             RaisePaid(value);
@@ -95,6 +95,6 @@ internal sealed class SimulatedBannerView(SimulatedAdmobSdk network, string adUn
         };
         float width = size.Width == AdSize.FullWidth ? AdViewOnScreen.FullWidth : size.Width;
         network.Screen.SetView(this, new AdViewOnScreen(SimulatedAdmobSdk.Network, adUnitId, "banner", spot, width, size.Height, "Test Ad"),
-            () => WorkerThread.Run(RaiseClicked));
+            () => network.RaiseOnWorker(RaiseClicked));
     }
 }

@@ -13,22 +13,22 @@ internal sealed class SimulatedFullScreenAd(SimulatedAdmobSdk network, string fo
     {
         if (!CanShowAd())
         {
-            WorkerThread.Run(() => RaiseFailed(new AdError(1, "The ad has already been shown or destroyed.")));
+            network.RaiseOnWorker(() => RaiseFailed(new AdError(1, "The ad has already been shown or destroyed.")));
             return;
         }
         double now = network.Core.Now();
         var ad = new FullScreenAdOnScreen(SimulatedAdmobSdk.Network, format, adUnitId, now, 0, Close,
-            () => WorkerThread.Run(RaiseClicked));
+            () => network.RaiseOnWorker(RaiseClicked));
         if (!network.Screen.TryOpen(ad))
         {
-            WorkerThread.Run(() => RaiseFailed(new AdError(2, "Another full-screen ad is showing.")));
+            network.RaiseOnWorker(() => RaiseFailed(new AdError(2, "Another full-screen ad is showing.")));
             return;
         }
         used = true;
         onScreen = ad;
         EngineHost.Current?.SetFocus(false);
         AdValue value = network.Pay(simulation);
-        WorkerThread.Run(() =>
+        network.RaiseOnWorker(() =>
         {
             RaiseOpened();
             RaiseImpression();
@@ -43,9 +43,13 @@ internal sealed class SimulatedFullScreenAd(SimulatedAdmobSdk network, string fo
         network.Screen.Clear(onScreen);
         onScreen = null;
         // As real networks do, the closed callback comes before the focus returns: it reaches the manager through
-        // the frame loop's queue, so the focus goes into the same queue behind it.
-        WorkerThread.Run(RaiseClosed);
-        if (EngineHost.Current is { } host) host.Sync.Post(() => host.SetFocus(true));
+        // the frame loop's queue, so the focus goes into the same queue behind it, from the same thread.
+        EngineHost? host = EngineHost.Current;
+        network.RaiseOnWorker(() =>
+        {
+            RaiseClosed();
+            host?.Sync.Post(() => host.SetFocus(true));
+        });
     }
 
     public override void Destroy() => destroyed = true;

@@ -9,6 +9,13 @@ public sealed class SimulationOptions
     public double BannerRefreshSeconds { get; init; } = 30;
     public double RewardedSeconds { get; init; } = 5;
 
+    /// <summary>
+    /// The second network's callbacks run on its own thread at random moments (up to this many milliseconds after
+    /// they are raised) while the frame loop goes on, as in real play. Unset, each callback's thread is waited for,
+    /// so tests and scripted runs replay identically.
+    /// </summary>
+    public int? ConcurrentCallbackDelayMs { get; init; }
+
     /// <summary>When set, a full-screen ad closes by itself this long after it appeared (unattended runs).</summary>
     public double? AutoCloseSeconds { get; init; }
 
