@@ -16,7 +16,7 @@ internal sealed class InterfaceRenderer
     readonly FontLibrary fonts;
     readonly TextLayoutCache texts;
     readonly SurfaceLibrary? surfaces;
-    static readonly Raylib_cs.Color HoverEdge = new(220, 60, 40, 255), PressEdge = new(255, 200, 150, 255);
+    static readonly Raylib_cs.Color IdleEdge = new(120, 28, 20, 255), HoverEdge = new(230, 70, 45, 255), PressEdge = new(255, 210, 160, 255);
     Vector2 pointer;
     bool pointerFree, pointerDown;
 
@@ -70,13 +70,13 @@ internal sealed class InterfaceRenderer
         Rect shown = image.FilledRect(rect);
         if (shown.width <= 0f || shown.height <= 0f) return;
         var area = new Rectangle(shown.x, shown.y, shown.width, shown.height);
-        bool hovered = pointerFree && Raylib.CheckCollisionPointRec(pointer, area)
-            && image.gameObject.GetComponent<Button>() is { } button && button.IsInteractable();
-        if (hovered) colour = new Haunt.Engine.Rendering.Color(MathF.Min(1f, colour.r * 1.3f), MathF.Min(1f, colour.g * 1.3f), MathF.Min(1f, colour.b * 1.3f), colour.a);
+        ButtonLook look = Look(image, area);
+        float lift = look switch { ButtonLook.Hovered => 1.3f, ButtonLook.Pressed => 0.85f, _ => 1f };
+        colour = new Haunt.Engine.Rendering.Color(MathF.Min(1f, colour.r * lift), MathF.Min(1f, colour.g * lift), MathF.Min(1f, colour.b * lift), colour.a);
         if (image.sprite is { textureName.Length: > 0 } textured && surfaces is not null && surfaces.TryGet(textured.textureName, out SurfaceLibrary.Entry surface))
         {
             // The material at about one texel a pixel, repeating across the picture.
-            Raylib.DrawTexturePro(surface.Texture, new Rectangle(shown.x, shown.y, shown.width, shown.height), area, Vector2.Zero, 0f, Colours.ToRaylib(colour));
+            surfaces.DrawFlat(surface, new Rectangle(shown.x, shown.y, shown.width, shown.height), area, Colours.ToRaylib(colour));
         }
         else
         {
@@ -84,7 +84,22 @@ internal sealed class InterfaceRenderer
                 colour = new Haunt.Engine.Rendering.Color(colour.r * sprite.color.r, colour.g * sprite.color.g, colour.b * sprite.color.b, colour.a * sprite.color.a);
             Raylib.DrawRectangleRec(area, Colours.ToRaylib(colour));
         }
-        if (hovered) Raylib.DrawRectangleLinesEx(area, pointerDown ? 4f : 2f, pointerDown ? PressEdge : HoverEdge);
+        switch (look)
+        {
+            case ButtonLook.Idle: Raylib.DrawRectangleLinesEx(area, 1f, IdleEdge); break;
+            case ButtonLook.Hovered: Raylib.DrawRectangleLinesEx(area, 2f, HoverEdge); break;
+            case ButtonLook.Pressed: Raylib.DrawRectangleLinesEx(area, 3f, PressEdge); break;
+        }
+    }
+
+    enum ButtonLook { None, Idle, Hovered, Pressed }
+
+    /// <summary>How a button's picture shows the pointer: a thin rim at rest, a red one under the pointer, a pale one held.</summary>
+    ButtonLook Look(Image image, Rectangle area)
+    {
+        if (image.gameObject.GetComponent<Button>() is not { } button || !button.IsInteractable()) return ButtonLook.None;
+        if (!pointerFree || !Raylib.CheckCollisionPointRec(pointer, area)) return ButtonLook.Idle;
+        return pointerDown ? ButtonLook.Pressed : ButtonLook.Hovered;
     }
 
     void DrawText(Text label, Rect rect, Haunt.Engine.Rendering.Color colour, float scale)

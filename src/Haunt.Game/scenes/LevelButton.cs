@@ -24,7 +24,7 @@ internal static class LevelButton
         RectTransform lockMarker = SceneUi.Rect(go.transform, "Lock", Vector2.Zero, Size);
         lockMarker.gameObject.AddComponent<Image>(i => i.color = LockColour);
         SceneUi.Label(lockMarker.transform, "LockCaption", "LOCKED", new Vector2(0f, -50f), new Vector2(150f, 40f), 20);
-        SceneUi.Label(go.transform, "Caption", (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        SceneUi.Title(go.transform, "Caption", (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
             new Vector2(0f, 10f), new Vector2(150f, 100f), 64);
 
         go.AddComponent<Animator>(a =>

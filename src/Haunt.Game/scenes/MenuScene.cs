@@ -14,6 +14,9 @@ public static class MenuScene
     const int ButtonsPerRow = 6;
     const float ColumnSpacing = 200f, RowSpacing = 180f;
     const int HouseCount = 3;
+    // Peeling wallpaper in the dark behind the houses; bare plaster, darker still, behind the levels.
+    static readonly Color HouseBackdrop = new(0.22f, 0.19f, 0.19f, 1f);
+    static readonly Color LevelsBackdrop = new(0.12f, 0.11f, 0.11f, 1f);
 
     public static void Build(Scene scene, MenuLinks settings)
     {
@@ -39,6 +42,7 @@ public static class MenuScene
     static GameObject BuildHousePanel(Transform canvas, Action openLevels)
     {
         GameObject panel = SceneUi.Panel(canvas, "HouseSelectionPanel", active: true);
+        SceneUi.Backdrop(panel, Surfaces.Wallpaper, HouseBackdrop);
         SceneUi.Title(panel.transform, "Title", "HAUNT", new Vector2(0f, 260f), new Vector2(800f, 120f), 96);
         SceneUi.Label(panel.transform, "Subtitle", "Choose a house", new Vector2(0f, 180f), new Vector2(600f, 50f), 30);
 
@@ -56,6 +60,7 @@ public static class MenuScene
             Button card = SceneUi.Card(content.transform, $"House {i + 1}", caption, surface, position, new Vector2(380f, 240f),
                 open ? openLevels : null);
             card.interactable = open;
+            if (!open) card.targetGraphic!.color = SceneUi.ClosedCardTint;
             cards[i] = card.GetComponent<RectTransform>();
         }
         view.gameObject.AddComponent<AutoScrollPreview>(p => p.scrollRect = view);
@@ -75,6 +80,7 @@ public static class MenuScene
     static GameObject BuildLevelsPanel(Transform canvas, MenuManager menu)
     {
         GameObject panel = SceneUi.Panel(canvas, "LevelsPanel", active: false);
+        SceneUi.Backdrop(panel, Surfaces.Plaster, LevelsBackdrop);
         SceneUi.Label(panel.transform, "Title", "Choose a level", new Vector2(0f, 220f), new Vector2(700f, 80f), 48);
         var buttons = new GameObject?[LevelCount];
         for (int i = 0; i < LevelCount; i++) buttons[i] = LevelButton.Create(panel.transform, menu, i, LevelButtonPosition(i, LevelCount));

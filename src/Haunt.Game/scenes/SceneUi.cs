@@ -10,6 +10,11 @@ internal static class SceneUi
     /// <summary>Over a card's surface texture: a little dimmed, so its caption reads.</summary>
     public static readonly Color CardTint = new(0.8f, 0.78f, 0.74f, 1f);
 
+    /// <summary>Over a card that cannot be chosen yet: in the dark, so the open ones stand out.</summary>
+    public static readonly Color ClosedCardTint = new(0.4f, 0.38f, 0.36f, 1f);
+
+    // Over rusted metal: a deep red plate, the colour of the plain buttons.
+    static readonly Color PlateTint = new(0.62f, 0.17f, 0.14f, 1f);
     static readonly Color CaptionStrip = new(0.02f, 0.01f, 0.01f, 0.78f);
     static readonly Color TitleShadow = new(0.45f, 0.02f, 0.02f, 0.9f);
 
@@ -34,8 +39,23 @@ internal static class SceneUi
     }
 
     /// <summary>A captioned button; <paramref name="onClick"/> runs only while the button is interactable.</summary>
-    public static Button Button(Transform parent, string name, string caption, Vector2 position, Vector2 size, Action? onClick) =>
-        UIBuilder.CreateButton(name, parent, position, size, caption, onClick, ButtonColour);
+    /// <remarks>Drawn as a plate of rusted metal stained red; where no surfaces are drawn it is the plain button colour.</remarks>
+    public static Button Button(Transform parent, string name, string caption, Vector2 position, Vector2 size, Action? onClick)
+    {
+        Button button = UIBuilder.CreateButton(name, parent, position, size, caption, onClick, ButtonColour);
+        var image = (Image)button.targetGraphic!;
+        image.color = PlateTint;
+        image.sprite = new Sprite(Surfaces.RustedMetal, (int)size.X, (int)size.Y, ButtonColour) { textureName = Surfaces.RustedMetal };
+        return button;
+    }
+
+    /// <summary>Gives a full-screen panel a surface for its backdrop, kept dark so what stands on it reads.</summary>
+    public static void Backdrop(GameObject panel, string surface, Color tint)
+    {
+        Image image = panel.GetComponent<Image>()!;
+        image.color = tint;
+        image.sprite = new Sprite(surface, 1280, 720, PanelColour) { textureName = surface };
+    }
 
     /// <summary>
     /// A card drawn with a surface material (<see cref="Surfaces"/>) and its caption on a dark strip along the bottom;
@@ -56,7 +76,7 @@ internal static class SceneUi
     /// <summary>A title with a blood-red shadow a little below and behind it.</summary>
     public static Text Title(Transform parent, string name, string text, Vector2 position, Vector2 size, int fontSize)
     {
-        Text shadow = Label(parent, name + "Shadow", text, position + new Vector2(5f, -6f), size, fontSize);
+        Text shadow = Label(parent, name + "Shadow", text, position + new Vector2(1f, -1.2f) * (fontSize / 18f), size, fontSize);
         shadow.color = TitleShadow;
         Text title = Label(parent, name, text, position, size, fontSize);
         title.bold = true;

@@ -120,6 +120,30 @@ public sealed partial class RenderedSceneTests : IDisposable
         Assert.True(Draw().Region(wallMin, wallMax).Mean > lit * 0.5, "the scene's flashlight lights the wall when on");
     }
 
+    [DisplayFact]
+    public unsafe void A_surface_drawn_on_the_interface_covers_what_is_behind_it()
+    {
+        // The texture's alpha carries height; a card drawn with it must not let the backdrop through its low parts.
+        Assert.True(renderer!.Surfaces.TryGet(Surfaces.Brick, out Haunt.Desktop.Rendering.Materials.SurfaceLibrary.Entry brick));
+        byte[] Over(Raylib_cs.Color backdrop)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(backdrop);
+            renderer.Surfaces.DrawFlat(brick, new Rectangle(0, 0, 128, 128), new Rectangle(0, 0, 128, 128), Raylib_cs.Color.White);
+            Raylib_cs.Image image = Raylib.LoadImageFromScreen();
+            Raylib.EndDrawing();
+            Raylib.ImageCrop(ref image, new Rectangle(0, 0, 128, 128));
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            byte[] pixels = new ReadOnlySpan<byte>(image.Data, 128 * 128 * 4).ToArray();
+            Raylib.UnloadImage(image);
+            return pixels;
+        }
+        byte[] onWhite = Over(Raylib_cs.Color.White), onBlack = Over(Raylib_cs.Color.Black);
+        int worst = 0;
+        for (int i = 0; i < onWhite.Length; i++) worst = Math.Max(worst, Math.Abs(onWhite[i] - onBlack[i]));
+        Assert.True(worst <= 2, $"the backdrop shows through the surface by up to {worst} levels");
+    }
+
     public void Dispose()
     {
         if (host is null) return;

@@ -12,6 +12,8 @@ internal sealed unsafe class SurfaceLibrary : IDisposable
 {
     readonly Dictionary<string, Entry> entries = new();
     readonly HashSet<string> unknownLogged = new();
+    readonly Shader flat;
+    readonly bool flatValid;
     bool smooth = true;
 
     internal readonly record struct Entry(Texture2D Texture, float TileMetres, float BumpDepth);
@@ -31,6 +33,8 @@ internal sealed unsafe class SurfaceLibrary : IDisposable
             SurfaceRecipe recipe = SurfaceRecipes.All[i];
             entries[recipe.Name] = new Entry(Upload(images[i]!), recipe.TileMetres, recipe.BumpDepth);
         }
+        flat = Raylib.LoadShaderFromMemory(null, LightingShader.Source("surface2d.fs"));
+        flatValid = Raylib.IsShaderValid(flat) && flat.Id != Rlgl.GetShaderIdDefault();
         Debug.Log($"Surface materials ready: {entries.Count} ({generated} generated, {entries.Count - generated} from the cache) in {clock.ElapsedMilliseconds} ms.");
     }
 
@@ -42,6 +46,17 @@ internal sealed unsafe class SurfaceLibrary : IDisposable
         if (entries.TryGetValue(name, out entry)) return true;
         if (name.Length > 0 && unknownLogged.Add(name)) Debug.LogWarning($"No surface material named '{name}'; drawing its plain colour.");
         return false;
+    }
+
+    /// <summary>
+    /// Draws the surface flat on the screen over <paramref name="area"/>, tiled from <paramref name="source"/> (in
+    /// texels) and opaque: the texture's alpha is its height, which must not show through.
+    /// </summary>
+    public void DrawFlat(Entry entry, Rectangle source, Rectangle area, Raylib_cs.Color tint)
+    {
+        if (flatValid) Raylib.BeginShaderMode(flat);
+        Raylib.DrawTexturePro(entry.Texture, source, area, System.Numerics.Vector2.Zero, 0f, tint);
+        if (flatValid) Raylib.EndShaderMode();
     }
 
     /// <summary>Smooth, mipmapped filtering, or nearest texels for the retro look.</summary>
@@ -77,5 +92,6 @@ internal sealed unsafe class SurfaceLibrary : IDisposable
     {
         foreach (Entry e in entries.Values) Raylib.UnloadTexture(e.Texture);
         entries.Clear();
+        if (flatValid) Raylib.UnloadShader(flat);
     }
 }
