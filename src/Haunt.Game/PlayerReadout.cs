@@ -9,20 +9,37 @@ public sealed class PlayerReadout
     PlayerState? state;
     PlayerInput? input;
     CameraControl? rig;
+    PlayerFeedback? feedback;
+    PlayerWeapons? weapons;
+    ObjectiveChecklist? checklist;
 
     /// <summary>Finds the player of the current scene; cheap while it stays the same one.</summary>
     public void Refresh()
     {
+        if (checklist is not { IsDestroyed: false, isActiveAndEnabled: true }) checklist = EngineObject.FindObjectOfType<ObjectiveChecklist>();
         if (state is { } s && s.gameObject.activeInHierarchy && !s.IsDestroyed) return;
         state = GameObject.FindWithTag("Player")?.GetComponent<PlayerState>();
         input = state?.GetComponent<PlayerInput>();
+        feedback = state?.GetComponent<PlayerFeedback>();
+        weapons = state?.weaponObj?.GetComponentInChildren<PlayerWeapons>(includeInactive: true);
         rig = Camera.main?.GetComponent<CameraControl>();
     }
+
+
 
     bool Live => state is { IsDestroyed: false } s && s.gameObject.activeInHierarchy;
 
     /// <summary>What the use key would do now ("Open door"), or null.</summary>
     public string? UsePrompt => Live ? state!.useTarget?.UsePrompt : null;
+
+    /// <summary>Health, hits, the cause of death and the engagement cues; null when the scene has no player.</summary>
+    public PlayerFeedback? Feedback => Live ? feedback : null;
+
+    /// <summary>The weapon in hand, for the ammunition, the reload, the muzzle flash and the hit marker.</summary>
+    public Weapon? Weapon => Live ? weapons?.currentWeapon : null;
+
+    /// <summary>The checklist of the level being played, or null outside a level.</summary>
+    public ObjectiveChecklist? Checklist => checklist is { IsDestroyed: false, isActiveAndEnabled: true } ? checklist : null;
 
     /// <summary>A cut-scene holds the player: no crosshair, no prompt.</summary>
     public bool Held => input is { IsDestroyed: false } i && i.held;

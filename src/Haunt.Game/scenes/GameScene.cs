@@ -46,6 +46,7 @@ public static class GameScene
                 Hand = player.Hand.gameObject,
             };
             BuiltLevel level = levels[i].Build(context);
+            LevelObjectives.Attach(context, level);
             // The drone plays while the level's group is active: from the briefing's OK until the level is left.
             SoundSources.Flat(PropParts.Child(level.Group.transform, "Ambience", Vector3.Zero), volume: 0.35f,
                 loop: AmbienceSounds.Drone(i));

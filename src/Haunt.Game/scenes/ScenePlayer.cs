@@ -50,5 +50,15 @@ public sealed class ScenePlayer
         kit.Pistol.fireSound = PlayerSounds.Shot;
         kit.Pistol.dryFireSound = PlayerSounds.DryFire;
         kit.Pistol.reloadSound = PlayerSounds.Reload;
+        AudioSource cues = SoundSources.Flat(kit.Player, volume: 0.6f);
+        kit.Player.AddComponent<PlayerFeedback>(f =>
+        {
+            f.state = kit.State;
+            f.view = kit.CameraObject.transform;
+            f.cueSource = cues;
+            f.engagedCue = FeedbackCues.Engaged;
+            f.lostCue = FeedbackCues.Lost;
+            f.heartbeat = FeedbackCues.Heartbeat;
+        });
     }
 }

@@ -87,6 +87,8 @@ public class WeaponTests : GameTest
         Assert.Equal(0, p.Pistol.ammo);
         Frames(1);
         Assert.True(p.Pistol.reloading);
+        Seconds(p.Pistol.reloadTime / 2f);
+        Assert.InRange(p.Pistol.ReloadProgress, 0.4f, 0.6f);
         Pull();
         Assert.Single(target.Hits);
         Seconds(p.Pistol.reloadTime + 0.1f);
@@ -94,6 +96,30 @@ public class WeaponTests : GameTest
         Assert.Equal((5, 0), (p.Pistol.ammo, p.Pistol.reserveAmmo));
         Pull();
         Assert.Equal(2, target.Hits.Count);
+    }
+
+    // The hit marker counts hits on a living NPC and, apart, the one that killed it; a body takes no more.
+    [Fact]
+    public void Hits_and_the_kill_on_an_npc_are_counted_for_the_hit_marker()
+    {
+        DamageReceiver npc = null!;
+        (TestPlayer p, _) = Range(_ =>
+        {
+            var dummy = new GameObject("Npc Dummy");
+            dummy.transform.position = new Vector3(0f, 1.6f, 3f);
+            dummy.AddComponent<BoxCollider>(b => b.size = new Vector3(1f, 2f, 1f));
+            npc = dummy.AddComponent<DamageReceiver>(d => d.hitPoints = 50f);
+        });
+        var counts = new List<(int hits, int kills)>();
+        for (int shot = 0; shot < 3; shot++)
+        {
+            Pull();
+            Seconds(p.Pistol.fireRate + 0.05f);
+            counts.Add((p.Pistol.hitsLanded, p.Pistol.killsLanded));
+        }
+        Assert.Equal([(1, 0), (2, 1), (2, 1)], counts);
+        Assert.True(npc.dead);
+        Assert.Equal(3, p.Pistol.shotsFired);
     }
 
     [Fact]

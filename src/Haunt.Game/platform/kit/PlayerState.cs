@@ -23,6 +23,13 @@ public partial class PlayerState : Behaviour, IDamageable
     /// <summary>Game time of the last hit taken.</summary>
     public float lastHitTime = -10f;
 
+    /// <summary>Where the last hit was fired from, and by whom (null when unknown): the hit flash and the cause of death.</summary>
+    public Vector3 lastHitFrom;
+    public Transform? lastAttacker;
+
+    /// <summary>Hits taken so far; two hits in one frame count twice.</summary>
+    public int hitsTaken;
+
     /// <summary>Reach of the use control.</summary>
     public float useRange = 2.5f;
 
@@ -49,6 +56,9 @@ public partial class PlayerState : Behaviour, IDamageable
         if (dead || LevelWon || !(amount > 0f)) return;
         hitPoints = MathF.Max(0f, hitPoints - amount);
         lastHitTime = Time.time;
+        lastHitFrom = from;
+        lastAttacker = attacker;
+        hitsTaken++;
         if (hitPoints <= 0f) Die();
     }
 

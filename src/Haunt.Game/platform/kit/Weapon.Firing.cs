@@ -11,8 +11,17 @@ public partial class Weapon
     /// <summary>Number of shots fired (for effects and tests).</summary>
     public int shotsFired;
 
+    /// <summary>Shots that hurt an NPC, and of those the ones that killed it: the hit marker.</summary>
+    public int hitsLanded;
+    public int killsLanded;
+
     float nextFireTime;
     float reloadEndTime;
+
+    /// <summary>How far the reload under way has come, 0 to 1; 0 when not reloading.</summary>
+    public float ReloadProgress => reloading && reloadTime > 0f
+        ? Math.Clamp(1f - (reloadEndTime - Time.time) / reloadTime, 0f, 1f)
+        : 0f;
     bool triggerWasHeld;
 
     // One shot can pass many of the player's own colliders; a fixed buffer keeps firing allocation-free.
@@ -53,8 +62,13 @@ public partial class Weapon
         if (aim is null) return;
         if (owner!.rig is { MouseLookComponent: { } look }) look.recoilY += recoil;
         Vector3 origin = aim.position, forward = aim.forward;
-        if (FirstHit(origin, forward, out RaycastHit hit) && hit.collider?.GetComponentInParent<IDamageable>() is { } target)
-            target.ApplyDamage(damage, origin, owner.player);
+        if (!FirstHit(origin, forward, out RaycastHit hit) || hit.collider?.GetComponentInParent<IDamageable>() is not { } target)
+            return;
+        bool aliveBefore = target is DamageReceiver { dead: false };
+        target.ApplyDamage(damage, origin, owner.player);
+        if (!aliveBefore) return;
+        hitsLanded++;
+        if (target is DamageReceiver { dead: true }) killsLanded++;
     }
 
     bool FirstHit(Vector3 origin, Vector3 direction, out RaycastHit nearest)
