@@ -55,7 +55,7 @@ public class BriefingTests : GameTest
     }
 
     [Fact]
-    public void TypesOneCodeUnitEverySeventyMillisecondsAfterTheLeadIn()
+    public void Types_one_code_unit_every_seventy_milliseconds_after_the_lead_in()
     {
         MenuManager.checklevel = 0;
         Build(["ABC"]);
@@ -69,7 +69,7 @@ public class BriefingTests : GameTest
     }
 
     [Fact]
-    public void ACharacterOutsideTheBasicPlaneTakesTwoSteps()
+    public void A_character_outside_the_basic_plane_takes_two_steps()
     {
         MenuManager.checklevel = 0;
         Build(["\U0001D11E!"]);
@@ -79,7 +79,7 @@ public class BriefingTests : GameTest
     }
 
     [Fact]
-    public void PlacesThePlayerAndTypesTheChosenLevelsStatement()
+    public void Places_the_player_and_types_the_chosen_levels_statement()
     {
         MenuManager.checklevel = 3;
         Build(["zero", "one", "two", "xy", "four"]);
@@ -89,7 +89,7 @@ public class BriefingTests : GameTest
     }
 
     [Fact]
-    public void NoCharacterIsAddedWhileTimeStandsStill()
+    public void No_character_is_added_while_time_stands_still()
     {
         MenuManager.checklevel = 0;
         Build(["ABC"]);
@@ -101,7 +101,7 @@ public class BriefingTests : GameTest
     }
 
     [Fact]
-    public void OkMidTypingClosesThePanelAndStartsTheLevel()
+    public void Ok_mid_typing_closes_the_panel_and_starts_the_level()
     {
         MenuManager.checklevel = 1;
         Build(["first", "second"]);
@@ -115,7 +115,7 @@ public class BriefingTests : GameTest
     }
 
     [Fact]
-    public void TheBottomStatementIsTypedOnceTheHeadHasPaused()
+    public void The_bottom_statement_is_typed_once_the_head_has_paused()
     {
         MenuManager.checklevel = 0;
         Build(["AB"], ["C"]);
@@ -126,7 +126,7 @@ public class BriefingTests : GameTest
     }
 
     [Fact]
-    public void AnEmptyStatementLeavesTheLabelEmpty()
+    public void An_empty_statement_leaves_the_label_empty()
     {
         MenuManager.checklevel = 0;
         Build([""]);

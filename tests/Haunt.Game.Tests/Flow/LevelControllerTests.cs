@@ -36,7 +36,7 @@ public class LevelControllerTests : GameTest
     }
 
     [Fact]
-    public void StartActivatesOnlyTheChosenGroupAndClearsTheReturnFlag()
+    public void Start_activates_only_the_chosen_group_and_clears_the_return_flag()
     {
         MenuManager.checklevel = 2;
         GameManager.checknext = true;
@@ -47,7 +47,7 @@ public class LevelControllerTests : GameTest
     }
 
     [Fact]
-    public void NothingHappensUntilTheControllerIsEnabled()
+    public void Nothing_happens_until_the_controller_is_enabled()
     {
         GameManager.checknext = true;
         BuildScene(enable: false);
@@ -58,7 +58,7 @@ public class LevelControllerTests : GameTest
     }
 
     [Fact]
-    public void AChosenLevelWithoutAGroupIsLoggedAndLeavesEveryGroupOff()
+    public void A_chosen_level_without_a_group_is_logged_and_leaves_every_group_off()
     {
         MenuManager.checklevel = 7;
         BuildScene();
@@ -67,7 +67,7 @@ public class LevelControllerTests : GameTest
     }
 
     [Fact]
-    public void PauseResumeAndFailDriveTimeScaleAndPanels()
+    public void Pause_resume_and_fail_drive_time_scale_and_panels()
     {
         BuildScene();
         gm.Paused();
@@ -83,7 +83,7 @@ public class LevelControllerTests : GameTest
     }
 
     [Fact]
-    public void LongHandsCompletesTwoSecondsLaterOnlyOnceTheSwitchIsSet()
+    public void Long_hands_completes_two_seconds_later_only_once_the_switch_is_set()
     {
         BuildScene();
         gm.LongHands();
@@ -99,7 +99,7 @@ public class LevelControllerTests : GameTest
     }
 
     [Fact]
-    public void DelayedCompletionDoesNotAdvanceWhilePaused()
+    public void Delayed_completion_does_not_advance_while_paused()
     {
         BuildScene();
         gm.handanim = true;
@@ -116,7 +116,7 @@ public class LevelControllerTests : GameTest
     }
 
     [Fact]
-    public void InsectsOffSwitchesTheRegisteredSprayThreeSecondsLater()
+    public void Insects_off_switches_the_registered_spray_three_seconds_later()
     {
         BuildScene();
         GameObject insects = null!, sprayEffect = null!, key = null!, text = null!;
@@ -143,7 +143,7 @@ public class LevelControllerTests : GameTest
     }
 
     [Fact]
-    public void DelayedStepsWithNothingRegisteredDoNothing()
+    public void Delayed_steps_with_nothing_registered_do_nothing()
     {
         BuildScene();
         LevelComplete.instance = null;

@@ -9,7 +9,7 @@ public class LevelEndVolumeTests : GameTest
     [InlineData("Player ", false)]
     [InlineData("Enemy", false)]
     [InlineData("Untagged", false)]
-    public void OnlyThePlayerCompletesTheLevelAndOnlyOnce(string tag, bool completes)
+    public void Only_the_player_completes_the_level_and_only_once(string tag, bool completes)
     {
         GameObject panel = null!, end = null!;
         CharacterController walker = null!;

@@ -12,7 +12,7 @@ public class ProgressTests : GameTest
     [InlineData(1, 2, 3)]
     [InlineData(2, 2, 3)]
     [InlineData(4, 5, 6)]
-    public void CompletionRaisesTheCountOnlyFromTheHighestUnlockedLevel(int played, int? stored, int expected)
+    public void Completion_raises_the_count_only_from_the_highest_unlocked_level(int played, int? stored, int expected)
     {
         if (stored is { } value) PlayerPrefs.SetInt(Key, value);
         MenuManager.checklevel = played;
@@ -73,7 +73,7 @@ public class ProgressTests : GameTest
     [InlineData(-3, 1)]
     [InlineData(3, 3)]
     [InlineData(7, 5)]
-    public void MenuStartRepairsTheStoredCountAndUnlocksTheLevelsBelowIt(int? stored, int expected)
+    public void Menu_start_repairs_the_stored_count_and_unlocks_the_levels_below_it(int? stored, int expected)
     {
         if (stored is { } value) PlayerPrefs.SetInt(Key, value);
         MenuManager menu = BuildMenu(5);
@@ -86,7 +86,7 @@ public class ProgressTests : GameTest
     }
 
     [Fact]
-    public void ComingBackThroughNextOpensTheLevelPanel()
+    public void Coming_back_through_next_opens_the_level_panel()
     {
         GameManager.checknext = true;
         BuildMenu(5);
@@ -95,7 +95,7 @@ public class ProgressTests : GameTest
     }
 
     [Fact]
-    public void AMenuWithoutLevelButtonsKeepsTheStoredProgress()
+    public void A_menu_without_level_buttons_keeps_the_stored_progress()
     {
         PlayerPrefs.SetInt(Key, 4);
         BuildMenu(0);

@@ -36,7 +36,7 @@ public class SceneFlowTests : GameTest
     static bool LevelPanelOpen => GameObject.Find("Menu")!.GetComponent<MenuManager>()!.Levelspanel!.activeSelf;
 
     [Fact]
-    public void ChoosingALevelShowsTheLoadingPanelAndPlaysThatLevel()
+    public void Choosing_a_level_shows_the_loading_panel_and_plays_that_level()
     {
         Host.LoadSceneNow(GameScenes.MenuIndex);
         Frames(1);
@@ -50,7 +50,7 @@ public class SceneFlowTests : GameTest
     }
 
     [Fact]
-    public void NextReturnsToTheLevelPanelWithTheFollowingLevelChosenAndTimeLeftAlone()
+    public void Next_returns_to_the_level_panel_with_the_following_level_chosen_and_time_left_alone()
     {
         GameManager gm = EnterGame(0);
         gm.Paused();
@@ -63,7 +63,7 @@ public class SceneFlowTests : GameTest
     }
 
     [Fact]
-    public void HomeReturnsToTheMenuWithoutTheLevelPanelAndRunningTime()
+    public void Home_returns_to_the_menu_without_the_level_panel_and_running_time()
     {
         GameManager gm = EnterGame(1);
         gm.Paused();
@@ -76,7 +76,7 @@ public class SceneFlowTests : GameTest
     }
 
     [Fact]
-    public void RestartAfterFailingReloadsTheSameLevelAtFullSpeed()
+    public void Restart_after_failing_reloads_the_same_level_at_full_speed()
     {
         GameManager gm = EnterGame(1);
         gm.LevelFailed();

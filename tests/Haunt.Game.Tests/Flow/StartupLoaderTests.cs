@@ -4,7 +4,7 @@ namespace Haunt.Game.Tests.Flow;
 public class StartupLoaderTests : GameTest
 {
     [Fact]
-    public void OpensTheMenuAfterFiveSecondsOfRealTimeEvenWithTimeStopped()
+    public void Opens_the_menu_after_five_seconds_of_real_time_even_with_time_stopped()
     {
         Host.SetBuildSettings(
             new SceneDefinition("Startup", _ => new GameObject("Loader").AddComponent<load_menu>()),

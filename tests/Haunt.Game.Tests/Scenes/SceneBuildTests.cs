@@ -15,13 +15,13 @@ public class SceneBuildTests : GameTest
     }
 
     [Fact]
-    public void TheBuildSettingsHoldTheThreeScenesInOrder()
+    public void The_build_settings_hold_the_three_scenes_in_order()
     {
         Assert.Equal([GameScenes.StartupName, GameScenes.MenuName, GameScenes.GameName], Host.BuildSettings.Select(s => s.Name));
     }
 
     [Fact]
-    public void TheStartupSceneCarriesTheLoaderAndTheObjectsThatOutliveIt()
+    public void The_startup_scene_carries_the_loader_and_the_objects_that_outlive_it()
     {
         Host.LoadSceneNow(GameScenes.StartupIndex);
         Only<load_menu>();
@@ -46,7 +46,7 @@ public class SceneBuildTests : GameTest
     }
 
     [Fact]
-    public void TheMenuUnlocksTheFirstLevelOnAFreshInstallAndOpensTheConfiguredLinks()
+    public void The_menu_unlocks_the_first_level_on_a_fresh_install_and_opens_the_configured_links()
     {
         Host.LoadSceneNow(GameScenes.MenuIndex);
         Frames(1);
@@ -73,7 +73,7 @@ public class SceneBuildTests : GameTest
     }
 
     [Fact]
-    public void TheMenuSettlesBehindItsLoadingCoverThenPopsTheHouses()
+    public void The_menu_settles_behind_its_loading_cover_then_pops_the_houses()
     {
         Host.LoadSceneNow(GameScenes.MenuIndex);
         Frames(1);
@@ -90,7 +90,7 @@ public class SceneBuildTests : GameTest
     }
 
     [Fact]
-    public void TheGameSceneWaitsForTheBriefingWithEveryLevelAsleep()
+    public void The_game_scene_waits_for_the_briefing_with_every_level_asleep()
     {
         Host.LoadSceneNow(GameScenes.GameIndex);
         Frames(1);
@@ -133,7 +133,7 @@ public class SceneBuildTests : GameTest
     }
 
     [Fact]
-    public void TheGameScenesButtonsPauseResumeAndRestartTheLevel()
+    public void The_game_scenes_buttons_pause_resume_and_restart_the_level()
     {
         MenuManager.checklevel = 3;
         Host.LoadSceneNow(GameScenes.GameIndex);

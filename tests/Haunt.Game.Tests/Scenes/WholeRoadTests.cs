@@ -28,7 +28,7 @@ public class WholeRoadTests : GameTest
     }
 
     [Fact]
-    public void FromAFreshInstallThroughTheFirstLevelBackToTheLevelPanel()
+    public void From_a_fresh_install_through_the_first_level_back_to_the_level_panel()
     {
         Assert.False(PlayerPrefs.HasKey("unlockedlevels"));
         HauntGame.Start(Host);

@@ -28,7 +28,7 @@ public class AutoScrollPreviewTests : GameTest
     }
 
     [Fact]
-    public void SweepsRightPausesAndSweepsBackInGameTime()
+    public void Sweeps_right_pauses_and_sweeps_back_in_game_time()
     {
         Build(waitAtStart: 4f);
         // 0.1 s frames; a sweep ends on the first frame at or past 3 s, which rounding may put one frame later.
@@ -41,7 +41,7 @@ public class AutoScrollPreviewTests : GameTest
     }
 
     [Fact]
-    public void StandsStillWhileTimeIsStopped()
+    public void Stands_still_while_time_is_stopped()
     {
         Time.timeScale = 0f;
         Build();
@@ -52,7 +52,7 @@ public class AutoScrollPreviewTests : GameTest
     }
 
     [Fact]
-    public void AMissingScrollViewIsReported()
+    public void A_missing_scroll_view_is_reported()
     {
         Host.Build(() => new GameObject("Empty").AddComponent<AutoScrollPreview>());
         Frames(1);

@@ -45,7 +45,7 @@ public class ConnectivityGuardTests : GameTest
     }
 
     [Fact]
-    public void OfflineAtLaunchCoversTheGameUntilARouteReturns()
+    public void Offline_at_launch_covers_the_game_until_a_route_returns()
     {
         reachability = NetworkReachability.NotReachable;
         BuildGuard();
@@ -67,7 +67,7 @@ public class ConnectivityGuardTests : GameTest
     }
 
     [Fact]
-    public void TryAgainActsAtOnceButOnlyOnAChange()
+    public void Try_again_acts_at_once_but_only_on_a_change()
     {
         BuildGuard();
         reachability = NetworkReachability.NotReachable;
@@ -85,7 +85,7 @@ public class ConnectivityGuardTests : GameTest
     }
 
     [Fact]
-    public void WithoutPausingTheGameOnlyAudioStops()
+    public void Without_pausing_the_game_only_audio_stops()
     {
         BuildGuard(g => g.pauseGameWhenOffline = false);
         Time.timeScale = 0.5f;
@@ -99,7 +99,7 @@ public class ConnectivityGuardTests : GameTest
     [Theory]
     [InlineData(0.5f, 0.5f)]
     [InlineData(0f, 1f)]
-    public void ComingBackRestoresTheSavedTimeScaleButNeverAStoppedOne(float before, float after)
+    public void Coming_back_restores_the_saved_time_scale_but_never_a_stopped_one(float before, float after)
     {
         BuildGuard();
         Time.timeScale = before;
@@ -111,7 +111,7 @@ public class ConnectivityGuardTests : GameTest
     }
 
     [Fact]
-    public void SetUpTwiceLeavesOneClickListener()
+    public void Set_up_twice_leaves_one_click_listener()
     {
         BuildGuard();
         guard.SetupUI();
@@ -121,7 +121,7 @@ public class ConnectivityGuardTests : GameTest
     }
 
     [Fact]
-    public void ReEnablingStartsExactlyOneNewCheckRoutine()
+    public void Re_enabling_starts_exactly_one_new_check_routine()
     {
         BuildGuard();
         int running = Host.RunningRoutineCount;
@@ -136,7 +136,7 @@ public class ConnectivityGuardTests : GameTest
     }
 
     [Fact]
-    public void SurvivesSceneLoadsChecksAfterEachAndRemovesLaterCopies()
+    public void Survives_scene_loads_checks_after_each_and_removes_later_copies()
     {
         BuildGuard();
         InternetConnectionGuard first = guard;
@@ -154,7 +154,7 @@ public class ConnectivityGuardTests : GameTest
     }
 
     [Fact]
-    public void WhileOfflineALoaderLiftingThePauseDoesNotRunTheGameBehindThePanel()
+    public void While_offline_a_loader_lifting_the_pause_does_not_run_the_game_behind_the_panel()
     {
         reachability = NetworkReachability.NotReachable;
         BuildGuard();

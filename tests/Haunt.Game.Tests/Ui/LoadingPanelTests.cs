@@ -28,7 +28,7 @@ public class LoadingPanelTests : GameTest
     }
 
     [Fact]
-    public void HoldsTimeAtZeroForItsRealTimeLengthWhileCyclingPictures()
+    public void Holds_time_at_zero_for_its_real_time_length_while_cycling_pictures()
     {
         Sprite[] sprites = Sprites(5);
         Build(sprites);
@@ -50,7 +50,7 @@ public class LoadingPanelTests : GameTest
     }
 
     [Fact]
-    public void AnEmptySlotKeepsThePreviousPictureForItsShare()
+    public void An_empty_slot_keeps_the_previous_picture_for_its_share()
     {
         Sprite[] sprites = Sprites(2);
         Build([sprites[0], null, sprites[1]], loadingTime: 3f);
@@ -61,7 +61,7 @@ public class LoadingPanelTests : GameTest
     }
 
     [Fact]
-    public void WithNoPicturesTheLoadingEndsAsItBegins()
+    public void With_no_pictures_the_loading_ends_as_it_begins()
     {
         Build([]);
         Assert.False(LoadingPanelController.IsLoading);
@@ -70,7 +70,7 @@ public class LoadingPanelTests : GameTest
     }
 
     [Fact]
-    public void CutShortItStillGivesTheGameItsTimeBack()
+    public void Cut_short_it_still_gives_the_game_its_time_back()
     {
         Build(Sprites(5));
         Seconds(1f, 0.1f);

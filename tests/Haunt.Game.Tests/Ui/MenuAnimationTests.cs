@@ -38,7 +38,7 @@ public class MenuAnimationTests : GameTest
     }
 
     [Fact]
-    public void EntriesWaitAtSizeZeroUntilLoadingEndsThenPopInTurn()
+    public void Entries_wait_at_size_zero_until_loading_ends_then_pop_in_turn()
     {
         LoadingPanelController.IsLoading = true;
         BuildHousePanel(5);
@@ -65,7 +65,7 @@ public class MenuAnimationTests : GameTest
     }
 
     [Fact]
-    public void AnEmptySlotStillTakesItsTurn()
+    public void An_empty_slot_still_takes_its_turn()
     {
         BuildHousePanel(3, 0.25f, emptySlots: 1);
         float clock = 0f;
@@ -76,7 +76,7 @@ public class MenuAnimationTests : GameTest
     }
 
     [Fact]
-    public void WithNoAnimationTimeEachEntryJumpsStraightToRest()
+    public void With_no_animation_time_each_entry_jumps_straight_to_rest()
     {
         BuildHousePanel(2, itemAnimTime: 0f);
         Seconds(0.3f, Frame);
@@ -84,7 +84,7 @@ public class MenuAnimationTests : GameTest
     }
 
     [Fact]
-    public void PlayNowRestartsFromTheResetWithoutWaitingForLoading()
+    public void Play_now_restarts_from_the_reset_without_waiting_for_loading()
     {
         BuildHousePanel(2);
         Seconds(1f, Frame);
@@ -96,7 +96,7 @@ public class MenuAnimationTests : GameTest
     }
 
     [Fact]
-    public void ThePulseRunsInGameTimeAndTheFloatReturnsToItsStart()
+    public void The_pulse_runs_in_game_time_and_the_float_returns_to_its_start()
     {
         RectTransform target = null!;
         Time.timeScale = 0f;
