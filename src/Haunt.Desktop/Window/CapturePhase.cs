@@ -2,13 +2,14 @@ namespace Haunt.Desktop.Window;
 
 /// <summary>
 /// The last phase of a frame, after drawing and before it is shown: saves the screenshots asked for during the
-/// frame (F12, a script's "screenshot"), and the run's closing screenshot on its last counted frame.
+/// frame (F12, a script's "screenshot"), and the run's closing screenshot on its last counted frame. A screenshot
+/// that cannot be saved is said in the log and on screen; those the run asked for are counted as failures.
 /// </summary>
 internal sealed class CapturePhase
 {
     readonly string screenshotFolder;
     readonly string? lastFrameFile;
-    readonly List<string> requests = new();
+    readonly List<(string path, bool asked)> requests = new();
 
     public CapturePhase(string dataDirectory, string? lastFrameFile)
     {
@@ -16,8 +17,13 @@ internal sealed class CapturePhase
         this.lastFrameFile = lastFrameFile;
     }
 
+    public CaptureNotice Notice { get; } = new();
+
+    /// <summary>Screenshots the script or the command line asked for that could not be saved.</summary>
+    public int Failed { get; private set; }
+
     /// <summary>Saves what this frame shows at <paramref name="path"/> once it has been drawn.</summary>
-    public void Request(string path) => requests.Add(path);
+    public void Request(string path) => requests.Add((path, true));
 
     /// <summary>F12: the next free numbered screenshot in the data directory.</summary>
     public void RequestNumbered()
@@ -25,16 +31,23 @@ internal sealed class CapturePhase
         for (int n = 1; ; n++)
         {
             string path = Path.Combine(screenshotFolder, $"haunt-{n:D3}.png");
-            if (File.Exists(path) || requests.Contains(path)) continue;
-            requests.Add(path);
+            if (File.Exists(path) || requests.Exists(r => r.path == path)) continue;
+            requests.Add((path, false));
             return;
         }
     }
 
     public void Capture(bool lastFrame)
     {
-        foreach (string path in requests) Screenshot.Save(path);
+        foreach ((string path, bool asked) in requests) Save(path, asked);
         requests.Clear();
-        if (lastFrame && lastFrameFile is not null) Screenshot.Save(lastFrameFile);
+        if (lastFrame && lastFrameFile is not null) Save(lastFrameFile, asked: true);
+    }
+
+    void Save(string path, bool asked)
+    {
+        if (Screenshot.Save(path) is not { } problem) return;
+        Notice.Failed(problem);
+        if (asked) Failed++;
     }
 }

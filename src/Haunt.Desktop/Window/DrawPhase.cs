@@ -6,7 +6,7 @@ namespace Haunt.Desktop.Window;
 
 /// <summary>
 /// The third phase of a frame: draws, back to front, the world through the view camera, the minimap, the game's
-/// interface, the ads, the debug overlay and the program's own panels.
+/// interface, the ads, the debug overlay, the program's own panels and the line that says a screenshot failed.
 /// </summary>
 internal sealed class DrawPhase
 {
@@ -17,10 +17,14 @@ internal sealed class DrawPhase
     readonly InterfaceRenderer ui;
     readonly MinimapOverlay minimap;
     readonly WindowOverlays overlays;
+    readonly CaptureNotice notice;
+    readonly HudText noticeText;
 
     public DrawPhase(EngineHost host, GameSession session, GameSettings settings, GameWindow window, SceneRenderer scene,
-        FontLibrary fonts, WindowOverlays overlays)
+        FontLibrary fonts, WindowOverlays overlays, CaptureNotice notice)
     {
+        this.notice = notice;
+        noticeText = new HudText(fonts);
         this.host = host;
         this.settings = settings;
         this.window = window;
@@ -39,5 +43,14 @@ internal sealed class DrawPhase
         overlays.Ads?.Draw(window.Width, window.Height);
         overlays.Debug.Draw(host, scene);
         overlays.Settings.Draw(window);
+        DrawNotice();
+    }
+
+    void DrawNotice()
+    {
+        notice.Advance(Raylib_cs.Raylib.GetFrameTime());
+        if (notice.Text is not { } line) return;
+        float size = MathF.Max(16f, window.Height / 720f * 20f);
+        noticeText.DrawCentred(line, window.Width / 2f, size * 1.5f, size, new Raylib_cs.Color(255, 170, 120, 255));
     }
 }

@@ -1,30 +1,37 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Haunt.Desktop.Window;
 
 /// <summary>Saves what has been drawn this frame as a PNG at the path given (not raylib's working-folder default).</summary>
-internal static class Screenshot
+internal static unsafe class Screenshot
 {
-    /// <summary>Call after drawing and before the frame ends.</summary>
-    public static bool Save(string path)
+    static readonly byte[] PngType = ".png\0"u8.ToArray();
+
+    /// <summary>Call after drawing and before the frame ends. Null when saved, else why it was not.</summary>
+    public static string? Save(string path)
     {
+        string? problem;
+        Rlgl.DrawRenderBatchActive();
+        Raylib_cs.Image image = Raylib.LoadImageFromScreen();
         try
         {
-            string full = Path.GetFullPath(path);
-            string? folder = Path.GetDirectoryName(full);
-            if (folder is not null) Directory.CreateDirectory(folder);
-            Rlgl.DrawRenderBatchActive();
-            Raylib_cs.Image image = Raylib.LoadImageFromScreen();
-            bool ok = Raylib.ExportImage(image, full);
-            Raylib.UnloadImage(image);
-            if (ok) Debug.Log($"Screenshot saved to {full}");
-            else Debug.LogWarning($"Could not save the screenshot to {full}.");
-            return ok;
+            int size = 0;
+            byte* png;
+            fixed (byte* type = PngType) png = (byte*)Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+            if (png is null || size <= 0) problem = "the frame could not be encoded as a PNG";
+            else
+            {
+                try { ScreenshotFile.TryWrite(path, new ReadOnlySpan<byte>(png, size), out problem); }
+                finally { Raylib.MemFree(png); }
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        finally
         {
-            Debug.LogWarning($"Could not save the screenshot to {path}: {e.Message}");
-            return false;
+            Raylib.UnloadImage(image);
         }
+        if (problem is null) Debug.Log($"Screenshot saved to {Path.GetFullPath(path)}");
+        else Debug.LogWarning($"Could not save the screenshot to {path}: {problem}");
+        return problem;
     }
 }

@@ -16,6 +16,7 @@ namespace Haunt.Desktop.Window;
 /// </summary>
 internal sealed class WindowRunner
 {
+    /// <summary>A script's expectation failed, or a screenshot the run asked for could not be saved.</summary>
     public const int ScriptFailedExitCode = 3;
 
     readonly EngineHost host;
@@ -58,7 +59,7 @@ internal sealed class WindowRunner
         var capture = new CapturePhase(host.Platform.DataDirectory, options.ScreenshotFile);
         var inputPhase = new InputPhase(host, session, window, input, overlays, settingsStore, capture);
         var stepPhase = new StepPhase(host, session, clock);
-        var drawPhase = new DrawPhase(host, session, settings, window, scene, fonts, overlays);
+        var drawPhase = new DrawPhase(host, session, settings, window, scene, fonts, overlays, capture.Notice);
         var scriptTarget = new WindowScriptTarget(host, capture);
 
         session.ApplyView(settings.View);
@@ -86,6 +87,7 @@ internal sealed class WindowRunner
         }
         settingsStore.Save(settings);
         Debug.Log(clock.Summary());
-        return script is { FailedExpectations: > 0 } ? ScriptFailedExitCode : 0;
+        if (capture.Failed > 0) Debug.LogError($"{capture.Failed} screenshot(s) asked for could not be saved.");
+        return script is { FailedExpectations: > 0 } || capture.Failed > 0 ? ScriptFailedExitCode : 0;
     }
 }

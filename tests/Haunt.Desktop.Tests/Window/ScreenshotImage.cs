@@ -54,14 +54,18 @@ public sealed unsafe class ScreenshotImage
         return sum / (3.0 * Width * Height);
     }
 
-    /// <summary>The share of pixels where some channel differs by more than <paramref name="threshold"/>.</summary>
-    public double ChangedFraction(ScreenshotImage other, int threshold = 24)
+    /// <summary>
+    /// The share of pixels where some channel differs by more than <paramref name="threshold"/>, over the whole
+    /// picture or the band of <paramref name="rows"/> rows from the top.
+    /// </summary>
+    public double ChangedFraction(ScreenshotImage other, int threshold = 24, int? rows = null)
     {
         Assert.Equal((Width, Height), (other.Width, other.Height));
         int changed = 0;
-        for (int i = 0; i < rgba.Length; i += 4)
+        int end = Math.Min(rows ?? Height, Height) * Width * 4;
+        for (int i = 0; i < end; i += 4)
             if (Math.Abs(rgba[i] - other.rgba[i]) > threshold || Math.Abs(rgba[i + 1] - other.rgba[i + 1]) > threshold || Math.Abs(rgba[i + 2] - other.rgba[i + 2]) > threshold)
                 changed++;
-        return changed / (double)(Width * Height);
+        return changed / (end / 4.0);
     }
 }

@@ -57,6 +57,27 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("line 2", output);
     }
 
+    [DisplayFact]
+    public void A_screenshot_that_cannot_be_written_fails_the_run_and_says_so_on_screen()
+    {
+        File.WriteAllText(Shot("blocker"), "");
+        File.WriteAllText(Shot("blocked.txt"), $"""
+            wait 0.3
+            screenshot {Shot("before.png")}
+            screenshot {Shot("blocker/lost.png")}
+            wait 0.3
+            screenshot {Shot("after.png")}
+            quit
+            """);
+        (int code, string output) = GameProcess.Run(dir, Timeout, "--windowed", "--size", "960x540", "--script", Shot("blocked.txt"));
+        Assert.True(code == 3, $"exit {code}:\n{output}");
+        Assert.Contains($"Could not save the screenshot to {Shot("blocker/lost.png")}", output);
+        Assert.Equal("", File.ReadAllText(Shot("blocker")));
+        // The failure line stands at the top of the window for the player to read.
+        double top = new ScreenshotImage(Shot("after.png")).ChangedFraction(new ScreenshotImage(Shot("before.png")), threshold: 60, rows: 60);
+        Assert.True(top > 0.01, $"no notice at the top of the window ({top:P2} of its pixels changed)");
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(dir, recursive: true); }
