@@ -1,6 +1,7 @@
 using Haunt.Desktop.Audio;
 using Haunt.Desktop.Cli;
 using Haunt.Desktop.Platform;
+using Haunt.Desktop.Scripting;
 using Haunt.Desktop.Settings;
 using Haunt.Desktop.Window;
 using GameScene = Haunt.Game.Scenes.GameScene;
@@ -30,6 +31,10 @@ internal static class DesktopApp
             Console.Error.WriteLine($"haunt: --level {level} does not exist; the game has levels 1 to {GameSession.LevelCount}.");
             return Cli.CommandLine.BadArgumentsExitCode;
         }
+        // A script that cannot be played is a bad argument, display or none.
+        InputScript? script = null;
+        if (options.ScriptFile is not null && (script = ScriptFile.Load(options.ScriptFile)) is null)
+            return Cli.CommandLine.BadArgumentsExitCode;
         if (!options.Headless && DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY")) is { } noDisplay)
         {
             // Raylib's window creation crashes the process without a display; say so and leave before it.
@@ -93,7 +98,7 @@ internal static class DesktopApp
         {
             int code = options.Headless
                 ? HeadlessRunner.Run(host, session, options)
-                : new WindowRunner(host, session, options, settings, settingsStore, adScreen).Run();
+                : new WindowRunner(host, session, options, settings, settingsStore, adScreen, script).Run();
             return code;
         }
         catch (Exception e)

@@ -1,5 +1,3 @@
-using Haunt.Desktop.Input;
-
 namespace Haunt.Desktop.Scripting;
 
 /// <summary>Reads the input script named on the command line; a file that cannot be read or parsed stops the run.</summary>
@@ -8,8 +6,8 @@ internal static class ScriptFile
     /// <summary>Far beyond any hand-written script; an endless file (/dev/zero) stops here instead of filling memory.</summary>
     public const int MaxBytes = 4 * 1024 * 1024;
 
-    /// <summary>The script ready to play, or null after saying on standard error what was wrong.</summary>
-    public static ScriptRunner? Load(string path, ScriptedInput input)
+    /// <summary>The parsed script, or null after saying on standard error what was wrong.</summary>
+    public static InputScript? Load(string path)
     {
         string text;
         FileReadStatus status;
@@ -32,6 +30,6 @@ internal static class ScriptFile
             Console.Error.WriteLine($"haunt: script {path}, {error}");
             return null;
         }
-        return new ScriptRunner(parsed, input);
+        return parsed;
     }
 }

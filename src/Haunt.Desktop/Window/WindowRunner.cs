@@ -26,10 +26,12 @@ internal sealed class WindowRunner
     readonly SettingsStore settingsStore;
     readonly SimulatedAdScreen? adScreen;
     readonly DesktopInput input;
+    readonly InputScript? inputScript;
 
     public WindowRunner(EngineHost host, GameSession session, LaunchOptions options, GameSettings settings,
-        SettingsStore settingsStore, SimulatedAdScreen? adScreen)
+        SettingsStore settingsStore, SimulatedAdScreen? adScreen, InputScript? inputScript)
     {
+        this.inputScript = inputScript;
         this.session = session;
         this.adScreen = adScreen;
         this.host = host;
@@ -41,9 +43,7 @@ internal sealed class WindowRunner
 
     public int Run()
     {
-        ScriptRunner? script = null;
-        if (options.ScriptFile is not null && (script = ScriptFile.Load(options.ScriptFile, input.Script)) is null)
-            return CommandLine.BadArgumentsExitCode;
+        ScriptRunner? script = inputScript is null ? null : new ScriptRunner(inputScript, input.Script);
         RaylibLog.Install();
         using var window = new GameWindow(host, options, settings);
         if (!window.IsOpen)

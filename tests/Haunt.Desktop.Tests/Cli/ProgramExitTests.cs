@@ -6,7 +6,9 @@ public class ProgramExitTests
     [InlineData("--size", "huge")]
     [InlineData("--frobnicate")]
     [InlineData("--headless", "--frames", "1", "--level", "99")]
-    public void Bad_arguments_exit_with_code_2_before_any_window_opens(params string[] args)
+    [InlineData("--script", "/nonexistent/haunt-script.txt", "--frames", "1")]
+    [InlineData("--script", "/dev/zero")]
+    public void Bad_arguments_and_unplayable_scripts_exit_with_code_2_before_any_window_opens(params string[] args)
     {
         var error = new StringWriter();
         TextWriter previous = Console.Error;

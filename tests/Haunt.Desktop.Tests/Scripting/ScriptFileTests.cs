@@ -1,18 +1,17 @@
-using Haunt.Desktop.Input;
 using Haunt.Desktop.Scripting;
 
 namespace Haunt.Desktop.Tests.Scripting;
 
 public class ScriptFileTests
 {
-    static (ScriptRunner? runner, string errors) Load(string path)
+    static (InputScript? script, string errors) Load(string path)
     {
         var errors = new StringWriter();
         TextWriter previous = Console.Error;
         Console.SetError(errors);
         try
         {
-            return (ScriptFile.Load(path, new ScriptedInput()), errors.ToString());
+            return (ScriptFile.Load(path), errors.ToString());
         }
         finally
         {
@@ -25,11 +24,11 @@ public class ScriptFileTests
     {
         if (File.Exists("/dev/zero"))
         {
-            (ScriptRunner? endless, string said) = Load("/dev/zero");
+            (InputScript? endless, string said) = Load("/dev/zero");
             Assert.Null(endless);
             Assert.Contains($"larger than {ScriptFile.MaxBytes} bytes", said);
         }
-        (ScriptRunner? missing, string why) = Load(Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N"), "none.txt"));
+        (InputScript? missing, string why) = Load(Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N"), "none.txt"));
         Assert.Null(missing);
         Assert.Contains("there is no such file", why);
     }
