@@ -20,6 +20,7 @@ public sealed class Coroutine : YieldInstruction
     internal int YieldFrame;
     internal Coroutine? WaitingFor;
     internal CustomYieldInstruction? Custom;
+    internal int Index; // place in the scheduler's list, kept for reused handles
 
     /// <summary>True once the routine has run to its end or was stopped.</summary>
     public bool IsDone { get; internal set; }

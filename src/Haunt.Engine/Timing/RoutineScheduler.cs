@@ -15,10 +15,31 @@ internal sealed class RoutineScheduler
 
     public Coroutine Start(Behaviour owner, IEnumerator body)
     {
-        var routine = new Coroutine(owner, body);
+        Coroutine routine = body is ReusableRoutine reusable ? Reuse(reusable, owner) : new Coroutine(owner, body);
+        routine.Index = running.Count;
         running.Add(routine);
         Advance(routine);
         return routine;
+    }
+
+    /// <summary>The handle of a reusable body's last run, made ready for a new one (a new handle the first time).</summary>
+    Coroutine Reuse(ReusableRoutine body, Behaviour owner)
+    {
+        if (body.Handle is not { } r || !ReferenceEquals(body.Scheduler, this))
+        {
+            body.Scheduler = this;
+            return body.Handle = new Coroutine(owner, body);
+        }
+        if (!r.IsDone) throw new InvalidOperationException($"{body.GetType().Name} was started again while it still runs.");
+        // The last run may still hold its place in the list: a finished stand-in keeps it, and this run goes last,
+        // like any routine started now.
+        if (r.Index < running.Count && ReferenceEquals(running[r.Index], r)) running[r.Index] = Coroutine.Finished;
+        r.Owner = owner;
+        r.Body = body;
+        r.Kind = Coroutine.WaitKind.NextFrame;
+        r.ResumeAt = 0;
+        r.IsDone = false;
+        return r;
     }
 
     public void Stop(Coroutine routine)
@@ -144,7 +165,15 @@ internal sealed class RoutineScheduler
 
     void Compact()
     {
-        running.RemoveAll(static r => r.IsDone);
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            Coroutine r = running[i];
+            if (r.IsDone) continue;
+            r.Index = kept;
+            running[kept++] = r;
+        }
+        running.RemoveRange(kept, running.Count - kept);
         doneCount = 0;
     }
 }

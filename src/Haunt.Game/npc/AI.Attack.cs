@@ -144,31 +144,57 @@ public partial class AI
     /// <summary>Wind-up, the weapon's fire, and recovery; the NPC stands throughout.</summary>
     public IEnumerator Shoot()
     {
+        shotRoutine ??= new ShotRoutine(this);
+        return (shotRoutine.IsRunning ? new ShotRoutine(this) : shotRoutine).Arm();
+    }
+
+    /// <summary>Turns the body towards <paramref name="position"/> (or the live target when attacking) for at most <paramref name="turnTimer"/> s.</summary>
+    public IEnumerator RotateTowards(Vector3 position, float rotationSpeed, float turnTimer, bool attacking)
+    {
+        turnRoutine ??= new TurnRoutine(this);
+        return (turnRoutine.IsRunning ? new TurnRoutine(this) : turnRoutine).Arm(position, rotationSpeed, turnTimer, attacking);
+    }
+
+    // The shot's steps, run by ShotRoutine: each returns what the shot waits on next.
+    GameTimeWait WindUpShot()
+    {
         attackFinished = false;
         speedAmt = 0f;
         SetSpeed(0f);
         StopAgent();
         SetAnimState(AnimAttack);
         AnimatorComponent?.SetTrigger(AttackTrigger);
-        yield return shotWait.For(delayShootTime);
+        return shotWait.For(delayShootTime);
+    }
 
+    GameTimeWait FireShot()
+    {
         NPCAttackComponent?.Fire();
         if (cancelAttackTaunt) vocalFx?.Stop();
         attackTime = Time.time + 2f;
-        yield return shotWait.For(delayShootTime + Rng.Range(shotDuration, shotDuration + ShotRecoveryRange));
+        return shotWait.For(delayShootTime + Rng.Range(shotDuration, shotDuration + ShotRecoveryRange));
+    }
 
+    void RecoverFromShot()
+    {
         attackFinished = true;
         SetAnimState(AnimIdle);
     }
 
-    /// <summary>Turns the body towards <paramref name="position"/> (or the live target when attacking) for at most <paramref name="turnTimer"/> s.</summary>
-    public IEnumerator RotateTowards(Vector3 position, float rotationSpeed, float turnTimer, bool attacking)
+    /// <summary>Where a turn starts: the NPC stands; returns the turn's start time.</summary>
+    float BeginTurn()
     {
         float turnStart = Time.time;
         SetSpeed(0f);
         StopAgent();
+        return turnStart;
+    }
+
+    /// <summary>One frame of a turn; false once it is over (time up, cancelled, or nothing to turn to).</summary>
+    bool TurnStep(ref Vector3 position, float turnStart, float rotationSpeed, float turnTimer, bool attacking)
+    {
         Transform self = myTransform!;
-        while (Time.time < turnStart + turnTimer && !cancelRotate)
+        if (Time.time < turnStart + turnTimer && !cancelRotate)
         {
             turning = true;
             if (pursueTarget && LeanPoint is not null) position = LeanPoint.position;
@@ -179,13 +205,16 @@ public partial class AI
 
             float dx = lastVisibleTargetPosition.X - self.position.X;
             float dz = lastVisibleTargetPosition.Z - self.position.Z;
-            if (dx == 0f || dz == 0f) break;
-            Quaternion facing = Quaternion.LookRotation(new Vector3(dx, 0f, dz), Vector3.UnitY);
-            Quaternion blended = Quaternion.SlerpClamped(self.rotation, facing, rotationSpeed * Time.deltaTime);
-            self.rotation = Quaternion.Euler(0f, blended.eulerAngles.Y, 0f);
-            yield return null;
+            if (dx != 0f && dz != 0f)
+            {
+                Quaternion facing = Quaternion.LookRotation(new Vector3(dx, 0f, dz), Vector3.UnitY);
+                Quaternion blended = Quaternion.SlerpClamped(self.rotation, facing, rotationSpeed * Time.deltaTime);
+                self.rotation = Quaternion.Euler(0f, blended.eulerAngles.Y, 0f);
+                return true;
+            }
         }
         turning = false;
         cancelRotate = false;
+        return false;
     }
 }

@@ -131,6 +131,32 @@ public class AttackTests : NpcTest
     }
 
     [Fact]
+    public void Turns_and_shots_run_again_after_ending_and_side_by_side()
+    {
+        AI npc = PlaceNpc(Vector3.Zero);
+        npc.StartCoroutine(npc.RotateTowards(new Vector3(5f, 0f, 5f), 10f, 2f, false));
+        Seconds(2.1f);
+        // A second turn (the last one asked for wins), then two at once, as a move trigger and an order can ask.
+        npc.StartCoroutine(npc.RotateTowards(new Vector3(-5f, 0f, 5f), 10f, 2f, false));
+        Seconds(2.1f);
+        Assert.Equal(315f, npc.transform.eulerAngles.Y, 0);
+        Coroutine a = npc.StartCoroutine(npc.RotateTowards(new Vector3(5f, 0f, -5f), 10f, 1f, false));
+        Coroutine b = npc.StartCoroutine(npc.RotateTowards(new Vector3(5f, 0f, -5f), 10f, 1f, false));
+        Assert.NotSame(a, b);
+        Seconds(1.1f);
+        Assert.True(a.IsDone && b.IsDone);
+        Assert.Equal(135f, npc.transform.eulerAngles.Y, 0);
+
+        NpcWeapon gun = npc.NPCAttackComponent!;
+        for (int shot = 1; shot <= 3; shot++)
+        {
+            npc.StartCoroutine(npc.Shoot());
+            Assert.True(Host.RunUntil(() => npc.attackFinished, 3f));
+            Assert.Equal(shot, gun.shotsFired);
+        }
+    }
+
+    [Fact]
     public void A_hunter_never_gives_up_on_the_player()
     {
         Seconds(1.1f);

@@ -1,0 +1,74 @@
+namespace Haunt.Game.Npc;
+
+// The shot and the turn run many times a fight: each NPC keeps one body of each and starts it again, so a fight
+// allocates nothing (a second body is made only when one is asked for while the first still runs).
+public partial class AI
+{
+    [NonCloned] ShotRoutine? shotRoutine;
+    [NonCloned] TurnRoutine? turnRoutine;
+
+    sealed class ShotRoutine(AI npc) : ReusableRoutine
+    {
+        int step = -1;
+
+        public ShotRoutine Arm()
+        {
+            step = 0;
+            Current = null;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            switch (step)
+            {
+                case 0:
+                    step = 1;
+                    Current = npc.WindUpShot();
+                    return true;
+                case 1:
+                    step = 2;
+                    Current = npc.FireShot();
+                    return true;
+                case 2:
+                    step = -1;
+                    npc.RecoverFromShot();
+                    return false;
+                default:
+                    return false;
+            }
+        }
+    }
+
+    sealed class TurnRoutine(AI npc) : ReusableRoutine
+    {
+        Vector3 position;
+        float rotationSpeed, turnTimer, turnStart;
+        bool attacking;
+        int step = -1;
+
+        public TurnRoutine Arm(Vector3 towards, float speed, float timer, bool whileAttacking)
+        {
+            position = towards;
+            rotationSpeed = speed;
+            turnTimer = timer;
+            attacking = whileAttacking;
+            step = 0;
+            Current = null;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            if (step < 0) return false;
+            if (step == 0)
+            {
+                step = 1;
+                turnStart = npc.BeginTurn();
+            }
+            if (npc.TurnStep(ref position, turnStart, rotationSpeed, turnTimer, attacking)) return true;
+            step = -1;
+            return false;
+        }
+    }
+}
