@@ -15,7 +15,7 @@ public sealed class FlowHarness : IHarness
     public int Run(string[] args)
     {
         Debug.RemoveConsoleSink();
-        BenchSdks.InstallScripted();
+        SdkServices.InstallScripted();
         using var host = new EngineHost(new EngineOptions { Seed = 1 });
         var steps = new FootstepCounter();
         host.Service<AudioSystem>().Backend = steps;

@@ -16,7 +16,7 @@ public sealed class PropsHarness : IHarness
     public int Run(string[] args)
     {
         Debug.RemoveConsoleSink();
-        BenchSdks.InstallScripted();
+        SdkServices.InstallScripted();
         bool clean = true;
         for (int level = 0; level < LevelRegistry.Count; level++)
         {

@@ -6,9 +6,9 @@ namespace Haunt.Desktop.Tests.Audio;
 public sealed class AudioOutTests : IDisposable
 {
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
-    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-audio-" + Guid.NewGuid().ToString("N"));
+    readonly TempFolder folder = new("haunt-audio-");
 
-    public AudioOutTests() => Directory.CreateDirectory(dir);
+    string dir => folder.Path;
 
     [Fact]
     public void A_headless_run_writes_16_bit_stereo_at_the_output_rate_one_frame_time_per_frame()
@@ -66,9 +66,5 @@ public sealed class AudioOutTests : IDisposable
         Assert.True(file.Peak < 0.99f, $"the mix peaks at {file.Peak}");
     }
 
-    public void Dispose()
-    {
-        try { Directory.Delete(dir, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => folder.Dispose();
 }

@@ -6,7 +6,9 @@ namespace Haunt.Desktop.Tests.Cli;
 public sealed class HeadlessRunTests : IDisposable
 {
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
-    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-headless-" + Guid.NewGuid().ToString("N"));
+    readonly TempFolder folder = new("haunt-headless-");
+
+    string dir => folder.Path;
 
     [Theory]
     [InlineData(new[] { "--frames", "420" }, "scene 'Rodir_Avad'")] // the start-up scene hands over to the menu after 5 s
@@ -47,9 +49,5 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.Contains("Firebase Remote Config fetch failed", output);
     }
 
-    public void Dispose()
-    {
-        try { Directory.Delete(dir, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => folder.Dispose();
 }

@@ -5,7 +5,9 @@ namespace Haunt.Desktop.Tests.Cli;
 /// <summary>Starts that cannot go on end at once with a message and their own exit code, never with a crash.</summary>
 public sealed class StartupRefusalTests : IDisposable
 {
-    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-refusal-" + Guid.NewGuid().ToString("N"));
+    readonly TempFolder folder = new("haunt-refusal-");
+
+    string dir => folder.Path;
 
     static (int code, string output) RunProgram(string? display, params string[] args)
     {
@@ -57,8 +59,5 @@ public sealed class StartupRefusalTests : IDisposable
         Assert.True(again == 0, log);
     }
 
-    public void Dispose()
-    {
-        if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
-    }
+    public void Dispose() => folder.Dispose();
 }

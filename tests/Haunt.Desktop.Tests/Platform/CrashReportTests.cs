@@ -6,7 +6,9 @@ namespace Haunt.Desktop.Tests.Platform;
 public sealed class CrashReportTests : IDisposable
 {
     static readonly DateTimeOffset At = new(2026, 12, 24, 23, 59, 58, TimeSpan.Zero);
-    readonly string dir = Directory.CreateTempSubdirectory("haunt-crash-").FullName;
+    readonly TempFolder folder = new("haunt-crash-");
+
+    string dir => folder.Path;
 
     sealed class FixedClock(DateTimeOffset at) : TimeProvider
     {
@@ -79,5 +81,5 @@ public sealed class CrashReportTests : IDisposable
     public void The_notice_wraps_at_spaces_and_inside_a_long_path(string text, int width, string[] expected) =>
         Assert.Equal(expected, CrashNotice.Wrap(text, width));
 
-    public void Dispose() => Directory.Delete(dir, recursive: true);
+    public void Dispose() => folder.Dispose();
 }

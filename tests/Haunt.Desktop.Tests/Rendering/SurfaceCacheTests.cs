@@ -5,7 +5,9 @@ namespace Haunt.Desktop.Tests.Rendering;
 /// <summary>The data folder's copy of the generated surfaces.</summary>
 public sealed class SurfaceCacheTests : IDisposable
 {
-    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-surfaces-" + Guid.NewGuid().ToString("N"));
+    readonly TempFolder folder = new("haunt-surfaces-");
+
+    string dir => folder.Path;
 
     [Fact]
     public void Surfaces_come_back_as_saved_and_other_keys_or_damaged_files_are_generated_again()
@@ -28,9 +30,5 @@ public sealed class SurfaceCacheTests : IDisposable
         Assert.Null(new SurfaceCache(null, 2, 32).Load("brick", 32));
     }
 
-    public void Dispose()
-    {
-        try { Directory.Delete(dir, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => folder.Dispose();
 }

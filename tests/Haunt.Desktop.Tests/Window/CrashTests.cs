@@ -5,9 +5,9 @@ namespace Haunt.Desktop.Tests.Window;
 public sealed class CrashTests : IDisposable
 {
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
-    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-crash-" + Guid.NewGuid().ToString("N"));
+    readonly TempFolder folder = new("haunt-crash-");
 
-    public CrashTests() => Directory.CreateDirectory(dir);
+    string dir => folder.Path;
 
     (int Code, string Output, string Report) CrashWith(string verb)
     {
@@ -41,9 +41,5 @@ public sealed class CrashTests : IDisposable
         Assert.Contains("[info] script: before the crash", report);
     }
 
-    public void Dispose()
-    {
-        try { Directory.Delete(dir, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => folder.Dispose();
 }

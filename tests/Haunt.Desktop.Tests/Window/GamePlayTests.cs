@@ -8,9 +8,9 @@ namespace Haunt.Desktop.Tests.Window;
 public sealed class GamePlayTests : IDisposable
 {
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
-    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-play-" + Guid.NewGuid().ToString("N"));
+    readonly TempFolder folder = new("haunt-play-");
 
-    public GamePlayTests() => Directory.CreateDirectory(dir);
+    string dir => folder.Path;
 
     string Shot(string name) => Path.Combine(dir, name);
 
@@ -96,9 +96,5 @@ public sealed class GamePlayTests : IDisposable
         Assert.Contains("no visible text contains 'THIS TEXT IS NEVER SHOWN'", output);
     }
 
-    public void Dispose()
-    {
-        try { Directory.Delete(dir, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => folder.Dispose();
 }

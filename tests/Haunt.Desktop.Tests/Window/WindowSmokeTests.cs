@@ -5,9 +5,9 @@ namespace Haunt.Desktop.Tests.Window;
 public sealed class WindowSmokeTests : IDisposable
 {
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
-    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-window-" + Guid.NewGuid().ToString("N"));
+    readonly TempFolder folder = new("haunt-window-");
 
-    public WindowSmokeTests() => Directory.CreateDirectory(dir);
+    string dir => folder.Path;
 
     string Shot(string name) => Path.Combine(dir, name);
 
@@ -78,9 +78,5 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(top > 0.01, $"no notice at the top of the window ({top:P2} of its pixels changed)");
     }
 
-    public void Dispose()
-    {
-        try { Directory.Delete(dir, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => folder.Dispose();
 }

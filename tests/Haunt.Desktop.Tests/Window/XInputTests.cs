@@ -7,9 +7,9 @@ namespace Haunt.Desktop.Tests.Window;
 public sealed class XInputTests : IDisposable
 {
     static readonly TimeSpan Step = TimeSpan.FromSeconds(30);
-    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-xinput-" + Guid.NewGuid().ToString("N"));
+    readonly TempFolder folder = new("haunt-xinput-");
 
-    public XInputTests() => Directory.CreateDirectory(dir);
+    string dir => folder.Path;
 
     [XInputFact]
     public void Clicks_and_keys_from_the_x_server_play_and_pause_the_level()
@@ -102,9 +102,5 @@ public sealed class XInputTests : IDisposable
         return output;
     }
 
-    public void Dispose()
-    {
-        try { Directory.Delete(dir, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => folder.Dispose();
 }

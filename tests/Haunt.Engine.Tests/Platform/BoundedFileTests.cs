@@ -2,7 +2,9 @@ namespace Haunt.Engine.Tests.Platform;
 
 public sealed class BoundedFileTests : IDisposable
 {
-    readonly string dir = Directory.CreateTempSubdirectory("haunt-bounded-").FullName;
+    readonly TempFolder folder = new("haunt-bounded-");
+
+    string dir => folder.Path;
 
     [Theory]
     [InlineData(0, FileReadStatus.Read)]
@@ -46,7 +48,7 @@ public sealed class BoundedFileTests : IDisposable
         Assert.Equal("hi", text);
     }
 
-    public void Dispose() => Directory.Delete(dir, recursive: true);
+    public void Dispose() => folder.Dispose();
 }
 
 public sealed class LogTextTests

@@ -2,7 +2,9 @@ namespace Haunt.Engine.Tests.Platform;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
-    readonly string dir = Directory.CreateTempSubdirectory("haunt-prefs-").FullName;
+    readonly TempFolder folder = new("haunt-prefs-");
+
+    string dir => folder.Path;
     readonly LogCapture log;
 
     public PreferenceStoreTests()
@@ -230,7 +232,6 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Dispose()
     {
         log.Dispose();
-        try { Directory.Delete(dir, true); }
-        catch (IOException) { }
+        folder.Dispose();
     }
 }

@@ -21,6 +21,20 @@ public static class SdkServices
     public static IFirebaseAnalytics Analytics { get => Installed(analytics); set => analytics = value; }
     public static IEngineAnalytics EngineAnalytics { get => Installed(engineAnalytics); set => engineAnalytics = value; }
 
+    /// <summary>
+    /// Installs the scripted stand-ins, which answer only what their caller tells them to: for tests and for
+    /// benchmarks that measure the game's own work without a simulated network.
+    /// </summary>
+    public static void InstallScripted()
+    {
+        max = new ScriptedMaxSdk();
+        admob = new ScriptedAdmobSdk();
+        firebaseApp = new ScriptedFirebaseApp();
+        remoteConfig = new RemoteConfigService(new ScriptedConfigSource());
+        analytics = new FirebaseAnalyticsLog();
+        engineAnalytics = new EngineAnalyticsLog();
+    }
+
     /// <summary>Back to nothing installed.</summary>
     internal static void Uninstall()
     {

@@ -1,4 +1,4 @@
-namespace Haunt.Engine.Tests;
+namespace Haunt.TestSupport;
 
 /// <summary>A fresh host per test, with the log captured instead of printed.</summary>
 public abstract class EngineTest : IDisposable
@@ -17,6 +17,9 @@ public abstract class EngineTest : IDisposable
     {
         for (int i = 0; i < count; i++) Host.Step(frameTime);
     }
+
+    /// <summary>Steps whole frames of <paramref name="frameTime"/> covering <paramref name="seconds"/> of real time.</summary>
+    protected void Seconds(float seconds, float frameTime = 1f / 60f) => Host.Run(seconds, frameTime);
 
     public virtual void Dispose()
     {
