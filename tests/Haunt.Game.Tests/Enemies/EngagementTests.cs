@@ -22,7 +22,7 @@ public sealed class EngagementTests : LevelEnemyTest
 
     // Even the gentlest guard, and the patrol with a survivor nearby, kill a player who stays in their sight.
     [Theory]
-    [InlineData(0, "Laundry Watcher", -2f, 17.5f)]
+    [InlineData(0, "Laundry Watcher", 24.5f, 17.5f)]
     [InlineData(1, "Boiler Patrol", 7f, 10.5f)]
     public void A_player_who_lingers_in_an_enemys_sight_dies(int level, string name, float x, float z)
     {

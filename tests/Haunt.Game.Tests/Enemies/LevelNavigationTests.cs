@@ -21,6 +21,8 @@ public sealed class LevelNavigationTests : LevelEnemyTest
 
     // Doorways without doors must stay open on the mesh, or chases, follows and hunts stop at every room's edge.
     [Theory]
+    [InlineData(0, 9f, 4.5f, 24f, 3f)] // passage, workshop or boiler room, back stairs, coal room
+    [InlineData(0, 7.5f, 9f, 13.5f, 19.5f)] // workshop, root cellar, drying room
     [InlineData(1, 3f, 1.5f, 12f, 16.5f)] // entrance, boiler hall or coal store, workshop and furnace room, pipe corridor
     [InlineData(2, 0f, 5f, 0f, 15f)] // hall, fuse room
     [InlineData(3, 3f, 1.5f, 27f, 22f)] // landing, wine cellar, bottle room, pantry, storeroom, coal room
@@ -41,14 +43,14 @@ public sealed class LevelNavigationTests : LevelEnemyTest
         Enter(0);
         AI watcher = Npc("Laundry Watcher");
         GameObject door = Group.GetComponentsInChildren<Transform>(includeInactive: true).Single(t => t.name == "Laundry Door").gameObject;
-        float doorZ = Local(door.transform.position).Z;
-        Vector3 passage = At(0f, doorZ - 3f);
+        float doorX = Local(door.transform.position).X;
+        Vector3 passage = At(doorX - 3f, Local(door.transform.position).Z);
 
         watcher.GoToPosition(passage, runToPos: true);
         for (float t = 0f; t < 5f; t += WalkFrame)
         {
             Frames(1, WalkFrame);
-            Assert.True(Local(watcher.transform.position).Z > doorZ, $"through the shut door at {Local(watcher.transform.position)}");
+            Assert.True(Local(watcher.transform.position).X > doorX, $"through the shut door at {Local(watcher.transform.position)}");
         }
 
         door.GetComponent<Animator>()!.enabled = true; // what the door's trigger does

@@ -24,8 +24,8 @@ public sealed class PlayerFeedbackTests : LevelEnemyTest
         SkipOpening();
         Assert.Equal(1f, Feedback.Health);
         Assert.Equal(0, Feedback.EngagedCues);
-        // Facing east along the laundry, with the watcher ahead and to the north: on the player's left.
-        Player.GetComponent<PlayerTeleport>()!.Teleport(At(-2f, 17.5f) + Vector3.UnitY * 0.9f, yaw: 90f);
+        // Facing east along the laundry, just past the watcher and south of it: it stands behind the player's left.
+        Player.GetComponent<PlayerTeleport>()!.Teleport(At(23.5f, 16f) + Vector3.UnitY * 0.9f, yaw: 90f);
 
         Assert.True(Host.RunUntil(() => Feedback.HitsTaken > 0, 20f, WalkFrame), "never hit");
         Assert.Equal(1, Feedback.EngagedCues);
@@ -48,10 +48,10 @@ public sealed class PlayerFeedbackTests : LevelEnemyTest
         Enter(0);
         SkipOpening();
         PlayerTeleport teleport = Player.GetComponent<PlayerTeleport>()!;
-        teleport.Teleport(At(-2f, 17.5f) + Vector3.UnitY * 0.9f, yaw: 0f);
+        teleport.Teleport(At(23.5f, 16f) + Vector3.UnitY * 0.9f, yaw: 0f);
         Assert.True(Host.RunUntil(() => Feedback.EngagedCues > 0, 10f, WalkFrame), "never engaged");
 
-        teleport.Teleport(At(0f, 3f) + Vector3.UnitY * 0.9f, yaw: 0f); // back in the storage room, out of sight
+        teleport.Teleport(At(2f, 2f) + Vector3.UnitY * 0.9f, yaw: 0f); // back in the storage room, out of sight
         Assert.True(Host.RunUntil(() => Feedback.LostCues > 0, 60f, WaitFrame), "the watcher never let go");
         Assert.Equal(0, Feedback.Engaged);
         Assert.False(Health.dead);

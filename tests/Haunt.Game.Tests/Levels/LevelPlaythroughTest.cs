@@ -15,8 +15,8 @@ public abstract class LevelPlaythroughTest : GameTest
 
     const float ArrivalDistance = 0.3f;
 
-    protected GameObject Player { get; private set; } = null!;
-    protected GameObject Group { get; private set; } = null!;
+    protected GameObject Player { get; set; } = null!;
+    protected GameObject Group { get; set; } = null!;
     protected GameObject CompletePanel { get; private set; } = null!;
     protected GameObject FailPanel { get; private set; } = null!;
 

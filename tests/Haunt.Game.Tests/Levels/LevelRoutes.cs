@@ -2,7 +2,7 @@ namespace Haunt.Game.Tests.Levels;
 
 /// <summary>
 /// How a player gets through each level of the game scene: where to walk (level-local floor points, through the
-/// doorways at x = 0), what to tap and what to wait out. Every level has at least one route; a level with two endings
+/// doorways), what to tap and what to wait out. Every level has at least one route; a level with two endings
 /// has one route per ending.
 /// </summary>
 public static class LevelRoutes
@@ -11,16 +11,20 @@ public static class LevelRoutes
 
     public static readonly LevelRoute[] All =
     [
-        new("1 basement: opening, door button, laundry door", 0,
+        new("1 basement: opening, door button, the boiler room way to the laundry key, back stairs", 0,
         [
             new Tap("Door Button"),
             new Wait(21.5f), // the opening cut-scene, with the controls away for its first 17 s
-            new Expect("grumbo", false), new Expect("Cutscene Camera", false),
-            new WalkTo(0f, 9f), new WalkTo(0f, 13f),
-            new WalkTo(0f, 15f), // the laundry door's volume
+            new Expect("grumbo", false), new Expect("Cutscene Camera", false), new Expect("LevelEnd", false),
+            new WalkTo(4.5f, 4.5f), new WalkTo(9f, 4.5f), new WalkTo(16.5f, 4.5f), // out of the storage room, along the passage
+            new WalkTo(16.5f, 7.5f), new WalkTo(16.5f, 16.5f), // through the boiler room into the drying room
+            new WalkTo(16.4f, 19.5f), // the laundry door's volume
             new Expect("Laundry Text", true),
             new Wait(DoorSwing),
-            new WalkTo(0f, 18f), new WalkTo(0f, 24f),
+            new WalkTo(19.2f, 19.5f), new WalkTo(19f, 18f), // behind the laundry watcher's back, at the key's table
+            new Expect("LevelEnd", true), new Expect("Key Text", true), new Expect("Back Door Key", false),
+            new WalkTo(16.4f, 19.5f), new WalkTo(16.5f, 16.5f), new WalkTo(16.5f, 10.5f), new WalkTo(22f, 10.5f),
+            new WalkTo(24f, 13.5f), new WalkTo(25.6f, 13.5f), // the back door
         ]),
         new("2 boiler room: up to the valve, down and round to the pump room", 1,
         [
@@ -86,8 +90,9 @@ public static class LevelRoutes
         new("1 basement: in front of the laundry watcher", 0,
         [
             new Tap("Door Button"), new Wait(21.5f),
-            new WalkTo(0f, 9f), new WalkTo(0f, 13f), new WalkTo(0f, 15f), new Wait(DoorSwing),
-            new WalkTo(0f, 18.8f), new WalkTo(-3.5f, 19.6f), // round the open door leaf
+            new WalkTo(4.5f, 4.5f), new WalkTo(16.5f, 4.5f), new WalkTo(16.5f, 16.5f), new WalkTo(16.4f, 19.5f),
+            new Wait(DoorSwing),
+            new WalkTo(19.2f, 19.5f), new WalkTo(24.5f, 19.5f), new WalkTo(24.5f, 18.5f), // round in front of it
         ], EndsWithin: 60f),
         new("2 boiler room: into the boiler hall by the entrance door", 1,
         [
@@ -114,6 +119,13 @@ public static class LevelRoutes
     /// </summary>
     public static readonly LevelRoute[] Shortcuts =
     [
+        new("1 basement: to the back door without the laundry key", 0,
+        [
+            new Tap("Door Button"), new Wait(21.5f),
+            new WalkTo(4.5f, 4.5f), new WalkTo(16.5f, 4.5f), new WalkTo(16.5f, 10.5f), new WalkTo(22f, 10.5f),
+            new WalkTo(24f, 13.5f), new WalkTo(25.6f, 13.5f),
+            new Expect("Back Door Locked Text", true), // the dead exit says why
+        ], EndsWithin: 5f),
         new("3 wiring: a guessed code and the wing, the wire still live", 2,
         [
             new WalkTo(7.5f, 5f), new WalkTo(7.5f, 8f), new WalkTo(8f, 10.5f), new WalkTo(12.5f, 10.5f),

@@ -34,9 +34,13 @@ public sealed class ObjectiveChecklistTests : LevelPlaythroughTest
     {
         EnterLevel(0);
         Frames(1, WalkFrame);
-        Assert.Equal(["Open the storage door", "Get through the laundry", "Reach the exit"], Checklist.steps.Select(s => s.Label));
-        foreach (RouteStep step in LevelRoutes.All[0].Steps.TakeWhile(s => s is not WalkTo { Z: 13f })) Play(step);
-        Assert.Equal("Get through the laundry", Checklist.Current?.Label);
-        Assert.Equal("Exit", Checklist.steps[2].Place?.parent?.name);
+        Assert.Equal(["Open the storage door", "Get into the laundry", "Take the back door key from the laundry", "Reach the exit"],
+            Checklist.steps.Select(s => s.Label));
+        RouteStep[] route = LevelRoutes.All[0].Steps;
+        foreach (RouteStep step in route.TakeWhile(s => s is not WalkTo { X: 16.5f, Z: 16.5f })) Play(step);
+        Assert.Equal("Get into the laundry", Checklist.Current?.Label);
+        foreach (RouteStep step in route.SkipWhile(s => s is not WalkTo { X: 16.5f, Z: 16.5f }).TakeWhile(s => s is not WalkTo { X: 19f })) Play(step);
+        Assert.Equal("Take the back door key from the laundry", Checklist.Current?.Label);
+        Assert.Equal("Exit", Checklist.steps[^1].Place?.parent?.name);
     }
 }

@@ -14,7 +14,8 @@ public sealed class ObjectiveVolumeTests : LevelPlaythroughTest
     {
         EnterLevel(level);
         Behaviour[] objectives = Group.GetComponentsInChildren<Behaviour>(includeInactive: true)
-            .Where(b => b is ValveController or Spray or WireCut or CodePanel or Boolcheck or LevelCompleterfor2 or LevelComplete)
+            .Where(b => b is ValveController or Spray or WireCut or CodePanel or Boolcheck or LevelCompleterfor2 or LevelComplete
+                || b is TriggerManager && b.GetComponentInChildren<MeshRenderer>(includeInactive: true) is not null) // pickups
             .ToArray();
         Assert.NotEmpty(objectives);
         foreach (Behaviour objective in objectives)

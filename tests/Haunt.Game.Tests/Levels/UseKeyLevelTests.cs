@@ -34,8 +34,8 @@ public sealed class UseKeyLevelTests : LevelPlaythroughTest
         Button doorButton = LevelObject("Door Button").GetComponent<Button>()!;
         int clicks = 0;
         doorButton.onClick.AddListener(() => clicks++);
-        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 8.6f)));
-        AimAt(0f, 1.3f, 10f);
+        WalkTo(Group.transform.TransformPoint(new Vector3(4.6f, 0f, 4.5f)));
+        AimAt(6f, 1.3f, 4.5f);
         Assert.Equal("Open door", State.useTarget?.UsePrompt);
 
         PressUse();

@@ -75,7 +75,20 @@ public sealed class LevelObjectiveTests : GameTest
         Visit(Find<DoorTrigger>());
         Assert.True(Named("Laundry Door").GetComponent<Animator>()!.enabled);
         Assert.True(Named("Laundry Text").activeSelf);
-        Visit(Find<LevelComplete>());
+
+        // The back door is dead and says so until the key is taken from the laundry.
+        LevelComplete end = Find<LevelComplete>();
+        Assert.False(end.gameObject.activeSelf);
+        Visit(Find<LockedNotice>());
+        Assert.True(Named("Back Door Locked Text").activeSelf);
+        Assert.False(completePanel.activeSelf);
+        Visit(Find<TriggerManager>());
+        Assert.False(Named("Back Door Locked Text").activeSelf); // walked away from the door
+        Assert.True(end.gameObject.activeSelf);
+        Assert.True(Named("Key Text").activeSelf);
+        Assert.False(Named("Back Door Key").activeSelf);
+        Visit(Find<LockedNotice>());
+        Assert.False(Named("Back Door Locked Text").activeSelf);
         Assert.True(completePanel.activeSelf);
     }
 

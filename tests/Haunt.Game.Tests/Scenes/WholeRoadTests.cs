@@ -1,8 +1,9 @@
+using Haunt.Game.Tests.Levels;
 
 namespace Haunt.Game.Tests.Scenes;
 
 /// <summary>One player's road through the real scenes, from a fresh install to the next level's choice.</summary>
-public class WholeRoadTests : GameTest
+public class WholeRoadTests : LevelPlaythroughTest
 {
     const float Frame = 1f / 30f;
 
@@ -58,14 +59,13 @@ public class WholeRoadTests : GameTest
         GameManager gm = GameManager.instance!;
         Assert.True(gm.Levels[0]!.activeInHierarchy);
 
-        // Open the storage-room door with its button, then walk straight ahead, through the doorways, into the
-        // end volume at the far end of the level: held for the 17 s of the opening, then on.
-        Tap("Level Canvas/Door Button");
+        // The first level's own way: the storage door's button, the opening, the key in the laundry, the back door.
+        Player = player;
+        Group = gm.Levels[0]!;
+        foreach (RouteStep step in LevelRoutes.All[0].Steps) Play(step);
         GameObject complete = EngineObject.FindObjectOfType<CompletePlayerPref>(includeInactive: true)!.gameObject;
-        TouchInput.SetAxis(TouchInput.Vertical, 1f);
-        Assert.True(Host.RunUntil(() => complete.activeSelf, 37f, Frame),
-            $"The player stopped at {player.transform.position} before the end volume.");
-        TouchInput.SetAxis(TouchInput.Vertical, 0f);
+        Assert.True(Host.RunUntil(() => complete.activeSelf, 2f, Frame),
+            $"The player stopped at {Local(player.transform.position)} before the end volume.");
         Frames(1, Frame);
         Assert.Equal(2, PlayerPrefs.GetInt("unlockedlevels"));
 

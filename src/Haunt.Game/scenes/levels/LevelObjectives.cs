@@ -16,8 +16,10 @@ public static class LevelObjectives
         switch (context.Index)
         {
             case 0:
+                GameObject key = Named(group, "Back Door Key");
                 list.Add("Open the storage door", Opened(Named(group, "Storage Door")))
-                    .Add("Get through the laundry", Opened(Named(group, "Laundry Door")));
+                    .Add("Get into the laundry", Opened(Named(group, "Laundry Door")))
+                    .Add("Take the back door key from the laundry", () => !key.activeSelf);
                 break;
             case 1:
                 ValveController valve = group.GetComponentInChildren<ValveController>(includeInactive: true)!;

@@ -62,6 +62,18 @@ public static class ObjectiveProps
         });
 
     /// <summary>
+    /// A key lying at <paramref name="localPosition"/> (on the table or shelf the level stands there): walking up to it
+    /// takes it, which switches on <paramref name="objects"/> in order. The key and its map marker go with the volume.
+    /// </summary>
+    public static TriggerManager KeyPickup(Transform parent, string name, Vector3 localPosition, params GameObject[] objects)
+    {
+        TriggerManager pickup = ObjectList(parent, name, localPosition, new Vector3(2.6f, 2.2f, 2.6f), objects);
+        PropParts.Key(pickup.transform, Vector3.Zero).SetActive(true);
+        pickup.gameObject.AddComponent<MinimapMarker>(m => m.color = new Color(0.95f, 0.78f, 0.2f));
+        return pickup;
+    }
+
+    /// <summary>
     /// A valve wheel on a pipe coming out of a north wall (the wheel faces −Z) with its steam at
     /// <paramref name="steamAt"/>; turning it reveals a key below it. With a <paramref name="blocking"/> size the
     /// steam is scalding: no one walks or sees through it until the valve is turned.
