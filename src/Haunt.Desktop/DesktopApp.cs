@@ -42,7 +42,12 @@ internal static class DesktopApp
             return NoDisplayExitCode;
         }
         string dataDir = DataDirectory.Resolve(options.DataDirectory);
-        bool dataDirUsable = TryCreate(dataDir);
+        DataFolderAccess access = DataFolder.Prepare(dataDir, out string? folderProblem);
+        bool dataDirUsable = access == DataFolderAccess.Writable;
+        if (access == DataFolderAccess.Unusable)
+            Debug.LogWarning($"Cannot use the data directory {dataDir} ({folderProblem}); progress and settings are kept in memory only.");
+        else if (access == DataFolderAccess.ReadOnly)
+            Debug.LogWarning($"Cannot write to the data directory {dataDir} ({folderProblem}); progress and settings are read from it and kept in memory only.");
         bool inUse = false;
         string? lockProblem = null;
         using DataFolderLock? folderLock = dataDirUsable ? DataFolderLock.TryTake(dataDir, out inUse, out lockProblem) : null;
@@ -62,9 +67,14 @@ internal static class DesktopApp
         Debug.AddSink(recentLog);
         using var crashes = new CrashHandler(dataDir, recentLog);
 
-        IPreferenceStore preferences = dataDirUsable ? JsonFilePreferenceStore.InDirectory(dataDir) : new MemoryPreferenceStore();
-        var settingsStore = new SettingsStore(dataDir);
-        GameSettings settings = dataDirUsable ? settingsStore.Load() : new GameSettings();
+        IPreferenceStore preferences = access switch
+        {
+            DataFolderAccess.Writable => JsonFilePreferenceStore.InDirectory(dataDir),
+            DataFolderAccess.ReadOnly => DataFolder.PreferencesInMemory(dataDir),
+            _ => new MemoryPreferenceStore(),
+        };
+        var settingsStore = new SettingsStore(dataDir, canWrite: dataDirUsable);
+        GameSettings settings = access != DataFolderAccess.Unusable ? settingsStore.Load() : new GameSettings();
         using var reachability = new BackgroundReachability();
 
         using var host = new EngineHost(new EngineOptions
@@ -141,18 +151,4 @@ internal static class DesktopApp
     }
 
     internal const string BundledRemoteConfigName = "remote-config.json";
-
-    static bool TryCreate(string dataDir)
-    {
-        try
-        {
-            Directory.CreateDirectory(dataDir);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Debug.LogWarning($"Cannot use the data directory {dataDir} ({e.Message}); progress and settings are kept in memory only.");
-            return false;
-        }
-    }
 }

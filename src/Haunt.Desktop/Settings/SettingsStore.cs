@@ -4,7 +4,14 @@ namespace Haunt.Desktop.Settings;
 /// <summary>Loads and saves <see cref="GameSettings"/> in the data directory; problems are logged, never thrown.</summary>
 internal sealed class SettingsStore
 {
-    public SettingsStore(string dataDirectory) => FilePath = Path.Combine(dataDirectory, SettingsFile.FileName);
+    readonly bool canWrite;
+
+    /// <param name="canWrite">False for a data folder that refuses new files: the settings are read but never saved.</param>
+    public SettingsStore(string dataDirectory, bool canWrite = true)
+    {
+        FilePath = Path.Combine(dataDirectory, SettingsFile.FileName);
+        this.canWrite = canWrite;
+    }
 
     public string FilePath { get; }
 
@@ -32,6 +39,7 @@ internal sealed class SettingsStore
     /// <summary>Writes the whole file atomically; a failure is logged and the settings stay in effect.</summary>
     public bool Save(GameSettings settings)
     {
+        if (!canWrite) return false;
         try
         {
             AtomicFile.Write(FilePath, System.Text.Encoding.UTF8.GetBytes(SettingsFile.Serialize(settings)));
