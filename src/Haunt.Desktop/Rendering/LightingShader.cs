@@ -9,7 +9,7 @@ internal sealed class LightingShader : IDisposable
 {
     public const int MaxLights = 4; // the shader loop runs every slot on a software renderer: keep it short
 
-    readonly int emission, ambient, viewPos, lightCount, lightPosRange, lightColor, flashPos, flashDir, flashColorCos, fogColorDensity, surfaceScale, bumpDepth, lightVP, shadowOn;
+    readonly int emission, ambient, viewPos, lightCount, lightPosRange, lightColor, flashPos, flashDir, flashColorCos, fogColorDensity, surfaceScale, bumpDepth, coverage, lightVP, shadowOn;
 
     public LightingShader()
     {
@@ -28,6 +28,7 @@ internal sealed class LightingShader : IDisposable
         fogColorDensity = Loc("fogColorDensity");
         surfaceScale = Loc("surfaceScale");
         bumpDepth = Loc("bumpDepth");
+        coverage = Loc("coverage");
         lightVP = Loc("lightVP");
         shadowOn = Loc("shadowOn");
     }
@@ -54,11 +55,15 @@ internal sealed class LightingShader : IDisposable
         Raylib.SetShaderValue(Shader, fogColorDensity, fog, ShaderUniformDataType.Vec4);
     }
 
-    /// <summary>Tiles per metre of the bound surface texture and the depth of its relief (0 for a plain colour).</summary>
-    public void SetSurface(Vector2 tilesPerMetre, float depth)
+    /// <summary>
+    /// Tiles per metre of the bound surface texture, the depth of its relief (0 for a plain colour), and whether its
+    /// alpha is coverage (a decal) rather than height.
+    /// </summary>
+    public void SetSurface(Vector2 tilesPerMetre, float depth, bool decal = false)
     {
         Raylib.SetShaderValue(Shader, surfaceScale, tilesPerMetre, ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(Shader, bumpDepth, depth, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, coverage, decal ? 1f : 0f, ShaderUniformDataType.Float);
     }
 
     /// <summary>Raylib binds the occlusion map's texture to the shader's shadow map sampler on every draw.</summary>

@@ -262,7 +262,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (m.textureName.Length > 0 && surfaces.TryGet(m.textureName, out SurfaceLibrary.Entry e))
         {
             material.Maps[(int)MaterialMapIndex.Albedo].Texture = e.Texture;
-            shader.SetSurface(m.textureScale / e.TileMetres, e.BumpDepth);
+            shader.SetSurface(m.textureScale / e.TileMetres, e.BumpDepth, e.Decal);
         }
         else
         {

@@ -6,7 +6,7 @@ namespace Haunt.Game.Tests.Scenes;
 public class BuildingSurfaceTests : GameTest
 {
     static readonly HashSet<string> Known = typeof(Surfaces).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!).ToHashSet();
+        .Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!).Concat(Wear.All).ToHashSet();
 
     public BuildingSurfaceTests() => HauntGame.Configure(Host, new MenuLinks("https://a.example/", "https://b.example/", "https://c.example/"));
 

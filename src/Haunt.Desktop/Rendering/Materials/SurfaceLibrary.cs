@@ -16,22 +16,25 @@ internal sealed unsafe class SurfaceLibrary : IDisposable
     readonly bool flatValid;
     bool smooth = true;
 
-    internal readonly record struct Entry(Texture2D Texture, float TileMetres, float BumpDepth);
+    /// <param name="Decal">A mark of wear: its alpha is coverage, blended over what lies under it.</param>
+    internal readonly record struct Entry(Texture2D Texture, float TileMetres, float BumpDepth, bool Decal = false);
+
+    static readonly SurfaceRecipe[] Recipes = [.. SurfaceRecipes.All, .. DecalRecipes.All];
 
     public SurfaceLibrary(string? dataDirectory, int seed = SurfaceGenerator.DefaultSeed)
     {
         var clock = Stopwatch.StartNew();
         int size = SurfaceGenerator.DefaultSize;
         var cache = new SurfaceCache(dataDirectory, seed, size);
-        SurfaceImage?[] images = new SurfaceImage?[SurfaceRecipes.All.Count];
-        for (int i = 0; i < images.Length; i++) images[i] = cache.Load(SurfaceRecipes.All[i].Name, size);
+        SurfaceImage?[] images = new SurfaceImage?[Recipes.Length];
+        for (int i = 0; i < images.Length; i++) images[i] = cache.Load(Recipes[i].Name, size);
         int generated = images.Count(im => im is null);
-        Parallel.For(0, images.Length, i => images[i] ??= SurfaceGenerator.Generate(SurfaceRecipes.All[i], seed, size));
+        Parallel.For(0, images.Length, i => images[i] ??= SurfaceGenerator.Generate(Recipes[i], seed, size));
         if (generated > 0) cache.Save(images!);
         for (int i = 0; i < images.Length; i++)
         {
-            SurfaceRecipe recipe = SurfaceRecipes.All[i];
-            entries[recipe.Name] = new Entry(Upload(images[i]!), recipe.TileMetres, recipe.BumpDepth);
+            SurfaceRecipe recipe = Recipes[i];
+            entries[recipe.Name] = new Entry(Upload(images[i]!), recipe.TileMetres, recipe.BumpDepth, i >= SurfaceRecipes.All.Count);
         }
         flat = Raylib.LoadShaderFromMemory(null, LightingShader.Source("surface2d.fs"));
         flatValid = Raylib.IsShaderValid(flat) && flat.Id != Rlgl.GetShaderIdDefault();

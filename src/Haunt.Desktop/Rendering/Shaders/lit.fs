@@ -12,6 +12,7 @@ in vec3 fragSurfaceNormal;
 uniform sampler2D texture0;               // colour in rgb, height in a; white for a plain colour
 uniform vec2 surfaceScale;                // tiles per metre
 uniform float bumpDepth;                  // metres of relief at full height (0 = flat)
+uniform float coverage;                   // 1: a decal, whose alpha is coverage rather than height
 
 uniform vec4 colDiffuse;
 uniform vec3 emission;
@@ -111,5 +112,5 @@ void main()
         colour = mix(fogColorDensity.rgb, colour, clamp(f, 0.0, 1.0));
     }
 
-    finalColor = vec4(colour, colDiffuse.a);
+    finalColor = vec4(colour, colDiffuse.a * mix(1.0, surface.a, coverage));
 }

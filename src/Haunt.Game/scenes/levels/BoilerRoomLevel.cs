@@ -58,15 +58,15 @@ public static class BoilerRoomLevel
     [
         new('E', "Entrance", Surfaces.Concrete, Surfaces.Concrete, new Color(1f, 0.7f, 0.45f)),
         new('S', "Stair Foot", Surfaces.Brick, Surfaces.Concrete, new Color(0.8f, 0.6f, 0.4f), Lamp: false),
-        new('C', "Coal Store", Surfaces.Brick, Surfaces.Mould, new Color(0.7f, 0.5f, 0.35f), Flickers: true),
+        new('C', "Coal Store", Surfaces.Brick, Surfaces.Mould, new Color(0.7f, 0.5f, 0.35f), Flickers: true, Wear: RoomWear.Dust),
         new('W', "Workshop", Surfaces.RustedMetal, Surfaces.Concrete, new Color(0.85f, 0.8f, 0.6f)),
         new('B', "Boiler Hall", Surfaces.Brick, Surfaces.Concrete, new Color(1f, 0.5f, 0.3f)),
-        new('F', "Furnace Room", Surfaces.RustedMetal, Surfaces.Concrete, new Color(1f, 0.4f, 0.2f)),
-        new('Q', "Pipe Corridor", Surfaces.RustedMetal, Surfaces.Concrete, new Color(0.6f, 0.7f, 0.8f), Flickers: true),
+        new('F', "Furnace Room", Surfaces.RustedMetal, Surfaces.Concrete, new Color(1f, 0.4f, 0.2f), Wear: RoomWear.Scratches | RoomWear.Dust),
+        new('Q', "Pipe Corridor", Surfaces.RustedMetal, Surfaces.Concrete, new Color(0.6f, 0.7f, 0.8f), Flickers: true, Wear: RoomWear.Stains | RoomWear.Dust),
         new('P', "Pump Room", Surfaces.Concrete, Surfaces.FloorTiles, new Color(0.6f, 0.9f, 0.7f)),
         new('A', "Landing", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.9f, 0.8f, 0.6f)),
         new('R', "Records", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.9f, 0.85f, 0.7f), Lamp: false),
-        new('O', "Office", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.95f, 0.85f, 0.6f), Flickers: true),
+        new('O', "Office", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.95f, 0.85f, 0.6f), Flickers: true, Wear: RoomWear.Blood | RoomWear.Dust),
         new('T', "Tank Room", Surfaces.RustedMetal, Surfaces.Concrete, new Color(0.5f, 0.75f, 1f)),
     ];
 

@@ -41,15 +41,15 @@ public static class CellarLevel
     static readonly RoomStyle[] Rooms =
     [
         new('L', "Landing", Surfaces.Brick, Surfaces.Concrete, new Color(1f, 0.75f, 0.5f)),
-        new('T', "Tunnel", Surfaces.Brick, Surfaces.Concrete, new Color(0.6f, 0.7f, 0.5f), Flickers: true),
+        new('T', "Tunnel", Surfaces.Brick, Surfaces.Concrete, new Color(0.6f, 0.7f, 0.5f), Flickers: true, Wear: RoomWear.Dust | RoomWear.Stains),
         new('S', "Storeroom", Surfaces.Concrete, Surfaces.Concrete, new Color(0.8f, 0.7f, 0.55f)),
         new('P', "Pantry", Surfaces.Plaster, Surfaces.FloorTiles, new Color(0.9f, 0.8f, 0.6f), Lamp: false),
         new('B', "Bottle Room", Surfaces.Brick, Surfaces.Concrete, new Color(0.6f, 0.9f, 0.5f)),
-        new('W', "Wine Cellar", Surfaces.Brick, Surfaces.WoodPlanks, new Color(0.7f, 1f, 0.6f), Flickers: true),
-        new('O', "Ossuary", Surfaces.Mould, Surfaces.Concrete, new Color(0.55f, 0.6f, 0.8f)),
+        new('W', "Wine Cellar", Surfaces.Brick, Surfaces.WoodPlanks, new Color(0.7f, 1f, 0.6f), Flickers: true, Wear: RoomWear.Stains),
+        new('O', "Ossuary", Surfaces.Mould, Surfaces.Concrete, new Color(0.55f, 0.6f, 0.8f), Wear: RoomWear.Blood | RoomWear.Scratches | RoomWear.Dust),
         new('G', "Gallery", Surfaces.Mould, Surfaces.Concrete, new Color(0.5f, 0.5f, 0.45f), Lamp: false),
         new('K', "Coal Room", Surfaces.Concrete, Surfaces.Mould, new Color(1f, 0.6f, 0.35f)),
-        new('C', "Crypt", Surfaces.Mould, Surfaces.Concrete, new Color(0.9f, 0.45f, 0.3f)),
+        new('C', "Crypt", Surfaces.Mould, Surfaces.Concrete, new Color(0.9f, 0.45f, 0.3f), Wear: RoomWear.Blood | RoomWear.Dust),
     ];
 
     public static BuiltLevel Build(LevelContext context)

@@ -38,6 +38,7 @@ public static class HouseBuilder
                 Slab(root, Style(r.Letter).Name + " Ceiling", storey, r, storey.Elevation + Height, Surfaces.Plaster, CeilingColour);
             Walls(root, storey, Style);
             foreach (RoomStyle style in styles.Where(s => s.Lamp)) Lamp(root, storey, style);
+            foreach (RoomStyle style in styles) Wear.Room(root, storey, style.Letter, style.Wear);
         }
         foreach (StairFlight flight in stairs) Stairs(building, flight);
     }

@@ -38,14 +38,14 @@ public static class WiringLevel
     static readonly RoomStyle[] Rooms =
     [
         new('H', "Hall", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(1f, 0.8f, 0.55f)),
-        new('P', "Parlour", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.9f, 0.7f, 0.5f), Flickers: true),
+        new('P', "Parlour", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.9f, 0.7f, 0.5f), Flickers: true, Wear: RoomWear.Stains | RoomWear.Dust),
         new('S', "Study", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.8f, 0.75f, 0.6f), Lamp: false),
         new('F', "Fuse Room", Surfaces.Concrete, Surfaces.Concrete, new Color(0.6f, 0.7f, 1f)),
-        new('K', "Kitchen", Surfaces.FloorTiles, Surfaces.FloorTiles, new Color(0.85f, 0.9f, 0.8f)),
+        new('K', "Kitchen", Surfaces.FloorTiles, Surfaces.FloorTiles, new Color(0.85f, 0.9f, 0.8f), Wear: RoomWear.Blood),
         new('D', "Dining Room", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(1f, 0.6f, 0.4f)),
-        new('C', "Cloakroom", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.7f, 0.7f, 0.6f), Lamp: false),
+        new('C', "Cloakroom", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.7f, 0.7f, 0.6f), Lamp: false, Wear: RoomWear.Dust),
         new('N', "Sitting Room", Surfaces.Wallpaper, Surfaces.Fabric, new Color(0.95f, 0.75f, 0.55f)),
-        new('L', "Locked Wing", Surfaces.Mould, Surfaces.WoodPlanks, new Color(0.5f, 0.6f, 0.9f), Flickers: true),
+        new('L', "Locked Wing", Surfaces.Mould, Surfaces.WoodPlanks, new Color(0.5f, 0.6f, 0.9f), Flickers: true, Wear: RoomWear.Blood | RoomWear.Scratches | RoomWear.Dust),
     ];
 
     public static BuiltLevel Build(LevelContext context)
