@@ -20,6 +20,20 @@ public sealed class AudioListener : Behaviour
         set => EngineHost.Require().Service<AudioSystem>().MasterVolume = float.IsNaN(value) ? 0f : Mathf.Clamp01(value);
     }
 
+    /// <summary>Level of everything the pause would hold, 0…1: hushes the world without stopping it.</summary>
+    public static float worldVolume
+    {
+        get => EngineHost.Current?.TryGetService<AudioSystem>()?.WorldVolume ?? 1f;
+        set => EngineHost.Require().Service<AudioSystem>().WorldVolume = value;
+    }
+
+    /// <summary>The room the listener is in, reverberating what it hears; <see cref="AudioReverb.None"/> outside.</summary>
+    public static AudioReverb reverb
+    {
+        get => EngineHost.Current?.TryGetService<AudioSystem>()?.Reverb ?? AudioReverb.None;
+        set => EngineHost.Require().Service<AudioSystem>().Reverb = value;
+    }
+
     protected internal sealed override void OnEnable() => EngineHost.Require().Service<AudioSystem>().AddListener(this);
 
     protected internal sealed override void OnDisable() => EngineHost.Current?.Service<AudioSystem>().RemoveListener(this);

@@ -17,6 +17,7 @@ public sealed class AudioMixer : IAudioBackend
     readonly List<MixVoice> order = new();
     readonly Stack<MixVoice> pool = new();
     readonly List<IMixedAudioSink> sinks = new(2);
+    readonly RoomReverb reverb;
     float[] block = new float[2 * 2048];
     double pendingFrames;
 
@@ -24,7 +25,11 @@ public sealed class AudioMixer : IAudioBackend
     {
         if (outputRate < 8000) throw new ArgumentOutOfRangeException(nameof(outputRate), "The mix needs at least 8000 frames a second.");
         OutputRate = outputRate;
+        reverb = new RoomReverb(outputRate);
     }
+
+    /// <summary>The listener's room, reverberating everything heard in it; none by default.</summary>
+    public AudioReverb Room { get; private set; }
 
     /// <summary>Frames per second of the mix.</summary>
     public int OutputRate { get; }
@@ -98,12 +103,19 @@ public sealed class AudioMixer : IAudioBackend
         stereo.Clear();
         int frames = stereo.Length / 2;
         for (int i = 0; i < order.Count; i++) order[i].Render(stereo, frames, OutputRate);
+        if (reverb.Active) reverb.Process(stereo);
         for (int i = 0; i < stereo.Length; i++)
         {
             float s = stereo[i];
             if (s > 1f) { stereo[i] = 1f; ClippedSamples++; }
             else if (s < -1f) { stereo[i] = -1f; ClippedSamples++; }
         }
+    }
+
+    public void ReverbChanged(AudioReverb room)
+    {
+        Room = room;
+        reverb.Set(room);
     }
 
     void Apply(AudioVoice voice, MixVoice v)

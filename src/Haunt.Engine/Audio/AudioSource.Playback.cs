@@ -143,7 +143,8 @@ public sealed partial class AudioSource
         Vector3 toSource = position - system.ListenerPosition;
         float distance = toSource.Length();
         float spatial = 1f + (DistanceGain(distance) - 1f) * spatialBlendValue;
-        v.Gain = mute ? 0f : Math.Clamp(v.Volume * spatial * system.MasterVolume, 0f, 1f);
+        float world = ignoreListenerPause ? 1f : system.WorldVolume;
+        v.Gain = mute ? 0f : Math.Clamp(v.Volume * spatial * system.MasterVolume * world, 0f, 1f);
         Vector3 right = Vector3.Transform(Vector3.UnitX, system.ListenerRotation);
         v.Pan = distance > 1e-4f ? Math.Clamp(Vector3.Dot(toSource / distance, right) * spatialBlendValue, -1f, 1f) : 0f;
         // Approaching sources sound higher, receding ones lower (speed of sound 343 m/s).

@@ -13,12 +13,40 @@ public sealed class AudioSystem : EngineService
     readonly Stack<AudioVoice> pool = new();
     IAudioBackend backend = new SilentAudioBackend();
     long nextVoiceId = 1;
+    AudioReverb reverb;
+    float worldVolume = 1f;
 
     /// <summary>Where voices are played; silent unless the desktop or a test sets one.</summary>
     public IAudioBackend Backend
     {
         get => backend;
-        set => backend = value ?? new SilentAudioBackend();
+        set
+        {
+            backend = value ?? new SilentAudioBackend();
+            Tell(b => b.ReverbChanged(reverb));
+        }
+    }
+
+    /// <summary>The room the listener hears; the backend is told when it changes.</summary>
+    public AudioReverb Reverb
+    {
+        get => reverb;
+        set
+        {
+            if (value == reverb) return;
+            reverb = value;
+            Tell(b => b.ReverbChanged(value));
+        }
+    }
+
+    /// <summary>
+    /// Level of every source the listener pause would hold (all but those that ignore it), 0…1: lowered, the world
+    /// goes quiet behind a menu while it goes on, unlike the pause, which stops it.
+    /// </summary>
+    public float WorldVolume
+    {
+        get => worldVolume;
+        set => worldVolume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>The global listener pause.</summary>
@@ -57,6 +85,12 @@ public sealed class AudioSystem : EngineService
     }
 
     internal void Return(AudioVoice v) => pool.Push(v);
+
+    void Tell(Action<IAudioBackend> call)
+    {
+        try { call(backend); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
 
     internal void Started(AudioVoice v)
     {

@@ -17,4 +17,7 @@ public interface IAudioBackend
 
     /// <summary>Every frame, after the voices were updated: <paramref name="seconds"/> of real time have passed.</summary>
     void FrameEnded(float seconds) { }
+
+    /// <summary>The listener moved into another room (or out of every room): reverberate from now on like this.</summary>
+    void ReverbChanged(AudioReverb room) { }
 }

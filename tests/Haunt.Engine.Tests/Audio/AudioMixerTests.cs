@@ -147,4 +147,67 @@ public sealed class AudioMixerTests : EngineTest
         Assert.True(heard.Peak(0, 0, quarter - 200) > 0.4f, "the beep was not heard");
         Assert.Equal(0f, heard.Peak(0, from: quarter + 10));
     }
+
+    // The tail after a short click, in a window well past the click itself.
+    float TailAfterClick(AudioReverb room, float fromSeconds, float toSeconds)
+    {
+        AudioListener.reverb = room;
+        AudioSource source = Speaker(Vector3.Zero, Hum, loop: false, spatial: 0f);
+        source.Stop();
+        heard.Samples.Clear();
+        source.PlayOneShot(AudioSynth.NoiseBurst("click", 0.02f, 200f, 0.8f));
+        Frames(120);
+        int from = (int)(fromSeconds * AudioMixer.DefaultRate), to = (int)(toSeconds * AudioMixer.DefaultRate);
+        return MixMeter.Rms(heard.Samples.Where((_, i) => i / 2 >= from && i / 2 < to).ToArray());
+    }
+
+    [Fact]
+    public void A_room_rings_on_after_a_click_longer_the_bigger_its_decay_and_a_dry_mix_does_not()
+    {
+        Assert.Equal(0f, TailAfterClick(AudioReverb.None, 0.1f, 0.3f));
+        float small = TailAfterClick(new AudioReverb(0.4f, 0.5f), 0.1f, 0.3f);
+        float hall = TailAfterClick(new AudioReverb(1.8f, 0.5f), 0.1f, 0.3f);
+        Assert.True(TailAfterClick(new AudioReverb(1.8f, 0.5f), 0.3f, 0.5f) > 10f * TailAfterClick(new AudioReverb(0.4f, 0.5f), 0.3f, 0.5f));
+        Assert.True(small > 1e-4f, $"no tail in a small room ({small})");
+        Assert.True(hall > 2f * small, $"the hall ({hall}) rings no longer than the small room ({small})");
+        Assert.True(TailAfterClick(new AudioReverb(0.4f, 0.5f), 1.5f, 2f) < 1e-4f, "the small room rings on for seconds");
+    }
+
+    [Fact]
+    public void Leaving_the_room_lets_the_mix_go_dry()
+    {
+        AudioListener.reverb = new AudioReverb(1.5f, 0.6f);
+        AudioSource source = Speaker(Vector3.Zero, Hum, loop: false, spatial: 0f);
+        source.Stop();
+        source.PlayOneShot(AudioSynth.NoiseBurst("click", 0.02f, 200f, 0.8f));
+        Frames(6);
+        Assert.True(heard.Peak(0, from: 3000) > 1e-3f, "no tail to cut");
+        AudioListener.reverb = AudioReverb.None;
+        Frames(2);
+        Assert.Equal(AudioReverb.None, mixer.Room);
+        heard.Samples.Clear();
+        Frames(30); // what rang of the click in the room is gone with the room
+        Assert.Equal(0f, heard.Peak(0));
+    }
+
+    [Fact]
+    public void The_world_volume_hushes_every_source_but_those_that_ignore_the_pause()
+    {
+        AudioSource world = Speaker(Vector3.Zero, Hum, spatial: 0f);
+        AudioSource bed = Speaker(Vector3.Zero, AudioSynth.Tone("bed", 220f, 1f, 0.3f), spatial: 0f);
+        bed.ignoreListenerPause = true;
+        world.mute = true;
+        Frames(10);
+        float bedAlone = heard.Peak(0, from: 3000);
+        world.mute = false;
+        bed.mute = true;
+        heard.Samples.Clear();
+        AudioListener.worldVolume = 0f;
+        Frames(10);
+        Assert.Equal(0f, heard.Peak(0, from: 1000));
+        bed.mute = false;
+        heard.Samples.Clear();
+        Frames(10);
+        Assert.Equal(bedAlone, heard.Peak(0, from: 1000), 2);
+    }
 }
