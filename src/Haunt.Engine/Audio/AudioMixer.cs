@@ -18,6 +18,7 @@ public sealed class AudioMixer : IAudioBackend
     readonly Stack<MixVoice> pool = new();
     readonly List<IMixedAudioSink> sinks = new(2);
     readonly RoomReverb reverb;
+    readonly PeakLimiter limiter;
     float[] block = new float[2 * 2048];
     double pendingFrames;
 
@@ -26,6 +27,7 @@ public sealed class AudioMixer : IAudioBackend
         if (outputRate < 8000) throw new ArgumentOutOfRangeException(nameof(outputRate), "The mix needs at least 8000 frames a second.");
         OutputRate = outputRate;
         reverb = new RoomReverb(outputRate);
+        limiter = new PeakLimiter(outputRate);
     }
 
     /// <summary>The listener's room, reverberating everything heard in it; none by default.</summary>
@@ -51,8 +53,11 @@ public sealed class AudioMixer : IAudioBackend
     /// <summary>Voices the mixer holds now, playing or held.</summary>
     public int VoiceCount => order.Count;
 
-    /// <summary>Output samples that went past full scale and were clipped, since the start.</summary>
+    /// <summary>Output samples that went past full scale and were clipped, since the start (the limiter leaves none).</summary>
     public long ClippedSamples { get; private set; }
+
+    /// <summary>Frames the limiter turned down to keep the mix under full scale, since the start: how often it was too loud.</summary>
+    public long LimitedFrames => limiter.LimitedFrames;
 
     public void AddSink(IMixedAudioSink sink) => sinks.Add(sink ?? throw new ArgumentNullException(nameof(sink)));
 
@@ -104,6 +109,7 @@ public sealed class AudioMixer : IAudioBackend
         int frames = stereo.Length / 2;
         for (int i = 0; i < order.Count; i++) order[i].Render(stereo, frames, OutputRate);
         if (reverb.Active) reverb.Process(stereo);
+        limiter.Process(stereo);
         for (int i = 0; i < stereo.Length; i++)
         {
             float s = stereo[i];

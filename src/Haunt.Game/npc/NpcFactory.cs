@@ -71,6 +71,7 @@ public static class NpcFactory
         });
         npc.AddComponent<DamageReceiver>();
         Transform model = NpcModel.Build(npc.transform, SkinColour, ClothColour, EyeColour);
+        NpcSounds.AddPresence(npc, ally: setup == NpcSetup.Follower);
         return npc.AddComponent<AI>(ai =>
         {
             ai.objectWithAnims = model;

@@ -21,9 +21,10 @@ public static class GameScene
         GameManager gm = controllerObject.AddComponent<GameManager>(g => g.enabled = false);
 
         ScenePlayer player = ScenePlayer.Create();
-        NpcFactory.CreateManager();
+        NpcRegistry registry = NpcFactory.CreateManager();
         GameObject canvas = SceneUi.Canvas("GameCanvas");
         GamePanels panels = GamePanels.Create(canvas.transform, gm);
+        LevelSounds.DressScene(player.Body, panels.Paused, registry);
 
         var buildingRoot = new GameObject("Building");
         var levelRoot = new GameObject("Levels");
@@ -45,11 +46,12 @@ public static class GameScene
                 Controls = panels.Controls,
                 Hand = player.Hand.gameObject,
             };
+            int built = buildingRoot.transform.childCount;
             BuiltLevel level = levels[i].Build(context);
             LevelObjectives.Attach(context, level);
-            // The drone plays while the level's group is active: from the briefing's OK until the level is left.
-            SoundSources.Flat(PropParts.Child(level.Group.transform, "Ambience", Vector3.Zero), volume: 0.35f,
-                loop: AmbienceSounds.Drone(i));
+            // The level's sounds play while its group is active: from the briefing's OK until the level is left.
+            LevelSounds.Dress(i, level.Group, Enumerable.Range(built, buildingRoot.transform.childCount - built)
+                .Select(buildingRoot.transform.GetChild).ToArray());
             // Nothing of a level wakes before the briefing's OK lets the level controller choose one.
             level.Group.SetActive(false);
             groups[i] = level.Group;

@@ -23,6 +23,7 @@ public static class MenuScene
         SceneCamera.Create(new Color(0.02f, 0.01f, 0.02f, 1f));
         var menuObject = new GameObject("MenuManager");
         MenuManager menu = menuObject.AddComponent<MenuManager>();
+        SoundSources.Flat(new GameObject("Menu Music"), volume: 0.5f, loop: MenuMusic.Track);
 
         // Later siblings draw on top: houses, then the level panel over them, then the loading cover.
         GameObject canvas = SceneUi.Canvas("MenuCanvas");

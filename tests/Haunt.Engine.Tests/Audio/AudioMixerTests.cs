@@ -121,16 +121,24 @@ public sealed class AudioMixerTests : EngineTest
     }
 
     [Fact]
-    public void Voices_that_add_up_past_full_scale_are_clipped_and_counted()
+    public void Voices_that_add_up_past_full_scale_are_turned_down_under_it_and_quiet_ones_pass_untouched()
     {
         var loud = AudioSynth.Tone("loud", 441f, 1f, 0.9f);
-        Speaker(Vector3.Zero, loud, spatial: 0f);
+        AudioSource first = Speaker(Vector3.Zero, loud, spatial: 0f);
         Speaker(Vector3.Zero, loud, spatial: 0f);
         Frames(10);
 
-        Assert.Equal(1f, heard.Peak(0));
-        Assert.True(mixer.ClippedSamples > 0);
-        Assert.All(heard.Samples, s => Assert.InRange(s, -1f, 1f));
+        Assert.InRange(heard.Peak(0), 0.85f, 0.9001f);
+        Assert.True(mixer.LimitedFrames > 0);
+        Assert.Equal(0, mixer.ClippedSamples);
+
+        first.Stop(); // one tone alone fits: once released it plays at its own level again
+        Frames(90);
+        long limited = mixer.LimitedFrames;
+        heard.Samples.Clear();
+        Frames(10);
+        Assert.True(limited == mixer.LimitedFrames, $"{mixer.VoiceCount} voices, limited {mixer.LimitedFrames - limited} more, peak {heard.Peak(0)}");
+        Assert.Equal(0.9f, heard.Peak(0), 2);
     }
 
     [Fact]

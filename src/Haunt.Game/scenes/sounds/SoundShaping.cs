@@ -84,4 +84,44 @@ internal static class SoundShaping
         for (int i = 0; i < samples.Length; i++) samples[i] = Math.Clamp(samples[i], -1f, 1f);
         return AudioClip.FromSamples(name, samples, 1, Rate);
     }
+
+    /// <summary>
+    /// A two-pole resonance in place: keeps the band around <paramref name="hertz"/>, as narrow as
+    /// <paramref name="q"/> asks (a voice's formant, a pipe's ring, a whistle of wind), at unit gain at its centre.
+    /// </summary>
+    public static void BandPass(float[] samples, float hertz, float q)
+    {
+        float w = 2f * MathF.PI * Math.Clamp(hertz, 10f, Rate * 0.45f) / Rate;
+        float alpha = MathF.Sin(w) / (2f * Math.Max(q, 0.1f));
+        float a0 = 1f + alpha, b0 = alpha / a0, a1 = -2f * MathF.Cos(w) / a0, a2 = (1f - alpha) / a0;
+        float x1 = 0f, x2 = 0f, y1 = 0f, y2 = 0f;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float x = samples[i];
+            float y = b0 * x - b0 * x2 - a1 * y1 - a2 * y2;
+            x2 = x1; x1 = x; y2 = y1; y1 = y;
+            samples[i] = y;
+        }
+    }
+
+    /// <summary>
+    /// Adds <paramref name="part"/> into <paramref name="into"/> from sample <paramref name="start"/>; with
+    /// <paramref name="wrap"/> what runs past the end comes round to the start, so a loop's tail rings into its head.
+    /// </summary>
+    public static void AddAt(float[] into, float[] part, int start, float gain = 1f, bool wrap = false)
+    {
+        for (int i = 0; i < part.Length; i++)
+        {
+            int at = start + i;
+            if (at >= into.Length)
+            {
+                if (!wrap) return;
+                at %= into.Length;
+            }
+            into[at] += part[i] * gain;
+        }
+    }
+
+    /// <summary>Seconds of sample <paramref name="index"/>.</summary>
+    public static float Seconds(int index) => index / (float)Rate;
 }
