@@ -22,6 +22,7 @@ public sealed class EngineHost : IDisposable
     internal static EngineHost Require() =>
         Current ?? throw new InvalidOperationException("No engine is running: create an EngineHost first.");
 
+    /// <summary>A host with these options; it becomes the current host of this flow (one made before stays alive).</summary>
     public EngineHost(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
@@ -42,6 +43,7 @@ public sealed class EngineHost : IDisposable
         DebugDraw = new DebugDrawList(() => Clock.Realtime, () => Clock.FrameCount);
     }
 
+    /// <summary>The options the host was made with.</summary>
     public EngineOptions Options { get; }
     internal Clock Clock { get; }
     internal ObjectRegistry Objects { get; }
@@ -53,6 +55,7 @@ public sealed class EngineHost : IDisposable
     /// <summary>Continuations and cross-thread callbacks posted here run inside the frame loop.</summary>
     public MainThreadContext Sync { get; }
 
+    /// <summary>Reachability, focus, links, quality, screen and random numbers.</summary>
     public PlatformState Platform { get; }
 
     /// <summary>The wall clock: dates and durations between them, for what outlives frames (ad pacing, expiry).</summary>
@@ -63,18 +66,24 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>The physics layers' names: the engine's built-in ones until the game names its own.</summary>
     public LayerNames Layers { get; } = new();
+    /// <summary>Where PlayerPrefs keeps its values.</summary>
     public IPreferenceStore Preferences { get; }
+    /// <summary>Lines and spheres drawn for debugging.</summary>
     public DebugDrawList DebugDraw { get; }
 
     /// <summary>Every live scene object (including inactive ones).</summary>
     public IReadOnlyList<GameObject> AllObjects => Objects.All;
 
+    /// <summary>The scene new objects are created in.</summary>
     public Scene ActiveScene => Scenes.ActiveScene;
 
+    /// <summary>How many behaviours receive frame calls.</summary>
     public int LiveBehaviourCount => Objects.LiveBehaviourCount;
 
+    /// <summary>How many routines are running.</summary>
     public int RunningRoutineCount => Routines.Count;
 
+    /// <summary>How many delayed steps are pending.</summary>
     public int PendingInvokeCount => Invoker.PendingCount;
 
     /// <summary>The shared instance of a service, created and registered on first use.</summary>
@@ -96,8 +105,10 @@ public sealed class EngineHost : IDisposable
         return index < services.Length ? services[index] as T : null;
     }
 
+    /// <summary>Sets the scenes the build lists, in build-index order.</summary>
     public void SetBuildSettings(params SceneDefinition[] scenes) => Scenes.SetBuildSettings(scenes);
 
+    /// <summary>The scenes the build lists, in build-index order.</summary>
     public IReadOnlyList<SceneDefinition> BuildSettings => Scenes.BuildSettings;
 
     /// <summary>Loads a scene of the build settings at once (start-up, tests).</summary>
@@ -222,6 +233,7 @@ public sealed class EngineHost : IDisposable
         return 0;
     });
 
+    /// <summary>Shuts every service down and saves the preferences; the host stops being current.</summary>
     public void Dispose()
     {
         if (disposed) return;

@@ -6,6 +6,7 @@ namespace Haunt.Engine;
 /// </summary>
 public abstract class EngineService
 {
+    /// <summary>The host that runs this service.</summary>
     protected internal EngineHost Host { get; internal set; } = null!;
 
     /// <summary>After time advances, before physics: read input.</summary>

@@ -13,16 +13,22 @@ public sealed class Animation : Behaviour, ISwapBackItem
 
     int ISwapBackItem.SwapBackSlot { get => Slot; set => Slot = value; }
 
+    /// <summary>The default clip, played on enable when playAutomatically is set.</summary>
     public AnimationClip? clip;
 
+    /// <summary>Whether the default clip starts when the component is enabled.</summary>
     public bool playAutomatically = true;
 
+    /// <summary>Whether any clip is playing.</summary>
     public bool isPlaying => playing is not null;
 
+    /// <summary>How many clips the component holds.</summary>
     public int GetClipCount() => states.Count;
 
+    /// <summary>The state of the clip of this name, or null.</summary>
     public AnimationState? this[string name] => Find(name);
 
+    /// <summary>Adds a clip under a name (replacing one of the same name).</summary>
     public void AddClip(AnimationClip clip, string newName)
     {
         ArgumentNullException.ThrowIfNull(clip);
@@ -31,6 +37,7 @@ public sealed class Animation : Behaviour, ISwapBackItem
         states.Add(new AnimationState(newName, clip));
     }
 
+    /// <summary>Removes the clip of this name, stopping it if it plays.</summary>
     public void RemoveClip(string name)
     {
         if (playing?.name == name) playing = null;
@@ -62,8 +69,10 @@ public sealed class Animation : Behaviour, ISwapBackItem
         return Begin(state);
     }
 
+    /// <summary>Plays the named clip at once: clips here do not blend.</summary>
     public bool CrossFade(string animation, float fadeLength = 0.3f) => Play(animation);
 
+    /// <summary>Whether the named clip is the one playing.</summary>
     public bool IsPlaying(string name) => playing?.name == name;
 
     /// <summary>Stops playing; the pose stays where it is.</summary>
@@ -73,11 +82,13 @@ public sealed class Animation : Behaviour, ISwapBackItem
         playing = null;
     }
 
+    /// <summary>Stops the named clip if it is the one playing.</summary>
     public void Stop(string name)
     {
         if (playing?.name == name) Stop();
     }
 
+    /// <summary>Joins the animation system's frame updates; the first time, starts the default clip if playAutomatically is set.</summary>
     protected internal sealed override void OnEnable()
     {
         EngineHost.Require().Service<AnimationSystem>().Add(this);
@@ -85,6 +96,7 @@ public sealed class Animation : Behaviour, ISwapBackItem
         autoPlayed = true;
     }
 
+    /// <summary>Leaves the animation system's frame updates.</summary>
     protected internal sealed override void OnDisable() => EngineHost.Current?.Service<AnimationSystem>().Remove(this);
 
     bool Begin(AnimationState state)

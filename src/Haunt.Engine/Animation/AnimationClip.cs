@@ -13,8 +13,10 @@ public sealed class AnimationClip
     internal readonly record struct Curve(string Path, AnimatedProperty Property, AnimationCurve Values,
         Action<Transform, float>? Writer = null);
 
+    /// <summary>An empty clip of this name.</summary>
     public AnimationClip(string name = "clip") => this.name = name ?? "";
 
+    /// <summary>The clip's name.</summary>
     public string name { get; set; }
 
     /// <summary>Plays again from the start when it reaches its end.</summary>
@@ -62,6 +64,7 @@ public sealed class AnimationClip
         return this;
     }
 
+    /// <summary>Removes every curve; the length falls to zero.</summary>
     public void ClearCurves() => Curves.Clear();
 
     static AnimatedProperty ParseProperty(string propertyName)
@@ -86,5 +89,6 @@ public sealed class AnimationClip
         return (AnimatedProperty)(group + axis);
     }
 
+    /// <summary>The name and length, for logs.</summary>
     public override string ToString() => $"{name} ({length:0.###} s)";
 }

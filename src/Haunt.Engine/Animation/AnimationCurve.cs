@@ -10,6 +10,7 @@ public sealed class AnimationCurve
     readonly Func<float, float>? function;
     readonly float functionLength;
 
+    /// <summary>A curve through these keys, sorted by time.</summary>
     public AnimationCurve(params Keyframe[] keys)
     {
         keyframes = (Keyframe[])keys.Clone();
@@ -23,8 +24,10 @@ public sealed class AnimationCurve
         functionLength = Math.Max(0f, length);
     }
 
+    /// <summary>A copy of the curve's keys.</summary>
     public Keyframe[] keys => (Keyframe[])keyframes.Clone();
 
+    /// <summary>How many keys the curve has.</summary>
     public int length => keyframes.Length;
 
     /// <summary>Time of the last key (or the procedural length).</summary>
@@ -41,6 +44,7 @@ public sealed class AnimationCurve
     public static AnimationCurve EaseInOut(float timeStart, float valueStart, float timeEnd, float valueEnd) =>
         new(new Keyframe(timeStart, valueStart), new Keyframe(timeEnd, valueEnd));
 
+    /// <summary>A flat curve holding one value between two times.</summary>
     public static AnimationCurve Constant(float timeStart, float timeEnd, float value) =>
         new(new Keyframe(timeStart, value), new Keyframe(timeEnd, value));
 
@@ -62,6 +66,7 @@ public sealed class AnimationCurve
         return at;
     }
 
+    /// <summary>The curve's value at a time (held flat before the first key and after the last).</summary>
     public float Evaluate(float time)
     {
         if (function is not null) return function(Math.Clamp(time, 0f, functionLength));

@@ -12,19 +12,25 @@ public sealed class AnimationState
         wrapMode = clip.loop ? WrapMode.Loop : WrapMode.Once;
     }
 
+    /// <summary>The name the clip was added under.</summary>
     public string name { get; }
 
+    /// <summary>The clip this state plays.</summary>
     public AnimationClip clip { get; }
 
     /// <summary>Seconds since the clip started.</summary>
     public float time { get; set; }
 
+    /// <summary>The playback speed factor.</summary>
     public float speed { get; set; } = 1f;
 
+    /// <summary>What happens past the clip's end.</summary>
     public WrapMode wrapMode { get; set; }
 
+    /// <summary>The clip's length in seconds.</summary>
     public float length => clip.length;
 
+    /// <summary>The playback position as a fraction of the length.</summary>
     public float normalizedTime
     {
         get => length > 0f ? time / length : 0f;

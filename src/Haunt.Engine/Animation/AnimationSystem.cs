@@ -6,6 +6,7 @@ public sealed class AnimationSystem : EngineService
     readonly SwapBackList<Animator> animators = new(64);
     readonly SwapBackList<Animation> animations = new(16);
 
+    /// <summary>How many animators are enabled and stepped.</summary>
     public int ActiveAnimatorCount => animators.Count;
 
     internal void Add(Animator a) => animators.Add(a);
@@ -16,6 +17,7 @@ public sealed class AnimationSystem : EngineService
 
     internal void Remove(Animation a) => animations.Remove(a);
 
+    /// <summary>Steps every enabled animator and legacy animation after the behaviours' updates.</summary>
     protected internal override void OnAfterUpdate()
     {
         float scaled = Time.deltaTime, unscaled = Time.unscaledDeltaTime;

@@ -12,20 +12,29 @@ public sealed partial class Animator
     [NonCloned] readonly List<Parameter> parameters = new();
     [NonCloned] AnimatorController? parametersFor;
 
+    /// <summary>How many parameters the animator has.</summary>
     public int parameterCount => parameters.Count;
 
+    /// <summary>Sets a float parameter.</summary>
     public void SetFloat(string name, float value) => Set(name, AnimatorControllerParameterType.Float, value);
+    /// <summary>Sets an integer parameter.</summary>
     public void SetInteger(string name, int value) => Set(name, AnimatorControllerParameterType.Int, value);
+    /// <summary>Sets a bool parameter.</summary>
     public void SetBool(string name, bool value) => Set(name, AnimatorControllerParameterType.Bool, value ? 1f : 0f);
 
     /// <summary>Sets a trigger; it stays set until a transition that tests it is taken (or it is reset).</summary>
     public void SetTrigger(string name) => Set(name, AnimatorControllerParameterType.Trigger, 1f);
+    /// <summary>Clears a trigger that has not fired yet.</summary>
     public void ResetTrigger(string name) => Set(name, AnimatorControllerParameterType.Trigger, 0f);
 
+    /// <summary>Reads a parameter as a float.</summary>
     public float GetFloat(string name) => Get(name);
+    /// <summary>Reads a parameter as an integer (rounded).</summary>
     public int GetInteger(string name) => (int)MathF.Round(Get(name));
+    /// <summary>Reads a parameter as a bool.</summary>
     public bool GetBool(string name) => Get(name) != 0f;
 
+    /// <summary>Whether the animator has a parameter of this name.</summary>
     public bool HasParameter(string name)
     {
         EnsureParameters();

@@ -20,10 +20,13 @@ public sealed partial class Animator : Behaviour, ISwapBackItem
     /// <summary>Multiplies the speed of every state.</summary>
     public float speed = 1f;
 
+    /// <summary>Whether the animator steps in game time or real time.</summary>
     public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
 
+    /// <summary>Whether disabling keeps the current state and parameters.</summary>
     public bool keepAnimatorStateOnDisable;
 
+    /// <summary>The state machine the animator runs.</summary>
     public AnimatorController? runtimeAnimatorController
     {
         get => controller;
@@ -38,6 +41,7 @@ public sealed partial class Animator : Behaviour, ISwapBackItem
     /// <summary>True once a controller is set.</summary>
     public bool isInitialized => controller is not null;
 
+    /// <summary>Joins the animation system's frame updates.</summary>
     protected internal sealed override void OnEnable()
     {
         if (wasDisabled && !keepAnimatorStateOnDisable) ResetRuntime();
@@ -46,6 +50,7 @@ public sealed partial class Animator : Behaviour, ISwapBackItem
         EngineHost.Require().Service<AnimationSystem>().Add(this);
     }
 
+    /// <summary>Leaves the animation system's frame updates; the next enable resets the state unless keepAnimatorStateOnDisable is set.</summary>
     protected internal sealed override void OnDisable()
     {
         wasDisabled = true;
@@ -83,8 +88,10 @@ public sealed partial class Animator : Behaviour, ISwapBackItem
         return new AnimatorStateInfo(current.name, stateTime / length, length, current.speed * speed, current.loop);
     }
 
+    /// <summary>Always false: states switch at once.</summary>
     public bool IsInTransition(int layerIndex) => false;
 
+    /// <summary>Always one: the animator runs a single layer.</summary>
     public int layerCount => 1;
 
     /// <summary>Forgets the bound transforms and their rest pose; the next frame binds again from the current pose.</summary>

@@ -11,14 +11,19 @@ public sealed class AnimatorController
     internal readonly List<AnimatorStateTransition> AnyStateTransitions = new();
     internal readonly List<(string Name, AnimatorControllerParameterType Type, float Default)> Parameters = new();
 
+    /// <summary>An empty state machine of this name.</summary>
     public AnimatorController(string name = "controller") => this.name = name ?? "";
 
+    /// <summary>The controller's name.</summary>
     public string name { get; set; }
 
+    /// <summary>The state the animator enters first.</summary>
     public AnimatorState? defaultState { get; set; }
 
+    /// <summary>Every state of the machine.</summary>
     public IReadOnlyList<AnimatorState> states => States;
 
+    /// <summary>Adds a state playing a clip; the first state added becomes the default.</summary>
     public AnimatorState AddState(string name, AnimationClip? clip = null, bool? loop = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);

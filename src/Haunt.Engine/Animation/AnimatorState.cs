@@ -12,15 +12,19 @@ public sealed class AnimatorState
         this.loop = loop;
     }
 
+    /// <summary>The state's name.</summary>
     public string name { get; }
 
+    /// <summary>The clip the state plays.</summary>
     public AnimationClip? motion { get; set; }
 
     /// <summary>Starts again at its end; normalized time keeps counting the loops (1.5 = halfway through the second).</summary>
     public bool loop { get; set; }
 
+    /// <summary>The playback speed factor.</summary>
     public float speed { get; set; } = 1f;
 
+    /// <summary>The transitions that leave this state.</summary>
     public IReadOnlyList<AnimatorStateTransition> transitions => Transitions;
 
     /// <summary>Seconds of one pass; a state without a clip (or with an empty one) counts as one second.</summary>
@@ -35,5 +39,6 @@ public sealed class AnimatorState
         return t;
     }
 
+    /// <summary>The state's name.</summary>
     public override string ToString() => name;
 }

@@ -20,12 +20,16 @@ public readonly struct AnimatorStateInfo
     /// <summary>Seconds of one pass.</summary>
     public float length { get; }
 
+    /// <summary>The state's playback speed.</summary>
     public float speed { get; }
 
+    /// <summary>Whether the state's clip loops.</summary>
     public bool loop { get; }
 
+    /// <summary>The state's name.</summary>
     public string name => stateName ?? "";
 
+    /// <summary>Whether this is the state of this name.</summary>
     public bool IsName(string name) => stateName is not null && NameMatches(stateName, name);
 
     /// <summary>"Base Layer.Open" matches the state "Open".</summary>

@@ -11,8 +11,10 @@ public sealed class AnimatorStateTransition
 
     internal AnimatorStateTransition(AnimatorState destination) => destinationState = destination;
 
+    /// <summary>The state the transition leads to.</summary>
     public AnimatorState destinationState { get; }
 
+    /// <summary>Whether the transition waits for the clip to reach its exit time.</summary>
     public bool hasExitTime { get; set; }
 
     /// <summary>Normalized time of the source state at which the transition may be taken.</summary>
@@ -24,8 +26,10 @@ public sealed class AnimatorStateTransition
     /// <summary>For transitions from any state: may re-enter the state it is already in.</summary>
     public bool canTransitionToSelf { get; set; }
 
+    /// <summary>The conditions that must all hold.</summary>
     public IReadOnlyList<AnimatorCondition> conditions => Conditions;
 
+    /// <summary>Adds a condition on a parameter; returns the transition for chaining.</summary>
     public AnimatorStateTransition AddCondition(AnimatorConditionMode mode, float threshold, string parameter)
     {
         ArgumentNullException.ThrowIfNull(parameter);

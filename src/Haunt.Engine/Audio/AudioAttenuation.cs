@@ -3,6 +3,7 @@ namespace Haunt.Engine.Audio;
 /// <summary>How loud a source is at a distance, before its volume and spatial blend.</summary>
 public static class AudioAttenuation
 {
+    /// <summary>The gain for a source at this distance under the roll-off mode (one inside the minimum distance).</summary>
     public static float DistanceGain(AudioRolloffMode mode, float distance, float minDistance, float maxDistance,
         AnimationCurve? customCurve = null)
     {

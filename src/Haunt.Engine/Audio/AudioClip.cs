@@ -17,11 +17,13 @@ public sealed class AudioClip
         sampleData = data;
     }
 
+    /// <summary>The clip's name.</summary>
     public string name { get; set; }
 
     /// <summary>Frames per channel.</summary>
     public int samples { get; }
 
+    /// <summary>The number of channels (1 mono, 2 stereo).</summary>
     public int channels { get; }
 
     /// <summary>Frames per second.</summary>
@@ -85,5 +87,6 @@ public sealed class AudioClip
         if (frequency < 1) throw new ArgumentOutOfRangeException(nameof(frequency), "Frequency must be positive.");
     }
 
+    /// <summary>The name and length, for logs.</summary>
     public override string ToString() => $"{name} ({length:0.###} s)";
 }

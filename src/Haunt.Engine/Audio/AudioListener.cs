@@ -34,7 +34,9 @@ public sealed class AudioListener : Behaviour
         set => EngineHost.Require().Service<AudioSystem>().Reverb = value;
     }
 
+    /// <summary>Becomes the ear the audio system mixes for.</summary>
     protected internal sealed override void OnEnable() => EngineHost.Require().Service<AudioSystem>().AddListener(this);
 
+    /// <summary>Stops being the ear the audio system mixes for.</summary>
     protected internal sealed override void OnDisable() => EngineHost.Current?.Service<AudioSystem>().RemoveListener(this);
 }

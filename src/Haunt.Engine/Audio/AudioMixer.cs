@@ -8,6 +8,7 @@ namespace Haunt.Engine.Audio;
 /// </summary>
 public sealed class AudioMixer : IAudioBackend
 {
+    /// <summary>The output rate used when none is given, in samples per second.</summary>
     public const int DefaultRate = 44100;
 
     /// <summary>How much of a sound reaches the far ear when it is fully to one side.</summary>
@@ -22,6 +23,7 @@ public sealed class AudioMixer : IAudioBackend
     float[] block = new float[2 * 2048];
     double pendingFrames;
 
+    /// <summary>A mixer writing stereo at this rate (at least 8000 a second).</summary>
     public AudioMixer(int outputRate = DefaultRate)
     {
         if (outputRate < 8000) throw new ArgumentOutOfRangeException(nameof(outputRate), "The mix needs at least 8000 frames a second.");
@@ -48,6 +50,7 @@ public sealed class AudioMixer : IAudioBackend
     /// <summary>Raised before each block is mixed, so an owner can set the volumes from its settings.</summary>
     public event Action<AudioMixer>? Mixing;
 
+    /// <summary>The sinks that receive the mixed output.</summary>
     public IReadOnlyList<IMixedAudioSink> Sinks => sinks;
 
     /// <summary>Voices the mixer holds now, playing or held.</summary>
@@ -59,10 +62,13 @@ public sealed class AudioMixer : IAudioBackend
     /// <summary>Frames the limiter turned down to keep the mix under full scale, since the start: how often it was too loud.</summary>
     public long LimitedFrames => limiter.LimitedFrames;
 
+    /// <summary>Sends the mixed output to one more sink.</summary>
     public void AddSink(IMixedAudioSink sink) => sinks.Add(sink ?? throw new ArgumentNullException(nameof(sink)));
 
+    /// <summary>Stops sending the mixed output to a sink.</summary>
     public void RemoveSink(IMixedAudioSink sink) => sinks.Remove(sink);
 
+    /// <summary>Starts mixing a voice.</summary>
     public void VoiceStarted(AudioVoice voice)
     {
         if (voice.Clip.samples == 0 || voices.ContainsKey(voice.Id)) return;
@@ -75,11 +81,13 @@ public sealed class AudioMixer : IAudioBackend
         order.Add(v);
     }
 
+    /// <summary>Takes a voice's new volume, pitch and position.</summary>
     public void VoiceUpdated(AudioVoice voice)
     {
         if (voices.TryGetValue(voice.Id, out MixVoice? v)) Apply(voice, v);
     }
 
+    /// <summary>Stops mixing a voice.</summary>
     public void VoiceStopped(AudioVoice voice)
     {
         if (!voices.Remove(voice.Id, out MixVoice? v)) return;
@@ -88,6 +96,7 @@ public sealed class AudioMixer : IAudioBackend
         pool.Push(v);
     }
 
+    /// <summary>Mixes this many seconds of output and hands them to the sinks.</summary>
     public void FrameEnded(float seconds)
     {
         if (!(seconds > 0f)) return;
@@ -118,6 +127,7 @@ public sealed class AudioMixer : IAudioBackend
         }
     }
 
+    /// <summary>Reverberates the mix as this room does.</summary>
     public void ReverbChanged(AudioReverb room)
     {
         Room = room;

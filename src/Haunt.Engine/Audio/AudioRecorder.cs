@@ -12,16 +12,20 @@ public sealed class AudioRecorder : IAudioBackend
     /// <summary>Voices playing (or held by a pause) now.</summary>
     public IReadOnlyList<AudioVoice> Active => active;
 
+    /// <summary>How many voices have stopped.</summary>
     public int StoppedCount { get; private set; }
 
+    /// <summary>How many times the clip of this name started.</summary>
     public int Count(string clipName) => played.Count(p => p.ClipName == clipName);
 
+    /// <summary>Forgets everything recorded.</summary>
     public void Clear()
     {
         played.Clear();
         StoppedCount = 0;
     }
 
+    /// <summary>Records a started voice.</summary>
     public void VoiceStarted(AudioVoice voice)
     {
         active.Add(voice);
@@ -29,8 +33,10 @@ public sealed class AudioRecorder : IAudioBackend
             voice.Gain, voice.Pitch, voice.OneShot, EngineHost.Current is null ? 0f : Time.realtimeSinceStartup));
     }
 
+    /// <summary>Ignored: the recorder keeps starts and stops only.</summary>
     public void VoiceUpdated(AudioVoice voice) { }
 
+    /// <summary>Counts a stopped voice.</summary>
     public void VoiceStopped(AudioVoice voice)
     {
         active.Remove(voice);

@@ -72,6 +72,7 @@ public sealed partial class AudioSource
     /// <summary>Holds this source until <see cref="UnPause"/> or the next <see cref="Play"/>.</summary>
     public void Pause() => pausedBySource = main is not null || oneShots.Count > 0;
 
+    /// <summary>Resumes playback paused by Pause.</summary>
     public void UnPause() => pausedBySource = false;
 
     bool CanPlay()

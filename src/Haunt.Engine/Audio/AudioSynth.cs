@@ -3,6 +3,7 @@ namespace Haunt.Engine.Audio;
 /// <summary>Generated mono clips for scenes that have no recorded sounds: tones, sweeps and noise bursts.</summary>
 public static class AudioSynth
 {
+    /// <summary>The rate of the generated clips, in samples per second.</summary>
     public const int DefaultRate = 22050;
 
     /// <summary>A sine tone with a short fade at both ends so it does not click.</summary>

@@ -52,11 +52,13 @@ public sealed class AudioSystem : EngineService
     /// <summary>The global listener pause.</summary>
     public bool Paused { get; set; }
 
+    /// <summary>The volume every voice is scaled by, from 0 to 1.</summary>
     public float MasterVolume { get; set; } = 1f;
 
     /// <summary>Where positional sound is heard from this frame.</summary>
     public Vector3 ListenerPosition { get; private set; }
 
+    /// <summary>The listener's rotation this frame.</summary>
     public Quaternion ListenerRotation { get; private set; } = Quaternion.Identity;
 
     internal void AddSource(AudioSource s) => sources.Add(s);
@@ -118,6 +120,7 @@ public sealed class AudioSystem : EngineService
         ListenerRotation = t?.rotation ?? Quaternion.Identity;
     }
 
+    /// <summary>After the late updates: places the listener, advances every source and ends the backend's frame.</summary>
     protected internal override void OnAfterLateUpdate()
     {
         LocateListener();
@@ -128,6 +131,7 @@ public sealed class AudioSystem : EngineService
         catch (Exception e) { Debug.LogException(e); }
     }
 
+    /// <summary>Stops every voice.</summary>
     protected internal override void OnShutdown()
     {
         for (int i = sources.Count - 1; i >= 0; i--) sources[i].Stop();

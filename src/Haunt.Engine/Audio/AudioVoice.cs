@@ -15,13 +15,16 @@ public sealed class AudioVoice
     /// <summary>Unique per start.</summary>
     public long Id { get; internal set; }
 
+    /// <summary>The source that plays the voice.</summary>
     public AudioSource Source { get; internal set; } = null!;
 
+    /// <summary>The clip the voice plays.</summary>
     public AudioClip Clip { get; internal set; } = null!;
 
     /// <summary>Started by PlayOneShot (it plays over whatever else the source plays).</summary>
     public bool OneShot { get; internal set; }
 
+    /// <summary>Whether the voice loops.</summary>
     public bool Loop { get; internal set; }
 
     /// <summary>Seconds into the clip.</summary>
@@ -42,7 +45,9 @@ public sealed class AudioVoice
     /// <summary>Held by the global listener pause or by <see cref="AudioSource.Pause"/>: not advancing, not heard.</summary>
     public bool Paused { get; internal set; }
 
+    /// <summary>Where the voice sounds, in world space.</summary>
     public Vector3 Position { get; internal set; }
 
+    /// <summary>The clip's name and the voice's number, for logs.</summary>
     public override string ToString() => $"{Clip?.name} #{Id}";
 }

@@ -20,6 +20,7 @@ public abstract class Behaviour : Component
     internal readonly bool HasLateUpdate;
     internal readonly bool HasStart;
 
+    /// <summary>Notes which frame calls the subclass overrides, so the host calls only those.</summary>
     protected Behaviour()
     {
         LifecycleOverrides overrides = LifecycleOverrides.For(GetType());
@@ -43,16 +44,27 @@ public abstract class Behaviour : Component
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
     public bool isActiveAndEnabled => enabledFlag && !IsDestroyed && gameObject.activeInHierarchy;
 
+    /// <summary>Called once, when the object is first active (or at once on creation), before OnEnable.</summary>
     protected internal virtual void Awake() { }
+    /// <summary>Called each time the behaviour becomes enabled and its object active.</summary>
     protected internal virtual void OnEnable() { }
+    /// <summary>Called once, before the first Update after the behaviour is enabled.</summary>
     protected internal virtual void Start() { }
+    /// <summary>Called every frame while enabled, after physics and before routines resume.</summary>
     protected internal virtual void Update() { }
+    /// <summary>Called every frame while enabled, after Update and the routines.</summary>
     protected internal virtual void LateUpdate() { }
+    /// <summary>Called each time the behaviour stops being enabled and active (and before OnDestroy).</summary>
     protected internal virtual void OnDisable() { }
+    /// <summary>Called once when the behaviour or its object is destroyed, if it ever woke.</summary>
     protected internal virtual void OnDestroy() { }
+    /// <summary>Called when another collider enters a trigger on this object (or this object's trigger meets it).</summary>
     protected internal virtual void OnTriggerEnter(Collider other) { }
+    /// <summary>Called when another collider leaves a trigger on this object.</summary>
     protected internal virtual void OnTriggerExit(Collider other) { }
+    /// <summary>Called on every live behaviour when the window gains or loses focus.</summary>
     protected internal virtual void OnApplicationFocus(bool hasFocus) { }
+    /// <summary>Called on every live behaviour when the system pauses or resumes the application.</summary>
     protected internal virtual void OnApplicationPause(bool paused) { }
 
     internal override void OnHierarchyActiveChanged() => EngineHost.Current?.Objects.RefreshBehaviour(this);
@@ -84,18 +96,21 @@ public abstract class Behaviour : Component
         return StartCoroutine((IEnumerator)method.Invoke(this, null)!);
     }
 
+    /// <summary>Stops a routine this behaviour started; null is ignored.</summary>
     public void StopCoroutine(Coroutine? routine)
     {
         if (routine is null) return;
         EngineHost.Current?.Routines.Stop(routine);
     }
 
+    /// <summary>Stops the routine running this enumerator; null is ignored.</summary>
     public void StopCoroutine(IEnumerator? routine)
     {
         if (routine is null) return;
         EngineHost.Current?.Routines.Stop(this, routine);
     }
 
+    /// <summary>Stops every routine this behaviour started.</summary>
     public void StopAllCoroutines() => EngineHost.Current?.Routines.StopAll(this);
 
     // ---- delayed steps ----
@@ -107,11 +122,15 @@ public abstract class Behaviour : Component
     public void InvokeRepeating(string methodName, float time, float repeatRate) =>
         EngineHost.Require().Invoker.Schedule(this, methodName, time, repeatRate);
 
+    /// <summary>Cancels every delayed step of this behaviour.</summary>
     public void CancelInvoke() => EngineHost.Current?.Invoker.Cancel(this, null);
 
+    /// <summary>Cancels this behaviour's delayed steps of this name.</summary>
     public void CancelInvoke(string methodName) => EngineHost.Current?.Invoker.Cancel(this, methodName);
 
+    /// <summary>Whether a delayed step of this name is pending.</summary>
     public bool IsInvoking(string methodName) => EngineHost.Current?.Invoker.IsPending(this, methodName) ?? false;
 
+    /// <summary>Whether any delayed step of this behaviour is pending.</summary>
     public bool IsInvoking() => EngineHost.Current?.Invoker.IsPending(this, null) ?? false;
 }

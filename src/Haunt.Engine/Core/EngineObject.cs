@@ -9,6 +9,7 @@ public abstract class EngineObject
     /// <summary>True between a destroy request and the end of the frame that carries it out.</summary>
     internal bool DestroyPending { get; set; }
 
+    /// <summary>The object's name.</summary>
     public abstract string name { get; set; }
 
     /// <summary>Destroys an object or component at the end of the frame (or after a game-time delay).</summary>
@@ -37,6 +38,7 @@ public abstract class EngineObject
     /// <summary>Copies a game object and all its children and components (public and serialisable fields).</summary>
     public static GameObject Instantiate(GameObject original) => ObjectCloner.Clone(original, null);
 
+    /// <summary>Clones an object with its children and components, placed at a world position and rotation.</summary>
     public static GameObject Instantiate(GameObject original, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation)
     {
         GameObject copy = ObjectCloner.Clone(original, null);
@@ -44,8 +46,10 @@ public abstract class EngineObject
         return copy;
     }
 
+    /// <summary>Clones an object with its children and components under a parent.</summary>
     public static GameObject Instantiate(GameObject original, Transform parent) => ObjectCloner.Clone(original, parent);
 
+    /// <summary>The name and type, for logs.</summary>
     public override string ToString() => $"{name} ({GetType().Name})";
 
     /// <summary>Live-ness test in the style of engine null checks: null or destroyed counts as absent.</summary>

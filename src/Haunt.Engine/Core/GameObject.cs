@@ -23,11 +23,13 @@ public sealed class GameObject : EngineObject
         host.Objects.Register(this);
     }
 
+    /// <summary>An active object of this name with these components added.</summary>
     public GameObject(string name, params Type[] components) : this(name)
     {
         foreach (Type type in components) AddComponent(type);
     }
 
+    /// <summary>The object's name.</summary>
     public override string name { get => objectName; set => objectName = value ?? ""; }
 
     /// <summary>Tag used by trigger tests; "Untagged" unless set.</summary>
@@ -44,20 +46,25 @@ public sealed class GameObject : EngineObject
         }
     }
 
+    /// <summary>The object's transform (every object has one).</summary>
     public Transform transform { get; }
 
     /// <summary>The scene that owns this object.</summary>
     public Scene scene { get; internal set; }
 
+    /// <summary>The object itself, as components name it.</summary>
     public GameObject gameObject => this;
 
+    /// <summary>The object's own active flag, whatever its parents.</summary>
     public bool activeSelf => activeSelfFlag;
 
     /// <summary>Active itself and every parent active.</summary>
     public bool activeInHierarchy => activeInHierarchyFlag;
 
+    /// <summary>Whether the object has this tag.</summary>
     public bool CompareTag(string tagToCompare) => string.Equals(tagName, tagToCompare, StringComparison.Ordinal);
 
+    /// <summary>Activates or deactivates the object (and so its children in the hierarchy).</summary>
     public void SetActive(bool value)
     {
         if (activeSelfFlag == value || IsDestroyed) return;
@@ -85,6 +92,7 @@ public sealed class GameObject : EngineObject
 
     // ---- components ----
 
+    /// <summary>Adds a component of type T and wakes it if the object is active.</summary>
     public T AddComponent<T>() where T : Component, new() => AddComponent<T>(null);
 
     /// <summary>Adds a component and lets <paramref name="configure"/> set its fields before it wakes.</summary>
@@ -95,6 +103,7 @@ public sealed class GameObject : EngineObject
         return component;
     }
 
+    /// <summary>Adds a component of this type and wakes it if the object is active.</summary>
     public Component AddComponent(Type type)
     {
         if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform))
@@ -113,6 +122,7 @@ public sealed class GameObject : EngineObject
         EngineHost.Require().Objects.ComponentAdded(component);
     }
 
+    /// <summary>The first component of type T on the object, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (Component c in Components)
@@ -120,12 +130,14 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
+    /// <summary>Finds the first component of type T on the object; false when there is none.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component is not null;
     }
 
+    /// <summary>Every component of type T on the object.</summary>
     public T[] GetComponents<T>() where T : class
     {
         var list = new List<T>();
@@ -155,6 +167,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
+    /// <summary>Every component of type T on the object and its descendants (active ones unless told otherwise).</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
@@ -190,8 +203,10 @@ public sealed class GameObject : EngineObject
     /// <summary>First active object with this tag, or null.</summary>
     public static GameObject? FindWithTag(string tag) => EngineHost.Require().Objects.FindByTag(tag);
 
+    /// <summary>The first active object with this tag, or null.</summary>
     public static GameObject? FindGameObjectWithTag(string tag) => FindWithTag(tag);
 
+    /// <summary>Every active object with this tag.</summary>
     public static GameObject[] FindGameObjectsWithTag(string tag) => EngineHost.Require().Objects.FindAllByTag(tag);
 
     internal void MarkDestroyed()

@@ -10,6 +10,7 @@ public sealed class Scene
         this.handle = handle;
     }
 
+    /// <summary>The scene's name.</summary>
     public string name { get; }
 
     /// <summary>Index in the build settings; -1 for the scene of objects that survive loads.</summary>
@@ -18,18 +19,22 @@ public sealed class Scene
     /// <summary>Distinguishes two loads of the same scene.</summary>
     public int handle { get; }
 
+    /// <summary>Whether the scene is loaded (false once it is unloaded).</summary>
     public bool isLoaded { get; internal set; } = true;
 
     /// <summary>Root objects of this scene that are still alive.</summary>
     public GameObject[] GetRootGameObjects() => EngineHost.Require().Objects.RootsOf(this);
 
+    /// <summary>The name and build index, for logs.</summary>
     public override string ToString() => $"{name} (#{buildIndex})";
 }
 
 /// <summary>How a scene load treats the scenes already loaded.</summary>
 public enum LoadSceneMode
 {
+    /// <summary>Unloads the open scenes before loading.</summary>
     Single,
+    /// <summary>Loads beside the open scenes.</summary>
     Additive,
 }
 

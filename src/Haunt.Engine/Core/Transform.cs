@@ -18,36 +18,42 @@ public sealed class Transform : Component
 
     internal Transform(TransformChanges changes) => this.changes = changes;
 
+    /// <summary>The position relative to the parent.</summary>
     public Vector3 localPosition
     {
         get => localPositionValue;
         set { localPositionValue = value; Touch(); }
     }
 
+    /// <summary>The rotation relative to the parent.</summary>
     public Quaternion localRotation
     {
         get => localRotationValue;
         set { localRotationValue = Quaternion.Normalize(value); Touch(); }
     }
 
+    /// <summary>The scale relative to the parent.</summary>
     public Vector3 localScale
     {
         get => localScaleValue;
         set { localScaleValue = value; Touch(); }
     }
 
+    /// <summary>The rotation relative to the parent as Euler angles in degrees.</summary>
     public Vector3 localEulerAngles
     {
         get => QuaternionExtensions.ToEuler(localRotationValue);
         set => localRotation = Quaternion.Euler(value);
     }
 
+    /// <summary>The position in world space.</summary>
     public Vector3 position
     {
         get => parentTransform is null ? localPositionValue : parentTransform.TransformPoint(localPositionValue);
         set => localPosition = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
     }
 
+    /// <summary>The rotation in world space.</summary>
     public Quaternion rotation
     {
         get => parentTransform is null ? localRotationValue : parentTransform.rotation * localRotationValue;
@@ -56,6 +62,7 @@ public sealed class Transform : Component
             : Quaternion.Inverse(parentTransform.rotation) * value;
     }
 
+    /// <summary>The world rotation as Euler angles in degrees.</summary>
     public Vector3 eulerAngles
     {
         get => QuaternionExtensions.ToEuler(rotation);
@@ -65,30 +72,35 @@ public sealed class Transform : Component
     /// <summary>World scale, ignoring skew from rotated non-uniform parents.</summary>
     public Vector3 lossyScale => parentTransform is null ? localScaleValue : parentTransform.lossyScale * localScaleValue;
 
+    /// <summary>The object's forward (+Z) direction in world space.</summary>
     public Vector3 forward
     {
         get => Vector3.Transform(Vector3.UnitZ, rotation);
         set => rotation = Quaternion.LookRotation(value);
     }
 
+    /// <summary>The object's right (+X) direction in world space.</summary>
     public Vector3 right
     {
         get => Vector3.Transform(Vector3.UnitX, rotation);
         set => rotation = Quaternion.FromToRotation(Vector3.UnitX, value);
     }
 
+    /// <summary>The object's up (+Y) direction in world space.</summary>
     public Vector3 up
     {
         get => Vector3.Transform(Vector3.UnitY, rotation);
         set => rotation = Quaternion.FromToRotation(Vector3.UnitY, value);
     }
 
+    /// <summary>The parent transform; setting it keeps the world position.</summary>
     public Transform? parent
     {
         get => parentTransform;
         set => SetParent(value, true);
     }
 
+    /// <summary>The topmost transform of the hierarchy.</summary>
     public Transform root
     {
         get
@@ -99,10 +111,13 @@ public sealed class Transform : Component
         }
     }
 
+    /// <summary>How many children the transform has.</summary>
     public int childCount => ChildList.Count;
 
+    /// <summary>The child at this index.</summary>
     public Transform GetChild(int index) => ChildList[index];
 
+    /// <summary>The children in sibling order.</summary>
     public IReadOnlyList<Transform> children => ChildList;
 
     /// <summary>Direct child by name, or a path of names separated by '/'.</summary>
@@ -123,6 +138,7 @@ public sealed class Transform : Component
     /// <summary>Position among the parent's children (draw order of interface elements follows it).</summary>
     public int GetSiblingIndex() => parentTransform?.ChildList.IndexOf(this) ?? 0;
 
+    /// <summary>Moves this transform to this index among its parent's children.</summary>
     public void SetSiblingIndex(int index)
     {
         if (parentTransform is null) return;
@@ -135,8 +151,10 @@ public sealed class Transform : Component
     /// <summary>Moves this transform to the end of its parent's children (drawn on top).</summary>
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
+    /// <summary>Moves this transform to the start of its parent's children (drawn first).</summary>
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
+    /// <summary>Whether this transform is the other or one of its descendants.</summary>
     public bool IsChildOf(Transform other)
     {
         for (Transform? t = this; t is not null; t = t.parentTransform)
@@ -144,6 +162,7 @@ public sealed class Transform : Component
         return false;
     }
 
+    /// <summary>Sets the parent, keeping the world position, rotation and scale unless told otherwise.</summary>
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (ReferenceEquals(newParent, parentTransform)) return;
@@ -177,12 +196,14 @@ public sealed class Transform : Component
         parentTransform = null;
     }
 
+    /// <summary>Sets the world position and rotation at once.</summary>
     public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotation)
     {
         position = worldPosition;
         rotation = worldRotation;
     }
 
+    /// <summary>Sets the local position and rotation at once.</summary>
     public void SetLocalPositionAndRotation(Vector3 localPos, Quaternion localRot)
     {
         localPositionValue = localPos;
@@ -197,6 +218,7 @@ public sealed class Transform : Component
         return parentTransform is null ? p : parentTransform.TransformPoint(p);
     }
 
+    /// <summary>A local point in world space.</summary>
     public Vector3 TransformPoint(float x, float y, float z) => TransformPoint(new Vector3(x, y, z));
 
     /// <summary>World point to local point.</summary>
@@ -213,16 +235,20 @@ public sealed class Transform : Component
     /// <summary>Local direction to world direction (rotation only).</summary>
     public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, rotation);
 
+    /// <summary>A local direction in world space (rotation only).</summary>
     public Vector3 TransformDirection(float x, float y, float z) => TransformDirection(new Vector3(x, y, z));
 
+    /// <summary>A world direction in local space (rotation only).</summary>
     public Vector3 InverseTransformDirection(Vector3 direction) => Vector3.Transform(direction, Quaternion.Inverse(rotation));
 
     /// <summary>Local vector to world vector (rotation and scale).</summary>
     public Vector3 TransformVector(Vector3 vector) => TransformPoint(vector) - TransformPoint(Vector3.Zero);
 
+    /// <summary>Moves by a vector in local axes (or world axes).</summary>
     public void Translate(Vector3 translation, Space relativeTo = Space.Self) =>
         position += relativeTo == Space.Self ? TransformDirection(translation) : translation;
 
+    /// <summary>Moves by x, y, z in local axes (or world axes).</summary>
     public void Translate(float x, float y, float z, Space relativeTo = Space.Self) =>
         Translate(new Vector3(x, y, z), relativeTo);
 
@@ -234,15 +260,18 @@ public sealed class Transform : Component
         else rotation = delta * rotation;
     }
 
+    /// <summary>Rotates by Euler angles in degrees, about local axes (or world axes).</summary>
     public void Rotate(float xAngle, float yAngle, float zAngle, Space relativeTo = Space.Self) =>
         Rotate(new Vector3(xAngle, yAngle, zAngle), relativeTo);
 
+    /// <summary>Rotates by an angle in degrees about an axis, local (or world).</summary>
     public void Rotate(Vector3 axis, float angle, Space relativeTo = Space.Self)
     {
         if (relativeTo == Space.Self) localRotation = localRotationValue * Quaternion.AngleAxis(angle, axis);
         else rotation = Quaternion.AngleAxis(angle, axis) * rotation;
     }
 
+    /// <summary>Rotates about an axis through a world point by an angle in degrees, moving the position too.</summary>
     public void RotateAround(Vector3 point, Vector3 axis, float angle)
     {
         Quaternion q = Quaternion.AngleAxis(angle, axis);
@@ -250,14 +279,17 @@ public sealed class Transform : Component
         rotation = q * rotation;
     }
 
+    /// <summary>Turns the forward axis to a world point, with world up.</summary>
     public void LookAt(Vector3 worldPosition) => LookAt(worldPosition, Vector3.UnitY);
 
+    /// <summary>Turns the forward axis to a world point, with this up direction.</summary>
     public void LookAt(Vector3 worldPosition, Vector3 worldUp)
     {
         Vector3 dir = worldPosition - position;
         if (dir.LengthSquared() > 1e-12f) rotation = Quaternion.LookRotation(dir, worldUp);
     }
 
+    /// <summary>Turns the forward axis to another transform's position.</summary>
     public void LookAt(Transform target) => LookAt(target.position);
 
     void Touch()
@@ -267,12 +299,15 @@ public sealed class Transform : Component
         foreach (Transform child in ChildList) child.Touch();
     }
 
+    /// <summary>Walks the children in sibling order.</summary>
     public IEnumerator<Transform> GetEnumerator() => ChildList.GetEnumerator();
 }
 
 /// <summary>Which axes a move or turn is expressed in.</summary>
 public enum Space
 {
+    /// <summary>Axes of world space.</summary>
     World,
+    /// <summary>The object's own axes.</summary>
     Self,
 }

@@ -10,12 +10,14 @@ public static class QuaternionExtensions
 {
     extension(Quaternion)
     {
+        /// <summary>The rotation that turns nothing.</summary>
         public static Quaternion identity => Quaternion.Identity;
 
         /// <summary>Rotation from Euler angles in degrees (roll about Z, then pitch about X, then yaw about Y).</summary>
         public static Quaternion Euler(float x, float y, float z) =>
             Quaternion.CreateFromYawPitchRoll(y * Mathf.Deg2Rad, x * Mathf.Deg2Rad, z * Mathf.Deg2Rad);
 
+        /// <summary>The rotation of these Euler angles in degrees (roll, then pitch, then yaw).</summary>
         public static Quaternion Euler(Vector3 euler) => Quaternion.Euler(euler.X, euler.Y, euler.Z);
 
         /// <summary>Rotation of <paramref name="angle"/> degrees about <paramref name="axis"/>.</summary>
@@ -47,6 +49,7 @@ public static class QuaternionExtensions
             return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
         }
 
+        /// <summary>The rotation whose forward is this direction, with world up.</summary>
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.UnitY);
 
         /// <summary>Spherical blend with t clamped to [0, 1].</summary>
@@ -64,6 +67,7 @@ public static class QuaternionExtensions
             return dot > 0.999999f ? 0f : MathF.Acos(dot) * 2f * Mathf.Rad2Deg;
         }
 
+        /// <summary>Turns from one rotation towards another by at most this many degrees.</summary>
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegreesDelta)
         {
             float angle = Quaternion.Angle(from, to);
@@ -71,6 +75,7 @@ public static class QuaternionExtensions
             return Quaternion.Slerp(from, to, MathF.Min(1f, maxDegreesDelta / angle));
         }
 
+        /// <summary>The shortest rotation that turns one direction into another.</summary>
         public static Quaternion FromToRotation(Vector3 from, Vector3 to)
         {
             Vector3 a = from.normalized, b = to.normalized;

@@ -7,13 +7,21 @@ public static class VectorExtensions
 {
     extension(Vector3)
     {
+        /// <summary>(0, 0, 0).</summary>
         public static Vector3 zero => Vector3.Zero;
+        /// <summary>(1, 1, 1).</summary>
         public static Vector3 one => Vector3.One;
+        /// <summary>(0, 0, 1).</summary>
         public static Vector3 forward => new(0f, 0f, 1f);
+        /// <summary>(0, 0, -1).</summary>
         public static Vector3 back => new(0f, 0f, -1f);
+        /// <summary>(0, 1, 0).</summary>
         public static Vector3 up => new(0f, 1f, 0f);
+        /// <summary>(0, -1, 0).</summary>
         public static Vector3 down => new(0f, -1f, 0f);
+        /// <summary>(1, 0, 0).</summary>
         public static Vector3 right => new(1f, 0f, 0f);
+        /// <summary>(-1, 0, 0).</summary>
         public static Vector3 left => new(-1f, 0f, 0f);
 
         /// <summary>Unsigned angle in degrees between two directions; 0 when either is zero.</summary>
@@ -33,6 +41,7 @@ public static class VectorExtensions
             return unsigned * (sign == 0f ? 1f : sign);
         }
 
+        /// <summary>Moves a point towards a target by at most this distance.</summary>
         public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistanceDelta)
         {
             Vector3 delta = target - current;
@@ -60,6 +69,7 @@ public static class VectorExtensions
             return dir * Mathf.LerpUnclamped(lengthA, lengthB, t);
         }
 
+        /// <summary>The vector with its part along the plane's normal removed.</summary>
         public static Vector3 ProjectOnPlane(Vector3 vector, Vector3 planeNormal)
         {
             float sq = planeNormal.LengthSquared();
@@ -67,6 +77,7 @@ public static class VectorExtensions
             return vector - planeNormal * (Vector3.Dot(vector, planeNormal) / sq);
         }
 
+        /// <summary>The part of the vector along a direction.</summary>
         public static Vector3 Project(Vector3 vector, Vector3 onNormal)
         {
             float sq = onNormal.LengthSquared();
@@ -74,6 +85,7 @@ public static class VectorExtensions
             return onNormal * (Vector3.Dot(vector, onNormal) / sq);
         }
 
+        /// <summary>The vector shortened to at most this length.</summary>
         public static Vector3 ClampMagnitude(Vector3 vector, float maxLength)
         {
             float sq = vector.LengthSquared();
@@ -81,6 +93,7 @@ public static class VectorExtensions
             return vector / MathF.Sqrt(sq) * maxLength;
         }
 
+        /// <summary>The two vectors multiplied part by part.</summary>
         public static Vector3 Scale(Vector3 a, Vector3 b) => a * b;
 
         /// <summary>Critically damped smoothing of a point; same contract as the scalar form.</summary>
@@ -106,9 +119,11 @@ public static class VectorExtensions
             return output;
         }
 
+        /// <summary>The critically damped step towards a target point over this frame's delta time.</summary>
         public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime) =>
             Vector3.SmoothDamp(current, target, ref velocity, smoothTime, float.PositiveInfinity, Time.deltaTime);
 
+        /// <summary>The critically damped step towards a target point, at most maxSpeed, over this frame's delta time.</summary>
         public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime,
             float maxSpeed) =>
             Vector3.SmoothDamp(current, target, ref velocity, smoothTime, maxSpeed, Time.deltaTime);
@@ -116,18 +131,25 @@ public static class VectorExtensions
 
     extension(Vector3 v)
     {
+        /// <summary>The length.</summary>
         public float magnitude => v.Length();
+        /// <summary>The squared length (cheaper than the length).</summary>
         public float sqrMagnitude => v.LengthSquared();
 
         /// <summary>Unit vector, or zero for a (near) zero vector.</summary>
         public Vector3 normalized => v.LengthSquared() > 1e-10f ? Vector3.Normalize(v) : Vector3.Zero;
 
+        /// <summary>The x part.</summary>
         public float x => v.X;
+        /// <summary>The y part.</summary>
         public float y => v.Y;
+        /// <summary>The z part.</summary>
         public float z => v.Z;
 
+        /// <summary>Whether every part is neither infinite nor NaN.</summary>
         public bool IsFinite() => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
+        /// <summary>The same vector with another y.</summary>
         public Vector3 WithY(float y) => new(v.X, y, v.Z);
     }
 }

@@ -5,6 +5,7 @@ namespace Haunt.Engine.Navigation;
 /// <summary>The running host's navigation mesh.</summary>
 public static class NavMesh
 {
+    /// <summary>The mask of every area.</summary>
     public const int AllAreas = -1;
 
     static NavigationService Service => EngineHost.Require().Service<NavigationService>();

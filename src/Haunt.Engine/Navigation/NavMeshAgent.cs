@@ -24,12 +24,15 @@ public sealed class NavMeshAgent : Behaviour
     Vector3 destinationValue;
     Vector3 simulated; // where the agent is when it does not drive its transform
 
+    /// <summary>The top speed in units per second.</summary>
     public float speed = 3.5f;
+    /// <summary>How fast the agent reaches its top speed, in units per second squared.</summary>
     public float acceleration = 8f;
 
     /// <summary>Turn rate in degrees per second.</summary>
     public float angularSpeed = 120f;
 
+    /// <summary>How near the goal the agent stops.</summary>
     public float stoppingDistance;
 
     /// <summary>Slows down so as to stop at the goal rather than overshoot it.</summary>
@@ -37,8 +40,11 @@ public sealed class NavMeshAgent : Behaviour
 
     /// <summary>Whether the agent moves its transform; when false it only advances <see cref="nextPosition"/>.</summary>
     public bool updatePosition = true;
+    /// <summary>Whether the agent turns its transform to face where it walks.</summary>
     public bool updateRotation = true;
+    /// <summary>The agent's radius, for keeping off walls.</summary>
     public float radius = 0.5f;
+    /// <summary>The agent's height.</summary>
     public float height = 2f;
 
     /// <summary>Height of the object's origin above the mesh surface.</summary>
@@ -47,6 +53,7 @@ public sealed class NavMeshAgent : Behaviour
     /// <summary>A stopped agent brakes and stays where it is; its path is kept.</summary>
     public bool isStopped { get; set; }
 
+    /// <summary>Whether the agent has a path to follow.</summary>
     public bool hasPath => hasPathValue;
 
     /// <summary>Whether the last path asked for reaches the destination, stops short of it (partial) or was not found.</summary>
@@ -71,6 +78,7 @@ public sealed class NavMeshAgent : Behaviour
     /// <summary>Distance left along the path; infinity after an unreachable destination, 0 with no path asked.</summary>
     public float remainingDistance { get; private set; }
 
+    /// <summary>Where the agent is headed; setting it plans a new path.</summary>
     public Vector3 destination
     {
         get => hasPathValue ? destinationValue : transform.position;
@@ -149,6 +157,7 @@ public sealed class NavMeshAgent : Behaviour
         velocity = Vector3.Zero;
     }
 
+    /// <summary>Joins the navigation service; the agent is placed on the mesh once the scene's floors are in.</summary>
     protected internal override void OnEnable()
     {
         placed = false;
@@ -156,6 +165,7 @@ public sealed class NavMeshAgent : Behaviour
         Service().Add(this);
     }
 
+    /// <summary>Leaves the navigation service and drops its path.</summary>
     protected internal override void OnDisable()
     {
         EngineHost.Current?.TryGetService<NavigationService>()?.Remove(this);

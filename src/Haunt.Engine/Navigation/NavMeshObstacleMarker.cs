@@ -6,7 +6,9 @@ namespace Haunt.Engine.Navigation;
 /// </summary>
 public sealed class NavMeshObstacleMarker : Behaviour
 {
+    /// <summary>Marks the mesh for a bake with these colliders as obstacles.</summary>
     protected internal override void OnEnable() => EngineHost.Current?.Service<NavigationService>().MarkDirty();
 
+    /// <summary>Marks the mesh for a bake without these obstacles.</summary>
     protected internal override void OnDisable() => EngineHost.Current?.TryGetService<NavigationService>()?.MarkDirty();
 }

@@ -5,8 +5,11 @@ namespace Haunt.Engine.Navigation;
 /// <summary>Whether a computed path reaches its goal.</summary>
 public enum NavMeshPathStatus
 {
+    /// <summary>The path reaches the goal.</summary>
     PathComplete,
+    /// <summary>The path ends at the reachable point nearest the goal.</summary>
     PathPartial,
+    /// <summary>There is no path.</summary>
     PathInvalid,
 }
 
@@ -15,6 +18,7 @@ public sealed class NavMeshPath
 {
     internal readonly List<Vector3> Corners = new(16);
 
+    /// <summary>Whether and how the path reaches its goal.</summary>
     public NavMeshPathStatus status { get; internal set; } = NavMeshPathStatus.PathInvalid;
 
     /// <summary>A copy of the corners.</summary>
@@ -28,6 +32,7 @@ public sealed class NavMeshPath
         return count;
     }
 
+    /// <summary>Empties the path; it becomes invalid.</summary>
     public void ClearCorners()
     {
         Corners.Clear();

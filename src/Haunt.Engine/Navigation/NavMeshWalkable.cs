@@ -6,7 +6,9 @@ namespace Haunt.Engine.Navigation;
 /// </summary>
 public sealed class NavMeshWalkable : Behaviour
 {
+    /// <summary>Marks the mesh for a bake with this floor.</summary>
     protected internal override void OnEnable() => EngineHost.Current?.Service<NavigationService>().MarkDirty();
 
+    /// <summary>Marks the mesh for a bake without this floor.</summary>
     protected internal override void OnDisable() => EngineHost.Current?.TryGetService<NavigationService>()?.MarkDirty();
 }

@@ -26,6 +26,7 @@ public sealed class NavigationService : EngineService
     readonly NavAvoidance avoidance = new();
     readonly List<NavMeshAgent> agents = new(64);
 
+    /// <summary>The agent size and step height the mesh is baked for.</summary>
     public NavMeshBuildSettings settings { get; } = new();
 
     /// <summary>Number of bakes so far; agents use it to notice a new mesh.</summary>
@@ -114,8 +115,10 @@ public sealed class NavigationService : EngineService
 
     internal void Remove(NavMeshAgent agent) => agents.Remove(agent);
 
+    /// <summary>How many agents are enabled.</summary>
     public int AgentCount => agents.Count;
 
+    /// <summary>The nearest point on the mesh within maxDistance of a position; false when there is none.</summary>
     public bool SamplePosition(Vector3 source, out NavMeshHit hit, float maxDistance)
     {
         hit = default;
@@ -167,6 +170,7 @@ public sealed class NavigationService : EngineService
         return min.X <= b.X && max.X >= a.X && min.Z <= b.Z && max.Z >= a.Z;
     }
 
+    /// <summary>After the updates: brings the mesh up to date with moved obstacles, then steps every agent and their avoidance.</summary>
     protected internal override void OnAfterUpdate()
     {
         RunUpdates();
@@ -175,8 +179,10 @@ public sealed class NavigationService : EngineService
         if (agents.Count > 0) avoidance.Run(agents, Listen().Characters, Grid, dt);
     }
 
+    /// <summary>Marks the mesh for a bake after a scene load.</summary>
     protected internal override void OnSceneLoaded(Scene scene) => dirty = true;
 
+    /// <summary>Stops listening to the physics world.</summary>
     protected internal override void OnShutdown()
     {
         if (physics is null) return;

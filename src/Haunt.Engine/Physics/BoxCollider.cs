@@ -10,8 +10,10 @@ public sealed class BoxCollider : Collider
     Vector3 centerValue;
     Vector3 sizeValue = Vector3.One;
 
+    /// <summary>The box's centre in the object's local space.</summary>
     public Vector3 center { get => centerValue; set { centerValue = value; ShapeChanged(); } }
 
+    /// <summary>The box's size in the object's local space.</summary>
     public Vector3 size { get => sizeValue; set { sizeValue = value; ShapeChanged(); } }
 
     internal override RigidBodyShape CreateShape() => new BoxShape(1f);

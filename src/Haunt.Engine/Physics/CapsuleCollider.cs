@@ -15,12 +15,16 @@ public sealed class CapsuleCollider : Collider
     float heightValue = 2f;
     int directionValue = 1;
 
+    /// <summary>The capsule's centre in the object's local space.</summary>
     public Vector3 center { get => centerValue; set { centerValue = value; ShapeChanged(); } }
 
+    /// <summary>The capsule's radius.</summary>
     public float radius { get => radiusValue; set { radiusValue = value; ShapeChanged(); } }
 
+    /// <summary>The capsule's height, end caps included.</summary>
     public float height { get => heightValue; set { heightValue = value; ShapeChanged(); } }
 
+    /// <summary>The axis the capsule runs along: 0 for x, 1 for y, 2 for z.</summary>
     public int direction
     {
         get => directionValue;

@@ -14,8 +14,10 @@ public sealed class CharacterController : Collider
     float radiusValue = 0.5f;
     float heightValue = 2f;
 
+    /// <summary>The capsule's centre in the object's local space.</summary>
     public Vector3 center { get => centerValue; set { centerValue = value; ShapeChanged(); } }
 
+    /// <summary>The capsule's radius.</summary>
     public float radius { get => radiusValue; set { radiusValue = value; ShapeChanged(); } }
 
     /// <summary>End-to-end height, caps included.</summary>
@@ -39,6 +41,7 @@ public sealed class CharacterController : Collider
     /// <summary>Displacement of the last move divided by its frame's time.</summary>
     public Vector3 velocity { get; private set; }
 
+    /// <summary>Which sides the last Move touched.</summary>
     public CollisionFlags collisionFlags { get; private set; }
 
     /// <summary>Moves by <paramref name="motion"/> (world space), sliding and stepping; returns what was touched.</summary>

@@ -45,8 +45,10 @@ public abstract class Collider : Behaviour
         }
     }
 
+    /// <summary>Joins the physics world.</summary>
     protected internal sealed override void OnEnable() => EngineHost.Require().Service<PhysicsWorld>().Register(this);
 
+    /// <summary>Leaves the physics world.</summary>
     protected internal sealed override void OnDisable() => World?.Unregister(this);
 
     /// <summary>A fresh Jitter shape for this collider (a local support map; no rigid body).</summary>

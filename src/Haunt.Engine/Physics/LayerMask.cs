@@ -3,12 +3,16 @@ namespace Haunt.Engine.Physics;
 /// <summary>A set of physics layers (bit n = layer n), and look-ups of the current host's layer names.</summary>
 public struct LayerMask : IEquatable<LayerMask>
 {
+    /// <summary>One bit per layer.</summary>
     public int value;
 
+    /// <summary>A mask of these bits.</summary>
     public LayerMask(int value) => this.value = value;
 
+    /// <summary>The mask's bits.</summary>
     public static implicit operator int(LayerMask mask) => mask.value;
 
+    /// <summary>A mask of these bits.</summary>
     public static implicit operator LayerMask(int value) => new(value);
 
     /// <summary>True when <paramref name="layer"/> is in the set.</summary>
@@ -34,10 +38,16 @@ public struct LayerMask : IEquatable<LayerMask>
 
     static LayerNames Names => EngineHost.Current?.Layers ?? LayerNames.Default;
 
+    /// <summary>Whether the masks hold the same bits.</summary>
     public readonly bool Equals(LayerMask other) => value == other.value;
+    /// <summary>Whether the other is a mask of the same bits.</summary>
     public override readonly bool Equals(object? obj) => obj is LayerMask other && Equals(other);
+    /// <summary>The bits, as the hash.</summary>
     public override readonly int GetHashCode() => value;
+    /// <summary>Whether the masks hold the same bits.</summary>
     public static bool operator ==(LayerMask a, LayerMask b) => a.value == b.value;
+    /// <summary>Whether the masks hold different bits.</summary>
     public static bool operator !=(LayerMask a, LayerMask b) => a.value != b.value;
+    /// <summary>The bits, for logs.</summary>
     public override readonly string ToString() => $"LayerMask({value})";
 }

@@ -5,8 +5,11 @@ namespace Haunt.Engine.Physics;
 /// <summary>Physics queries of the running host's <see cref="PhysicsWorld"/>.</summary>
 public static class Physics
 {
+    /// <summary>The mask of every layer.</summary>
     public const int AllLayers = -1;
+    /// <summary>Every layer but "Ignore Raycast".</summary>
     public const int DefaultRaycastLayers = ~(1 << 2); // everything but "Ignore Raycast"
+    /// <summary>The bit of the "Ignore Raycast" layer.</summary>
     public const int IgnoreRaycastLayer = 1 << 2;
 
     static PhysicsWorld World => EngineHost.Require().Service<PhysicsWorld>();
@@ -18,6 +21,7 @@ public static class Physics
         set => World.queriesHitTriggers = value;
     }
 
+    /// <summary>The world's gravity, in units per second squared.</summary>
     public static Vector3 gravity
     {
         get => World.gravity;
@@ -29,6 +33,7 @@ public static class Physics
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         World.Raycast(origin, direction, out hitInfo, maxDistance, layerMask, queryTriggerInteraction);
 
+    /// <summary>Whether a ray hits anything within maxDistance.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         World.Raycast(origin, direction, out _, maxDistance, layerMask, queryTriggerInteraction);
@@ -66,6 +71,7 @@ public static class Physics
         return World.Raycast(start, d, out hitInfo, d.Length(), layerMask, queryTriggerInteraction);
     }
 
+    /// <summary>Whether anything lies on the segment between two points.</summary>
     public static bool Linecast(Vector3 start, Vector3 end, int layerMask = DefaultRaycastLayers,
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         Linecast(start, end, out _, layerMask, queryTriggerInteraction);
@@ -75,6 +81,7 @@ public static class Physics
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         World.OverlapSphereList(position, radius, layerMask, queryTriggerInteraction).ToArray();
 
+    /// <summary>Fills results with the colliders overlapping a sphere; returns how many.</summary>
     public static int OverlapSphereNonAlloc(Vector3 position, float radius, Collider[] results, int layerMask = AllLayers,
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
     {
@@ -85,6 +92,7 @@ public static class Physics
         return count;
     }
 
+    /// <summary>Whether any collider overlaps a sphere.</summary>
     public static bool CheckSphere(Vector3 position, float radius, int layerMask = DefaultRaycastLayers,
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         World.OverlapSphereList(position, radius, layerMask, queryTriggerInteraction).Count > 0;
@@ -93,5 +101,6 @@ public static class Physics
     public static void IgnoreCollision(Collider collider1, Collider collider2, bool ignore = true) =>
         World.IgnoreCollision(collider1, collider2, ignore);
 
+    /// <summary>Whether collisions between the two colliders are ignored.</summary>
     public static bool GetIgnoreCollision(Collider collider1, Collider collider2) => World.GetIgnoreCollision(collider1, collider2);
 }

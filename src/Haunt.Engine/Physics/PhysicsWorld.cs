@@ -21,6 +21,7 @@ public sealed partial class PhysicsWorld : EngineService
     int syncedAnyVersion = int.MinValue;
     internal bool AnyDirty;
 
+    /// <summary>An empty world.</summary>
     public PhysicsWorld()
     {
         InitQueries();
@@ -38,6 +39,7 @@ public sealed partial class PhysicsWorld : EngineService
     /// <summary>Whether queries report triggers when they ask for <see cref="QueryTriggerInteraction.UseGlobal"/>.</summary>
     public bool queriesHitTriggers { get; set; } = true;
 
+    /// <summary>The gravity, in units per second squared.</summary>
     public Vector3 gravity { get; set; } = new(0f, -9.81f, 0f);
 
     /// <summary>Number of colliders taking part now.</summary>
@@ -122,6 +124,7 @@ public sealed partial class PhysicsWorld : EngineService
         else ignoredPairs.Remove(key);
     }
 
+    /// <summary>Whether collisions between the two colliders are ignored.</summary>
     public bool GetIgnoreCollision(Collider a, Collider b) => ignoredPairs.Contains(PairKey(a.PhysicsId, b.PhysicsId));
 
     internal bool Ignored(ColliderProxy a, ColliderProxy b) =>
@@ -129,6 +132,7 @@ public sealed partial class PhysicsWorld : EngineService
 
     static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
 
+    /// <summary>Brings moved colliders into the tree and raises trigger enter and exit events.</summary>
     protected internal override void OnPhysics()
     {
         Sync();

@@ -5,6 +5,8 @@ public enum QueryTriggerInteraction
 {
     /// <summary>Follow <see cref="Physics.queriesHitTriggers"/>.</summary>
     UseGlobal,
+    /// <summary>Queries miss triggers.</summary>
     Ignore,
+    /// <summary>Queries hit triggers.</summary>
     Collide,
 }

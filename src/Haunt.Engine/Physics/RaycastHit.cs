@@ -14,6 +14,7 @@ public struct RaycastHit
     /// <summary>Distance from the cast origin along its direction.</summary>
     public float distance;
 
+    /// <summary>The collider that was hit.</summary>
     public Collider? collider;
 
     /// <summary>Transform of the hit collider's object, or null for an empty hit.</summary>

@@ -10,8 +10,10 @@ public sealed class SphereCollider : Collider
     Vector3 centerValue;
     float radiusValue = 0.5f;
 
+    /// <summary>The sphere's centre in the object's local space.</summary>
     public Vector3 center { get => centerValue; set { centerValue = value; ShapeChanged(); } }
 
+    /// <summary>The sphere's radius.</summary>
     public float radius { get => radiusValue; set { radiusValue = value; ShapeChanged(); } }
 
     internal override RigidBodyShape CreateShape() => new SphereShape(0.5f);

@@ -8,6 +8,7 @@ public static class AtomicFile
 {
     static long writeCount;
 
+    /// <summary>Where the previous copy of a file is kept.</summary>
     public static string BackupPath(string path) => path + ".bak";
 
     /// <summary>Replaces <paramref name="path"/> with <paramref name="contents"/>; throws on I/O failure, leaving the old file.</summary>

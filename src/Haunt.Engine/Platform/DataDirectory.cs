@@ -3,6 +3,7 @@ namespace Haunt.Engine.Platform;
 /// <summary>Where the player's data lives: XDG_DATA_HOME on Linux, the local application data folder elsewhere.</summary>
 public static class DataDirectory
 {
+    /// <summary>The folder name of the game's data under the user's data directory.</summary>
     public const string AppFolder = "Haunt";
 
     /// <summary>The default folder for this user; <paramref name="overridePath"/> wins when given.</summary>

@@ -6,6 +6,7 @@ namespace Haunt.Engine.Platform;
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
+    /// <summary>The lock file's name in the data folder.</summary>
     public const string FileName = "haunt.lock";
 
     // A sharing violation on Windows; on Unix the HResult carries the errno of the refused lock (EWOULDBLOCK).
@@ -47,5 +48,6 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
+    /// <summary>Releases the lock.</summary>
     public void Dispose() => stream.Dispose();
 }

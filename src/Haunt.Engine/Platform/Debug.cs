@@ -14,15 +14,22 @@ public static class Debug
 
     internal static LogSinks FlowSinks => flowSinks.Value ??= new LogSinks();
 
+    /// <summary>Logs a message at the info level.</summary>
     public static void Log(object? message) => Write(LogLevel.Info, message?.ToString() ?? "Null");
+    /// <summary>Logs a message at the warning level.</summary>
     public static void LogWarning(object? message) => Write(LogLevel.Warning, message?.ToString() ?? "Null");
+    /// <summary>Logs a message at the error level.</summary>
     public static void LogError(object? message) => Write(LogLevel.Error, message?.ToString() ?? "Null");
+    /// <summary>Logs an exception with its stack at the error level.</summary>
     public static void LogException(Exception exception) => Write(LogLevel.Error, exception.ToString());
 
+    /// <summary>Logs a message at a level.</summary>
     public static void Write(LogLevel level, string message) => Sinks.Write(level, message);
 
+    /// <summary>Sends the log to one more sink.</summary>
     public static void AddSink(ILogSink sink) => Sinks.Add(sink);
 
+    /// <summary>Stops sending the log to a sink.</summary>
     public static void RemoveSink(ILogSink sink) => Sinks.Remove(sink);
 
     /// <summary>Removes the console sink (tests and the desktop choose their own).</summary>
@@ -35,6 +42,7 @@ public static class Debug
     public static void DrawLine(Vector3 start, Vector3 end, Color color, float duration = 0f) =>
         EngineHost.Current?.DebugDraw.AddLine(start, end, color, duration);
 
+    /// <summary>Draws a world-space ray for one frame (or duration seconds) in the debug overlay.</summary>
     public static void DrawRay(Vector3 start, Vector3 direction, Color color, float duration = 0f) =>
         DrawLine(start, start + direction, color, duration);
 }

@@ -8,6 +8,7 @@ namespace Haunt.Engine.Platform;
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
+    /// <summary>The size past which the file rolls over, in bytes.</summary>
     public const long MaxBytes = 2 * 1024 * 1024;
 
     static readonly ConsoleLogSink StandardError = new();
@@ -17,13 +18,16 @@ public sealed class FileLogSink : ILogSink, IDisposable
     StreamWriter? writer;
     bool failed;
 
+    /// <summary>A sink appending to the file at this path.</summary>
     public FileLogSink(string path)
     {
         this.path = Path.GetFullPath(path);
     }
 
+    /// <summary>The full path of the log file.</summary>
     public string FilePath => path;
 
+    /// <summary>Appends one time-stamped line.</summary>
     public void Write(LogLevel level, string message)
     {
         lock (gate)
@@ -65,6 +69,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
         File.Move(path, path + ".1", overwrite: true);
     }
 
+    /// <summary>Closes the file.</summary>
     public void Dispose()
     {
         lock (gate)

@@ -8,6 +8,7 @@ namespace Haunt.Engine.Platform;
 /// </summary>
 public sealed class JsonFilePreferenceStore : IPreferenceStore
 {
+    /// <summary>The file's name in the data directory.</summary>
     public const string DefaultFileName = "prefs.json";
 
     /// <summary>Far beyond any real save; a larger file is treated as damaged rather than read into memory.</summary>
@@ -16,6 +17,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
     readonly string path;
 
+    /// <summary>The store kept in the file at this path, read now; a damaged file is set aside and its backup used.</summary>
     public JsonFilePreferenceStore(string path)
     {
         this.path = Path.GetFullPath(path);
@@ -26,15 +28,19 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     public static JsonFilePreferenceStore InDirectory(string dataDirectory) =>
         new(Path.Combine(dataDirectory, DefaultFileName));
 
+    /// <summary>The full path of the file.</summary>
     public string FilePath => path;
 
     /// <summary>True when the last write reached the disk.</summary>
     public bool LastSaveSucceeded { get; private set; } = true;
 
+    /// <summary>Every stored key.</summary>
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>Reads a stored value; false when the key is not stored.</summary>
     public bool TryGet(string key, out PreferenceValue value) => values.TryGetValue(key, out value);
 
+    /// <summary>Stores a value under a key and saves at once; a value the file cannot hold is refused with a warning.</summary>
     public void Set(string key, PreferenceValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -76,6 +82,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         _ => value.Int.ToString(System.Globalization.CultureInfo.InvariantCulture),
     };
 
+    /// <summary>Removes a key; false when it was not stored.</summary>
     public bool Delete(string key)
     {
         if (!values.Remove(key)) return false;
@@ -83,6 +90,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         return true;
     }
 
+    /// <summary>Removes every key.</summary>
     public void DeleteAll()
     {
         if (values.Count == 0) return;
@@ -90,6 +98,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         Save();
     }
 
+    /// <summary>Writes the values to the file whole, through a temporary file; a failure is logged.</summary>
     public void Save()
     {
         try

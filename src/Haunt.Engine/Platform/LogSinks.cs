@@ -12,6 +12,7 @@ public sealed class LogSinks
     /// <summary>Lines below this level are dropped.</summary>
     public LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 
+    /// <summary>Hands a line at or above the minimum level to every sink; a failing sink is skipped.</summary>
     public void Write(LogLevel level, string message)
     {
         if (level < MinimumLevel) return;
@@ -22,11 +23,13 @@ public sealed class LogSinks
         }
     }
 
+    /// <summary>Adds a sink.</summary>
     public void Add(ILogSink sink)
     {
         lock (gate) sinks = [.. sinks, sink];
     }
 
+    /// <summary>Removes a sink.</summary>
     public void Remove(ILogSink sink)
     {
         lock (gate) sinks = sinks.Where(s => !ReferenceEquals(s, sink)).ToArray();

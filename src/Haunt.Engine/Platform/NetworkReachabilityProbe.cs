@@ -16,6 +16,7 @@ public sealed class NetworkReachabilityProbe
     NetworkReachability cached;
     bool warned;
 
+    /// <summary>The machine's reachability, checked at most once a second.</summary>
     public NetworkReachability Current()
     {
         if (sinceCheck.IsRunning && sinceCheck.Elapsed < CacheFor) return cached;

@@ -7,6 +7,7 @@ public static class Rng
 {
     static System.Random R => EngineHost.Require().Platform.Random;
 
+    /// <summary>Starts the random numbers again from a seed.</summary>
     public static void InitState(int seed) => EngineHost.Require().Platform.Random = new System.Random(seed);
 
     /// <summary>Integer in [minInclusive, maxExclusive); returns min when the range is empty.</summary>
@@ -19,6 +20,7 @@ public static class Rng
     /// <summary>Float in [0, 1].</summary>
     public static float value => (float)R.NextDouble();
 
+    /// <summary>A random point inside the sphere of radius 1.</summary>
     public static Vector3 insideUnitSphere
     {
         get
@@ -31,6 +33,7 @@ public static class Rng
         }
     }
 
+    /// <summary>A random point inside the circle of radius 1.</summary>
     public static Vector2 insideUnitCircle
     {
         get

@@ -3,7 +3,9 @@ namespace Haunt.Engine.Platform;
 /// <summary>The screen: size in pixels and the sleep timeout.</summary>
 public static class Screen
 {
+    /// <summary>The screen width in pixels.</summary>
     public static int width => EngineHost.Require().Platform.ScreenWidth;
+    /// <summary>The screen height in pixels.</summary>
     public static int height => EngineHost.Require().Platform.ScreenHeight;
 
     /// <summary>Seconds before the screen dims; <see cref="SleepTimeout.NeverSleep"/> keeps it on.</summary>
@@ -14,8 +16,11 @@ public static class Screen
     }
 }
 
+/// <summary>Special values of the screen sleep timeout.</summary>
 public static class SleepTimeout
 {
+    /// <summary>The screen never dims.</summary>
     public const int NeverSleep = -1;
+    /// <summary>The system's own setting.</summary>
     public const int SystemSetting = -2;
 }

@@ -8,10 +8,13 @@ public sealed class Camera : Behaviour
     /// <summary>Vertical field of view, degrees.</summary>
     public float fieldOfView = 60f;
 
+    /// <summary>Nothing nearer than this is drawn, in metres.</summary>
     public float nearClipPlane = 0.3f;
 
+    /// <summary>Nothing farther than this is drawn, in metres.</summary>
     public float farClipPlane = 1000f;
 
+    /// <summary>The colour behind everything drawn.</summary>
     public Color backgroundColor = new(0.19f, 0.3f, 0.47f);
 
     /// <summary>Cameras draw in increasing depth.</summary>
@@ -20,6 +23,7 @@ public sealed class Camera : Behaviour
     /// <summary>The first enabled camera on an active object tagged "MainCamera", or null.</summary>
     public static Camera? main => EngineHost.Current?.TryGetService<RenderWorld>()?.MainCamera;
 
+    /// <summary>Every enabled camera.</summary>
     public static IReadOnlyList<Camera> allCameras =>
         EngineHost.Current?.TryGetService<RenderWorld>()?.Cameras ?? (IReadOnlyList<Camera>)Array.Empty<Camera>();
 
@@ -40,7 +44,9 @@ public sealed class Camera : Behaviour
         return new Vector3((x + 1f) * 0.5f * w, (1f - y) * 0.5f * h, local.Z);
     }
 
+    /// <summary>Joins the cameras the desktop may draw from.</summary>
     protected internal sealed override void OnEnable() => EngineHost.Require().Service<RenderWorld>().Add(this);
 
+    /// <summary>Leaves the cameras the desktop may draw from.</summary>
     protected internal sealed override void OnDisable() => EngineHost.Current?.Service<RenderWorld>().Remove(this);
 }

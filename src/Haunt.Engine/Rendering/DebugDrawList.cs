@@ -8,7 +8,19 @@ namespace Haunt.Engine.Rendering;
 /// </summary>
 public sealed class DebugDrawList
 {
+    /// <summary>A line to draw from Start to End until a real time, or for the frame it was added in.</summary>
+    /// <param name="Start">One end, in world space.</param>
+    /// <param name="End">The other end, in world space.</param>
+    /// <param name="Color">The line's colour.</param>
+    /// <param name="Until">Real time at which it goes; negative infinity for one frame.</param>
+    /// <param name="Frame">The frame it was added in.</param>
     public readonly record struct Line(Vector3 Start, Vector3 End, Color Color, double Until, int Frame);
+    /// <summary>A wire sphere to draw until a real time, or for the frame it was added in.</summary>
+    /// <param name="Centre">The centre, in world space.</param>
+    /// <param name="Radius">The radius.</param>
+    /// <param name="Color">The sphere's colour.</param>
+    /// <param name="Until">Real time at which it goes; negative infinity for one frame.</param>
+    /// <param name="Frame">The frame it was added in.</param>
     public readonly record struct Sphere(Vector3 Centre, float Radius, Color Color, double Until, int Frame);
 
     /// <summary>The colour <see cref="Gizmos"/> draws in until changed.</summary>
@@ -25,12 +37,16 @@ public sealed class DebugDrawList
         this.frameNow = frameNow;
     }
 
+    /// <summary>The lines to draw.</summary>
     public IReadOnlyList<Line> Lines => lines;
+    /// <summary>The spheres to draw.</summary>
     public IReadOnlyList<Sphere> Spheres => spheres;
 
+    /// <summary>Adds a line for this many real seconds (0: this frame only).</summary>
     public void AddLine(Vector3 start, Vector3 end, Color color, float duration) =>
         lines.Add(new Line(start, end, color, Until(duration), frameNow()));
 
+    /// <summary>Adds a wire sphere for this many real seconds (0: this frame only).</summary>
     public void AddWireSphere(Vector3 centre, float radius, Color color, float duration = 0f) =>
         spheres.Add(new Sphere(centre, radius, color, Until(duration), frameNow()));
 

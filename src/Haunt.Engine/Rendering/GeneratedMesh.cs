@@ -49,24 +49,32 @@ public sealed class GeneratedMesh
         radius = MathF.Sqrt(r2);
     }
 
+    /// <summary>The mesh's name, for logs and caches.</summary>
     public string name { get; }
 
+    /// <summary>The corners' positions in local space.</summary>
     public ReadOnlySpan<Vector3> Positions => positions;
+    /// <summary>The corners' normals.</summary>
     public ReadOnlySpan<Vector3> Normals => normals;
+    /// <summary>The corners' texture coordinates.</summary>
     public ReadOnlySpan<Vector2> TexCoords => uvs;
 
     /// <summary>Three corners per triangle.</summary>
     public ReadOnlySpan<ushort> Indices => indices;
 
+    /// <summary>How many corners the mesh has.</summary>
     public int vertexCount => positions.Length;
+    /// <summary>How many triangles the mesh has.</summary>
     public int triangleCount => indices.Length / 3;
 
     /// <summary>The smallest local box holding every corner.</summary>
     public Vector3 boundsMin { get; }
+    /// <summary>The largest corner of the local box holding every corner.</summary>
     public Vector3 boundsMax { get; }
 
     /// <summary>Distance from the local origin to the farthest corner: a sphere about the origin holds the mesh.</summary>
     public float radius { get; }
 
+    /// <summary>The name and size, for logs.</summary>
     public override string ToString() => $"{name} ({vertexCount} corners, {triangleCount} triangles)";
 }

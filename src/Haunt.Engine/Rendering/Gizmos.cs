@@ -15,13 +15,17 @@ public static class Gizmos
         }
     }
 
+    /// <summary>Draws a world-space line for one frame in the gizmo colour.</summary>
     public static void DrawLine(Vector3 from, Vector3 to) => EngineHost.Current?.DebugDraw.AddLine(from, to, color, 0f);
 
+    /// <summary>Draws a world-space ray for one frame in the gizmo colour.</summary>
     public static void DrawRay(Vector3 from, Vector3 direction) => DrawLine(from, from + direction);
 
+    /// <summary>Draws a wire sphere for one frame in the gizmo colour.</summary>
     public static void DrawWireSphere(Vector3 center, float radius) =>
         EngineHost.Current?.DebugDraw.AddWireSphere(center, radius, color);
 
+    /// <summary>Draws a sphere for one frame in the gizmo colour (as a wire sphere).</summary>
     public static void DrawSphere(Vector3 center, float radius) => DrawWireSphere(center, radius);
 
     /// <summary>The twelve edges of an axis-aligned box.</summary>

@@ -3,10 +3,13 @@ namespace Haunt.Engine.Rendering;
 /// <summary>A light at its object's position, pointing along its forward axis.</summary>
 public sealed class Light : Behaviour
 {
+    /// <summary>Whether the light is a point, spot or directional light.</summary>
     public LightType type = LightType.Point;
 
+    /// <summary>The light's colour.</summary>
     public Color color = Color.white;
 
+    /// <summary>The brightness factor.</summary>
     public float intensity = 1f;
 
     /// <summary>Metres; point and spot lights fade to nothing here.</summary>
@@ -21,7 +24,9 @@ public sealed class Light : Behaviour
     /// <summary>A lamp that hums; the game gives it a looping buzz where it stands.</summary>
     public bool buzzes;
 
+    /// <summary>Joins the lights the desktop draws with.</summary>
     protected internal sealed override void OnEnable() => EngineHost.Require().Service<RenderWorld>().Add(this);
 
+    /// <summary>Leaves the lights the desktop draws with.</summary>
     protected internal sealed override void OnDisable() => EngineHost.Current?.Service<RenderWorld>().Remove(this);
 }

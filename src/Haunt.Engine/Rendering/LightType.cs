@@ -1,5 +1,6 @@
 namespace Haunt.Engine.Rendering;
 
+/// <summary>The shape of a light.</summary>
 public enum LightType
 {
     /// <summary>Shines along its object's forward axis in a cone of <see cref="Light.spotAngle"/>.</summary>

@@ -13,6 +13,7 @@ public sealed class MeshBuilder
     readonly List<Vector2> uvs = new();
     readonly List<ushort> indices = new();
 
+    /// <summary>How many corners have been added.</summary>
     public int vertexCount => positions.Count;
 
     /// <summary>Adds one corner and returns its index.</summary>

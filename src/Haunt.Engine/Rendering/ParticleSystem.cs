@@ -15,6 +15,7 @@ public sealed partial class ParticleSystem : Behaviour
     [NonCloned] bool playing;
     [NonCloned] System.Random random = new(1);
 
+    /// <summary>The look and motion of the particles (steam, flames, sparks, insects).</summary>
     public ParticleKind kind = ParticleKind.Steam;
 
     /// <summary>Starts emitting when enabled.</summary>
@@ -23,15 +24,19 @@ public sealed partial class ParticleSystem : Behaviour
     /// <summary>Particles per second.</summary>
     public float emissionRate = 10f;
 
+    /// <summary>Seconds each particle lives for.</summary>
     public float lifetime = 2f;
 
+    /// <summary>Speed at birth, in metres per second.</summary>
     public float startSpeed = 1f;
 
     /// <summary>Diameter in metres at birth; it changes over life by kind.</summary>
     public float startSize = 0.3f;
 
+    /// <summary>Colour at birth.</summary>
     public Color startColor = Color.white;
 
+    /// <summary>Colour at the end of life.</summary>
     public Color endColor = Color.white.WithAlpha(0f);
 
     /// <summary>0 emits straight along up; 1 anywhere in the upper half-space.</summary>
@@ -40,23 +45,28 @@ public sealed partial class ParticleSystem : Behaviour
     /// <summary>Radius of the sphere that particles are born in.</summary>
     public float shapeRadius = 0.1f;
 
+    /// <summary>The most particles alive at once.</summary>
     public int maxParticles = 500;
 
+    /// <summary>Whether the system is emitting.</summary>
     public bool isPlaying => playing;
 
     /// <summary>Still has particles alive or is emitting.</summary>
     public bool IsAlive() => playing || count > 0;
 
+    /// <summary>How many particles are alive.</summary>
     public int particleCount => count;
 
     /// <summary>The live particles, for drawing.</summary>
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
+    /// <summary>Starts emitting.</summary>
     public void Play() => playing = true;
 
     /// <summary>Stops emitting; particles in the air live out their lives.</summary>
     public void Stop() => playing = false;
 
+    /// <summary>Removes every particle at once.</summary>
     public void Clear() => count = 0;
 
     /// <summary>Emits <paramref name="n"/> particles now.</summary>
@@ -79,6 +89,7 @@ public sealed partial class ParticleSystem : Behaviour
         if (preset == ParticleKind.Insects) shapeRadius = 0.5f;
     }
 
+    /// <summary>Joins what the desktop draws and starts emitting when playOnAwake is set.</summary>
     protected internal sealed override void OnEnable()
     {
         RenderWorld world = EngineHost.Require().Service<RenderWorld>();
@@ -87,6 +98,7 @@ public sealed partial class ParticleSystem : Behaviour
         if (playOnAwake) playing = true;
     }
 
+    /// <summary>Stops emitting, removes the particles and leaves what the desktop draws.</summary>
     protected internal sealed override void OnDisable()
     {
         playing = false;

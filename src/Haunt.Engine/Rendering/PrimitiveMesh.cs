@@ -6,10 +6,16 @@ namespace Haunt.Engine.Rendering;
 /// </summary>
 public enum PrimitiveMesh
 {
+    /// <summary>A cube of side 1.</summary>
     Cube,
+    /// <summary>A sphere of diameter 1.</summary>
     Sphere,
+    /// <summary>A capsule of diameter 1 and height 2, along y.</summary>
     Capsule,
+    /// <summary>A cylinder of diameter 1 and height 2, along y.</summary>
     Cylinder,
+    /// <summary>A flat square of side 10 facing up.</summary>
     Plane,
+    /// <summary>A flat square of side 1 facing back (-z).</summary>
     Quad,
 }

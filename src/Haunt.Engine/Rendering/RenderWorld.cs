@@ -12,14 +12,22 @@ public sealed class RenderWorld : EngineService
     readonly List<ParticleSystem> particleSystems = new(16);
     int seeds;
 
+    /// <summary>Every enabled mesh renderer.</summary>
     public IReadOnlyList<MeshRenderer> Renderers => renderers;
+    /// <summary>Every enabled light.</summary>
     public IReadOnlyList<Light> Lights => lights;
+    /// <summary>Every enabled camera.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
+    /// <summary>Every enabled particle system.</summary>
     public IReadOnlyList<ParticleSystem> ParticleSystems => particleSystems;
 
+    /// <summary>Whether the scene is drawn with fog.</summary>
     public bool Fog { get; set; }
+    /// <summary>The fog's colour.</summary>
     public Color FogColor { get; set; } = new(0.5f, 0.5f, 0.5f);
+    /// <summary>How thick the fog is.</summary>
     public float FogDensity { get; set; } = 0.01f;
+    /// <summary>The light every surface gets without a lamp.</summary>
     public Color AmbientLight { get; set; } = new(0.2f, 0.2f, 0.2f);
 
     /// <summary>The first enabled camera tagged "MainCamera".</summary>
@@ -49,6 +57,7 @@ public sealed class RenderWorld : EngineService
         if (!list.Contains(item)) list.Add(item);
     }
 
+    /// <summary>Moves every particle system on by this frame's game time.</summary>
     protected internal override void OnAfterUpdate()
     {
         float dt = Time.deltaTime;

@@ -13,8 +13,10 @@ public sealed class MainThreadContext : SynchronizationContext
     /// <summary>The thread that steps the engine; set on every frame.</summary>
     internal int LoopThreadId { get; set; } = Environment.CurrentManagedThreadId;
 
+    /// <summary>Queues a callback to run inside the frame loop.</summary>
     public override void Post(SendOrPostCallback d, object? state) => queue.Enqueue((d, state));
 
+    /// <summary>Runs a callback inside the frame loop and waits for it (at once on the loop thread).</summary>
     public override void Send(SendOrPostCallback d, object? state)
     {
         if (Environment.CurrentManagedThreadId == LoopThreadId)
@@ -34,11 +36,13 @@ public sealed class MainThreadContext : SynchronizationContext
         if (failure is not null) throw new AggregateException(failure);
     }
 
+    /// <summary>The same context: there is one frame loop.</summary>
     public override SynchronizationContext CreateCopy() => this;
 
     /// <summary>Posts an action to the loop thread.</summary>
     public void Post(Action action) => queue.Enqueue((static s => ((Action)s!)(), action));
 
+    /// <summary>Whether the caller runs on the thread that steps the engine.</summary>
     public bool IsOnLoopThread => Environment.CurrentManagedThreadId == LoopThreadId;
 
     /// <summary>Work posted and not yet run.</summary>

@@ -23,5 +23,6 @@ public abstract class ReusableRoutine : IEnumerator
     /// <summary>Runs the body to its next wait; false once it has ended.</summary>
     public abstract bool MoveNext();
 
+    /// <summary>Not supported: arm the routine again instead.</summary>
     public void Reset() => throw new NotSupportedException("Arm the routine again instead.");
 }

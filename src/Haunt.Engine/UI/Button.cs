@@ -14,10 +14,12 @@ public sealed class Button : Behaviour
     /// <summary>When false the button ignores the pointer and shows its disabled look; it still hides what is under it.</summary>
     public bool interactable = true;
 
+    /// <summary>The tints of the normal, pressed and disabled looks.</summary>
     public ColorBlock colors = ColorBlock.defaultColorBlock;
 
     [NonCloned] internal bool IsPressed;
 
+    /// <summary>The graphic the looks tint; by default the button object's own.</summary>
     public Graphic? targetGraphic
     {
         get
@@ -36,13 +38,16 @@ public sealed class Button : Behaviour
         }
     }
 
+    /// <summary>Finds the graphic to tint.</summary>
     protected internal sealed override void Awake() => _ = targetGraphic;
 
+    /// <summary>Lets go of a press.</summary>
     protected internal sealed override void OnDisable() => IsPressed = false;
 
     /// <summary>Interactable, enabled, active and not inside a group that forbids interaction.</summary>
     public bool IsInteractable() => interactable && isActiveAndEnabled && CanvasGroup.AllowsInteraction(transform);
 
+    /// <summary>Whether the button shows its normal, pressed or disabled look.</summary>
     public SelectionState currentSelectionState =>
         !IsInteractable() ? SelectionState.Disabled : IsPressed ? SelectionState.Pressed : SelectionState.Normal;
 

@@ -9,7 +9,9 @@ namespace Haunt.Engine.UI;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
+    /// <summary>Width of the reference layout, in units.</summary>
     public const float ReferenceWidth = 1280f;
+    /// <summary>Height of the reference layout, in units.</summary>
     public const float ReferenceHeight = 720f;
 
     internal int RegistrationOrder;
@@ -68,7 +70,9 @@ public sealed class Canvas : Behaviour
         return new UIFrame(Vector2.Zero, new Vector2(s, s), new Rect(0f, 0f, size.X, size.Y));
     }
 
+    /// <summary>Joins the canvases the interface lays out and draws.</summary>
     protected internal sealed override void OnEnable() => EngineHost.Require().Service<UISystem>().AddCanvas(this);
 
+    /// <summary>Leaves the canvases the interface lays out and draws.</summary>
     protected internal sealed override void OnDisable() => EngineHost.Current?.Service<UISystem>().RemoveCanvas(this);
 }

@@ -14,6 +14,7 @@ public abstract class Graphic : Behaviour
     /// <summary>The button whose look (normal, pressed, disabled) tints this graphic, if any.</summary>
     internal Button? TintedBy;
 
+    /// <summary>The element's rectangle (added when missing).</summary>
     public RectTransform rectTransform
     {
         get

@@ -5,15 +5,19 @@ public sealed class Image : Graphic
 {
     float fill = 1f;
 
+    /// <summary>The picture; null shows the colour alone.</summary>
     public Sprite? sprite;
 
+    /// <summary>How the picture fills the rectangle.</summary>
     public ImageType type = ImageType.Simple;
 
+    /// <summary>The direction a filled image fills in.</summary>
     public FillMethod fillMethod = FillMethod.Horizontal;
 
     /// <summary>0 fills from the left (or bottom), 1 from the right (or top).</summary>
     public int fillOrigin;
 
+    /// <summary>Keeps the picture's proportions inside the rectangle.</summary>
     public bool preserveAspect;
 
     /// <summary>Shown fraction, 0…1.</summary>

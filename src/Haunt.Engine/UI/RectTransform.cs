@@ -15,8 +15,11 @@ public sealed class RectTransform : Component
     Vector2 anchoredPositionValue;
     Vector2 sizeDeltaValue = new(100f, 100f);
 
+    /// <summary>The lower-left anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 anchorMin { get => anchorMinValue; set => anchorMinValue = value; }
+    /// <summary>The upper-right anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 anchorMax { get => anchorMaxValue; set => anchorMaxValue = value; }
+    /// <summary>The point the rectangle is placed and scaled about, as a fraction of itself.</summary>
     public Vector2 pivot { get => pivotValue; set => pivotValue = value; }
 
     /// <summary>Offset of the pivot from the anchor reference point.</summary>
@@ -25,6 +28,7 @@ public sealed class RectTransform : Component
     /// <summary>Size beyond the span between the anchors (the whole size when both anchors coincide).</summary>
     public Vector2 sizeDelta { get => sizeDeltaValue; set => sizeDeltaValue = value; }
 
+    /// <summary>The object's local scale.</summary>
     public Vector3 localScale { get => transform.localScale; set => transform.localScale = value; }
 
     /// <summary>The rectangle in its own space (origin at the pivot).</summary>

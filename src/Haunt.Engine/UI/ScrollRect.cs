@@ -11,12 +11,16 @@ public sealed class ScrollRect : Behaviour
     float horizontalValue;
     float verticalValue;
 
+    /// <summary>The rectangle that scrolls.</summary>
     public RectTransform? content;
 
+    /// <summary>The window the content shows through; null uses the scroll view's own rectangle.</summary>
     public RectTransform? viewport;
 
+    /// <summary>Whether the content scrolls sideways.</summary>
     public bool horizontal = true;
 
+    /// <summary>Whether the content scrolls up and down.</summary>
     public bool vertical = true;
 
     /// <summary>0 shows the content's left end, 1 its right end.</summary>
@@ -41,6 +45,7 @@ public sealed class ScrollRect : Behaviour
         }
     }
 
+    /// <summary>The scroll position on both axes, 0 to 1.</summary>
     public Vector2 normalizedPosition
     {
         get => new(horizontalValue, verticalValue);

@@ -9,6 +9,7 @@ namespace Haunt.Engine.UI;
 /// </summary>
 public static class TextLines
 {
+    /// <summary>Breaks the text into lines that fit maxWidth (with wrapping on) and fills lines with them.</summary>
     public static void Break(string text, float maxWidth, float fontSize, bool wrap, ITextMeasurer measurer, List<TextLine> lines)
     {
         lines.Clear();

@@ -5,6 +5,7 @@ namespace Haunt.Engine.UI;
 /// <summary>Shortcuts for scene builders: canvases, panels, labels, images, buttons and scroll views.</summary>
 public static class UIBuilder
 {
+    /// <summary>A new canvas filling the window, drawn in the order of sortingOrder.</summary>
     public static Canvas CreateCanvas(string name = "Canvas", int sortingOrder = 0)
     {
         var go = new GameObject(name);
@@ -32,6 +33,7 @@ public static class UIBuilder
         return rt;
     }
 
+    /// <summary>An image of this colour (and picture) at a position and size under a parent.</summary>
     public static Image CreateImage(string name, Transform parent, Vector2 position, Vector2 size, Color color, Sprite? sprite = null)
     {
         RectTransform rt = CreateRect(name, parent, position, size);
@@ -49,6 +51,7 @@ public static class UIBuilder
         return rt.gameObject.AddComponent<Image>(i => i.color = color);
     }
 
+    /// <summary>A label at a position and size under a parent.</summary>
     public static Text CreateText(string name, Transform parent, Vector2 position, Vector2 size, string text,
         int fontSize = 24, TextAnchor alignment = TextAnchor.MiddleCenter)
     {

@@ -10,8 +10,10 @@ public class UIEvent
     Action[] snapshot = [];
     bool dirty;
 
+    /// <summary>How many listeners are added.</summary>
     public int listenerCount => listeners.Count;
 
+    /// <summary>Adds a listener (a second add calls it twice).</summary>
     public void AddListener(Action listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
@@ -19,6 +21,7 @@ public class UIEvent
         dirty = true;
     }
 
+    /// <summary>Removes one copy of a listener.</summary>
     public void RemoveListener(Action listener)
     {
         if (listener is null) return;
@@ -28,12 +31,14 @@ public class UIEvent
         dirty = true;
     }
 
+    /// <summary>Removes every listener.</summary>
     public void RemoveAllListeners()
     {
         listeners.Clear();
         dirty = true;
     }
 
+    /// <summary>Calls every listener; one that throws is logged and the rest still run.</summary>
     public void Invoke()
     {
         if (dirty)

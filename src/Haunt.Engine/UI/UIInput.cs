@@ -7,8 +7,10 @@ public static class UIInput
 {
     static UISystem System => EngineHost.Require().Service<UISystem>();
 
+    /// <summary>Presses the pointer at a window point (the button under it shows pressed).</summary>
     public static void PointerDown(Vector2 screenPoint) => System.PointerDown(screenPoint);
 
+    /// <summary>Releases the pointer; true when it clicked the button it was pressed on.</summary>
     public static bool PointerUp(Vector2 screenPoint) => System.PointerUp(screenPoint);
 
     /// <summary>Presses and releases at one point; true when a button was clicked.</summary>

@@ -22,6 +22,7 @@ public sealed partial class UISystem : EngineService
     /// <summary>Graphics to draw, back to front; index it with a for loop to stay allocation-free.</summary>
     public IReadOnlyList<UIDrawItem> DrawList => drawItems;
 
+    /// <summary>Every enabled canvas.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
     internal void AddCanvas(Canvas canvas)
@@ -33,6 +34,7 @@ public sealed partial class UISystem : EngineService
 
     internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
 
+    /// <summary>Lays the interface out again after the late updates.</summary>
     protected internal override void OnAfterLateUpdate() => Rebuild();
 
     /// <summary>Lays out every active canvas again and refreshes <see cref="DrawList"/>.</summary>
