@@ -16,6 +16,8 @@ internal sealed class WavWriter : IMixedAudioSink, IDisposable
     readonly byte[] bytes = new byte[4 * 4096];
     readonly int rate;
     long frames;
+    float peak;
+    double energy;
     bool closed;
 
     WavWriter(string target, string temporary, FileStream file, int rate)
@@ -54,7 +56,13 @@ internal sealed class WavWriter : IMixedAudioSink, IDisposable
         {
             int count = Math.Min(stereo.Length, bytes.Length / 2);
             for (int i = 0; i < count; i++)
-                BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(2 * i), ToPcm(stereo[i]));
+            {
+                short pcm = ToPcm(stereo[i]);
+                BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(2 * i), pcm);
+                float level = pcm / (float)short.MaxValue;
+                peak = Math.Max(peak, MathF.Abs(level));
+                energy += (double)level * level;
+            }
             file.Write(bytes, 0, 2 * count);
             stereo = stereo[count..];
             frames += count / 2;
@@ -91,7 +99,8 @@ internal sealed class WavWriter : IMixedAudioSink, IDisposable
             file.Flush(true);
             file.Dispose();
             File.Move(temporary, target, overwrite: true);
-            Debug.Log($"Sound written to {target}: {frames / (double)rate:F2} s at {rate} Hz.");
+            float rms = frames == 0 ? 0f : (float)Math.Sqrt(energy / (2 * frames));
+            Debug.Log($"Sound written to {target}: {frames / (double)rate:F2} s at {rate} Hz, peak {MixMeter.Decibels(peak):F1} dBFS, loudness {MixMeter.Decibels(rms):F1} dBFS RMS.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -23,7 +23,7 @@ public sealed class AudioSystem : EngineService
         set
         {
             backend = value ?? new SilentAudioBackend();
-            Tell(b => b.ReverbChanged(reverb));
+            TellReverb();
         }
     }
 
@@ -35,7 +35,7 @@ public sealed class AudioSystem : EngineService
         {
             if (value == reverb) return;
             reverb = value;
-            Tell(b => b.ReverbChanged(value));
+            TellReverb();
         }
     }
 
@@ -88,9 +88,9 @@ public sealed class AudioSystem : EngineService
 
     internal void Return(AudioVoice v) => pool.Push(v);
 
-    void Tell(Action<IAudioBackend> call)
+    void TellReverb()
     {
-        try { call(backend); }
+        try { backend.ReverbChanged(reverb); }
         catch (Exception e) { Debug.LogException(e); }
     }
 

@@ -46,10 +46,11 @@ internal static class NpcSounds
     public static AudioClip Reload => reload ??= AudioSynth.Tone("npc reload", 820f, 0.06f, 0.3f);
 
     /// <summary>
-    /// Gives a factory NPC its breath and murmurs: an enemy breathes and growls, an ally breathes more quietly and
-    /// mutters. Both get louder and quicker while the NPC hunts.
+    /// Gives a factory NPC its breath and murmurs (an enemy breathes and growls, an ally breathes more quietly and
+    /// mutters; both louder and quicker while it hunts) and footsteps that follow the floor underfoot.
     /// </summary>
-    public static void AddPresence(GameObject npc, bool ally) =>
+    public static void AddPresence(GameObject npc, bool ally)
+    {
         npc.AddComponent<NpcBreath>(b =>
         {
             b.breath = Breath;
@@ -57,6 +58,9 @@ internal static class NpcSounds
             b.calmVolume = ally ? 0.2f : 0.4f;
             b.murmurEvery = ally ? 9f : 6f;
         });
+        // Its steps sound of the floor it walks, as the player's do.
+        npc.AddComponent<SurfaceSteps>();
+    }
 
     // A throat under strain: a buzzing pulse train whose pitch glides, rattled at a few tens of hertz, through a
     // dark resonance, with breath noise on top.

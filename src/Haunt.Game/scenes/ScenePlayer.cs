@@ -46,6 +46,7 @@ public sealed class ScenePlayer
             f.source = feet;
             f.steps = PlayerSounds.Steps;
         });
+        kit.Player.AddComponent<SurfaceSteps>(s => s.probeHeight = 0f); // the origin is the body's middle
         kit.Pistol.audioSource = SoundSources.Flat(kit.WeaponObject, volume: 0.9f);
         kit.Pistol.fireSound = PlayerSounds.Shot;
         kit.Pistol.dryFireSound = PlayerSounds.DryFire;

@@ -118,4 +118,27 @@ public sealed class LevelSoundTests : LevelPlaythroughTest
         Seconds(1f, WaitFrame);
         Assert.Empty(Playing(PropSounds.FireCrackle));
     }
+
+    [Fact]
+    public void Footsteps_sound_of_the_floor_underfoot_for_the_player_and_the_npcs_alike()
+    {
+        EnterLevel(1);
+        Seconds(1.5f, WalkFrame);
+        AI patrol = EngineObject.FindObjectsOfType<AI>().Single(a => a.name == "Boiler Patrol");
+        AI watcher = EngineObject.FindObjectsOfType<AI>().Single(a => a.name == "Records Watcher");
+        Assert.Same(PlayerSounds.Steps, patrol.footSteps); // the boiler hall's concrete
+        Assert.Same(FloorSteps.Boards, watcher.footSteps); // the records room's boards upstairs
+        Assert.Same(PlayerSounds.Steps, Player.GetComponent<PlayerFootsteps>()!.steps);
+
+        // Up into the office, on its boards, and a few steps along them.
+        HouseRoom office = Group.GetComponent<RoomAcoustics>()!.rooms.Single(r => r.Name == "Office");
+        Player.GetComponent<PlayerTeleport>()!.Teleport(office.Centre + Vector3.UnitY * 0.9f, yaw: 90f);
+        sounds.Clear();
+        TouchInput.SetAxis(TouchInput.Vertical, 1f);
+        Seconds(1.5f, WalkFrame);
+        TouchInput.SetAxis(TouchInput.Vertical, 0f);
+        AudioPlayRecord[] steps = sounds.Played.Where(p => p.Source.gameObject == Player && p.Clip.name.Contains("step", StringComparison.Ordinal)).ToArray();
+        Assert.NotEmpty(steps);
+        Assert.All(steps, p => Assert.Contains(p.Clip, FloorSteps.Boards));
+    }
 }

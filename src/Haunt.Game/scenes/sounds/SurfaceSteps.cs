@@ -1,0 +1,52 @@
+namespace Haunt.Game.Scenes.Sounds;
+
+/// <summary>
+/// Looks at the floor under its walker each frame and hands the walker the footsteps of that floor: the player's
+/// footstep component, or an NPC's footstep clips, whichever its object has. The floor is the nearest drawn, walkable surface under it; on a
+/// stair's slope or over a gap the last floor's steps go on.
+/// </summary>
+public class SurfaceSteps : Behaviour
+{
+    const float Probe = 2.5f;
+
+    [NonCloned] PlayerFootsteps? player;
+    [NonCloned] AI? npc;
+
+    /// <summary>Height over the object's origin the probe starts at (above the feet, under the head).</summary>
+    public float probeHeight = 0.5f;
+
+    [NonCloned] readonly RaycastHit[] hits = new RaycastHit[8];
+    string surface = "";
+
+    /// <summary>The surface underfoot when last looked.</summary>
+    public string Surface => surface;
+
+    // Its walker is whichever of the two its object has, looked up once everything is on the object.
+    protected override void Start()
+    {
+        player = GetComponent<PlayerFootsteps>();
+        npc = GetComponent<AI>();
+    }
+
+    protected override void Update()
+    {
+        if (player is null && npc is null) return;
+        Vector3 from = transform.position + Vector3.UnitY * probeHeight;
+        int count = Physics.RaycastNonAlloc(from, -Vector3.UnitY, hits, Probe);
+        float nearest = float.PositiveInfinity;
+        string? found = null;
+        for (int i = 0; i < count; i++)
+        {
+            Collider? c = hits[i].collider;
+            if (c is null || hits[i].distance >= nearest || c.GetComponent<NavMeshWalkable>() is null) continue;
+            if (c.GetComponent<MeshRenderer>() is not { } renderer) continue;
+            nearest = hits[i].distance;
+            found = renderer.material.textureName;
+        }
+        if (found is null || found == surface) return;
+        surface = found;
+        AudioClip[] steps = FloorSteps.For(surface);
+        if (player is not null) player.steps = steps;
+        if (npc is not null) npc.footSteps = steps;
+    }
+}
