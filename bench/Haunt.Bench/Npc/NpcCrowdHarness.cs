@@ -6,8 +6,8 @@ namespace Haunt.Bench.Npc;
 /// NPCs patrolling a level on the navigation mesh around a walled-in player: every 0.3 s each one asks the registry
 /// for a target, gets the player, and casts its sight ray into the walls. Reports the frame time at 50, 200 and 400
 /// NPCs, the cost per NPC, and bytes allocated per frame once the crowd is under way. `harness npc [frames] open`
-/// leaves the walls out: every NPC then sees the player, and the figures are those of a running fight; `trace` adds
-/// what allocated (sampled by type).
+/// leaves the walls out and has the player fire every two seconds: every NPC then hears it and chases, turns and
+/// shoots, and the figures are those of a running fight; `trace` adds what allocated (sampled by type).
 /// </summary>
 public sealed class NpcCrowdHarness : IHarness
 {

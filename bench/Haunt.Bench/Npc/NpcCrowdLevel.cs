@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Haunt.Bench.Npc;
 
-/// <summary>A flat 120 m level with the player shut in a small walled room and NPCs patrolling around it.</summary>
+/// <summary>
+/// A flat 120 m level with NPCs patrolling around the player: shut in a small walled room, or out in the open and
+/// shooting, so that every NPC hears it and fights.
+/// </summary>
 internal static class NpcCrowdLevel
 {
     public static void Build(int count, List<AI> npcs, bool walls)
@@ -22,7 +25,7 @@ internal static class NpcCrowdLevel
             Wall(new Vector3(-3f, 1.5f, 0f), new Vector3(0.2f, 3f, 6.2f));
         }
 
-        GameObject player = BenchPlayer.Build(new Vector3(0f, 0.9f, 0f));
+        GameObject player = BenchPlayer.Build(new Vector3(0f, 0.9f, 0f), shooting: !walls);
         NpcFactory.CreateManager();
         var random = new Random(11);
         for (int i = 0; i < count; i++)

@@ -10,6 +10,16 @@ public partial class AI
     /// <summary>Calls out, chases, turns to face and shoots the target until it is lost, out of range or silent.</summary>
     public IEnumerator AttackTarget()
     {
+        attackRoutine ??= new RepeatedRun(AttackRuns);
+        return (attackRoutine.IsRunning ? new RepeatedRun(AttackRuns) : attackRoutine).Arm();
+    }
+
+    /// <summary>
+    /// The attack, run after run (see <see cref="RepeatedRun"/>): where the attack gives up, the run ends, and the
+    /// next run starts at the top of the loop.
+    /// </summary>
+    IEnumerator AttackRuns()
+    {
         while (true)
         {
             if (Time.timeSinceLevelLoad < 1f) yield return LevelLoadDelay;
@@ -17,7 +27,8 @@ public partial class AI
             if (target is null || (TargetAIComponent is not null && !TargetAIComponent.enabled && !huntPlayer))
             {
                 GiveUpTarget();
-                yield break;
+                yield return RunEnded;
+                continue;
             }
 
             float now = Time.time;
@@ -62,13 +73,15 @@ public partial class AI
                     // The heard flags stay: the idle routine's next pass engages again if they are set.
                     target = null;
                     speedAmt = walkSpeed;
-                    yield break;
+                    yield return RunEnded;
+                    continue;
                 }
             }
             if (target is null)
             {
                 GiveUpTarget();
-                yield break;
+                yield return RunEnded;
+                continue;
             }
 
             lastVisibleTargetPosition = pursueTarget && LeanPoint is not null
@@ -119,7 +132,8 @@ public partial class AI
                     alertTaunt = false;
                     StopMoving();
                     target = null;
-                    yield break;
+                    yield return RunEnded;
+                    continue;
                 }
             }
             yield return animInit ? null : PassDelay;

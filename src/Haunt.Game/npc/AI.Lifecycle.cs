@@ -91,9 +91,10 @@ public partial class AI
             targetEyeHeight = PlayerAimHeight();
             attackRange = 2048f;
             if (target is not null) lastVisibleTargetPosition = AimPointOf(target, targetEyeHeight);
-            StartCoroutine(AttackTarget());
             speedAmt = runSpeed;
             if (playerTransform is not null) TravelToPoint(playerTransform.position);
+            if (PerceptionPhase() is { } huntPhase) yield return huntPhase;
+            StartCoroutine(AttackTarget());
             yield break;
         }
 
@@ -106,12 +107,24 @@ public partial class AI
             speedAmt = runSpeed;
             startPosition = first.position;
             TravelToPoint(first.position);
+            if (PerceptionPhase() is { } patrolPhase) yield return patrolPhase;
             StartCoroutine(Patrol());
             yield break;
         }
 
         TravelToPoint(startPosition);
+        if (PerceptionPhase() is { } watchPhase) yield return watchPhase;
         StartCoroutine(StandWatch());
+    }
+
+    /// <summary>
+    /// The wait before this NPC's first look-and-listen pass, so NPCs that wake together look in different frames
+    /// (see <see cref="PerceptionSpread"/>); null for no wait.
+    /// </summary>
+    GameTimeWait? PerceptionPhase()
+    {
+        float offset = EngineHost.Current?.Service<PerceptionSpread>().NextOffset(PassSeconds) ?? 0f;
+        return offset > 0f ? phaseWait.For(offset) : null;
     }
 
     AudioSource PrepareSource(AudioSource? existing, float volume)

@@ -1,11 +1,52 @@
 namespace Haunt.Game.Npc;
 
-// The shot and the turn run many times a fight: each NPC keeps one body of each and starts it again, so a fight
-// allocates nothing (a second body is made only when one is asked for while the first still runs).
+// The attack, the shot and the turn run many times a fight: each NPC keeps one body of each and starts it again, so
+// a fight allocates nothing (a second body is made only when one is asked for while the first still runs).
 public partial class AI
 {
+    /// <summary>Yielded by a looping iterator to end the current run of its <see cref="RepeatedRun"/>.</summary>
+    static readonly object RunEnded = new();
+
+    [NonCloned] RepeatedRun? attackRoutine;
     [NonCloned] ShotRoutine? shotRoutine;
     [NonCloned] TurnRoutine? turnRoutine;
+
+    /// <summary>
+    /// Runs a looping iterator one run at a time: a run ends where the iterator yields <see cref="RunEnded"/>, and the
+    /// next run goes on from there (the top of its loop). The iterator is made once; again only after a run that was
+    /// stopped or failed part-way, whose iterator is left in the middle.
+    /// </summary>
+    sealed class RepeatedRun(Func<IEnumerator> makeLoop) : ReusableRoutine
+    {
+        IEnumerator? loop;
+        bool betweenRuns;
+
+        public RepeatedRun Arm()
+        {
+            if (!betweenRuns) loop = makeLoop();
+            betweenRuns = false;
+            Current = null;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            if (loop is null || betweenRuns) return false;
+            if (!loop.MoveNext())
+            {
+                loop = null;
+                return false;
+            }
+            if (ReferenceEquals(loop.Current, RunEnded))
+            {
+                betweenRuns = true;
+                Current = null;
+                return false;
+            }
+            Current = loop.Current;
+            return true;
+        }
+    }
 
     sealed class ShotRoutine(AI npc) : ReusableRoutine
     {

@@ -142,10 +142,12 @@ public partial class AI : Behaviour
 
     const int SightHitCapacity = 16;
     static readonly WaitForSeconds SpawnDelay = new(0.1f);
-    static readonly WaitForSeconds PassDelay = new(0.3f);
+    const float PassSeconds = 0.3f;
+    static readonly WaitForSeconds PassDelay = new(PassSeconds);
     static readonly WaitForSeconds LevelLoadDelay = new(1f);
 
-    // Reused game-time waits whose length changes: footsteps and the shot's phases.
+    // Reused game-time waits whose length changes: footsteps, the shot's steps and the first pass's offset.
     readonly GameTimeWait stepWait = new();
     readonly GameTimeWait shotWait = new();
+    readonly GameTimeWait phaseWait = new(); // the first pass's place in the spread of NPCs woken together
 }

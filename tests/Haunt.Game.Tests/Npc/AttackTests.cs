@@ -64,6 +64,14 @@ public class AttackTests : NpcTest
         Assert.Null(npc.target);
         Assert.Equal(npc.walkSpeed, npc.speedAmt);
         Assert.True(npc.heardPlayer);
+
+        // The next attack starts from the top again: with the player in range it stays on it.
+        npc.transform.position = new Vector3(0f, PlayerAim.Y - 0.4f, 10f);
+        npc.target = PlayerObj.transform;
+        Coroutine again = npc.StartCoroutine(npc.AttackTarget());
+        Seconds(1f);
+        Assert.False(again.IsDone);
+        Assert.Same(PlayerObj.transform, npc.target);
     }
 
     [Theory]
