@@ -9,7 +9,7 @@ namespace Haunt.Bench.Desktop;
 /// <summary>
 /// Screenshots of a level from chosen places, for looking at what the rooms, props and lights look like: the level's
 /// briefing is confirmed, the player is set down at each level-local point in turn, and the window is captured.
-/// Usage: harness shots --level N --at X,Z,YAW[,PITCH] [--at ...] --screenshot FILE.png [--setting "render_scale = retro"]
+/// Usage: harness shots --level N --at X,Z,YAW[,PITCH[,FLOOR]] [--at ...] --screenshot FILE.png [--setting "render_scale = retro"]
 /// Each further --at writes FILE-2.png, FILE-3.png and so on. Needs a display (DISPLAY).
 /// </summary>
 public sealed class ViewShotHarness : IHarness
@@ -84,7 +84,7 @@ public sealed class ViewShotHarness : IHarness
             GameObject? group = gm.Levels.FirstOrDefault(l => l is { activeSelf: true });
             GameObject? player = GameObject.FindWithTag("Player");
             if (group is null || player?.GetComponent<PlayerTeleport>() is not { } teleport) return;
-            Vector3 point = group.transform.TransformPoint(new Vector3(at[0], 0f, at[1])) + new Vector3(0f, 1f, 0f);
+            Vector3 point = group.transform.TransformPoint(new Vector3(at[0], at.Length > 4 ? at[4] : 0f, at[1])) + new Vector3(0f, 1f, 0f);
             teleport.Teleport(point, at.Length > 2 ? at[2] : null);
             if (at.Length > 3 && CameraControl.OfMainCamera()?.MouseLookComponent is { } look) look.pitch = at[3];
         }

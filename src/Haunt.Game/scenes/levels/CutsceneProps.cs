@@ -101,20 +101,13 @@ public static class CutsceneProps
     public static GameObject Nest(Transform parent, Vector3 localPosition)
     {
         GameObject nest = PropParts.Child(parent, "Nest", localPosition);
-        GameObject mound = PropParts.Shape(nest.transform, PrimitiveMesh.Sphere, "Mound", new Vector3(0f, 0.3f, 0f),
-            new Vector3(1.4f, 0.8f, 1.4f), new Color(0.25f, 0.2f, 0.1f));
-        mound.GetComponent<MeshRenderer>()!.material.textureName = Surfaces.Mould;
+        PropMeshes.Place(nest.transform, PropMeshes.Nest, "Mound", Vector3.Zero, new Color(0.3f, 0.24f, 0.14f), Surfaces.Mould);
+        PropMeshes.Place(nest.transform, PropMeshes.NestComb, "Comb", Vector3.Zero, new Color(0.75f, 0.68f, 0.45f), glow: new Color(0.06f, 0.05f, 0.01f));
         nest.AddComponent<SphereCollider>(c =>
         {
             c.center = new Vector3(0f, 0.2f, 0f);
             c.radius = 0.55f;
         });
-        for (int i = 0; i < 6; i++)
-        {
-            GameObject twig = PropParts.Shape(nest.transform, PrimitiveMesh.Cylinder, "Twig", new Vector3(0f, 0.45f, 0f),
-                new Vector3(0.04f, 0.55f, 0.04f), new Color(0.2f, 0.15f, 0.08f));
-            twig.transform.localEulerAngles = new Vector3(70f, i * 60f, 0f);
-        }
         return nest;
     }
 

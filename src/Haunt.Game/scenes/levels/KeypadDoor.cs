@@ -18,8 +18,8 @@ public static class KeypadDoor
         GameObject door = ObjectiveProps.Door(parent, "Keypad Door", doorAt, width: doorWidth, height: doorHeight);
         GameObject hintText = PropParts.Message(canvas, "Keypad Hint", hint, active: true, y: -250f);
         GameObject volume = PropParts.Volume(parent, "Keypad", keypadAt, new Vector3(2f, 2f, 2f));
-        PropParts.Box(volume.transform, "Keypad Box", new Vector3(0f, 0.4f, 0f), new Vector3(0.3f, 0.4f, 0.08f),
-            KeyColour, solid: false, glow: new Color(0f, 0.3f, 0.1f));
+        GameObject unit = PropMeshes.Place(volume.transform, PropMeshes.Keypad, "Keypad Box", new Vector3(0f, 0.4f, 0f), KeyColour, Surfaces.RustedMetal);
+        PropMeshes.Place(unit.transform, PropMeshes.KeypadDisplay, "Display", Vector3.Zero, new Color(0.05f, 0.2f, 0.1f), glow: new Color(0f, 0.35f, 0.12f));
         volume.AddComponent<MinimapMarker>(m => m.color = new Color(0.2f, 1f, 0.6f));
 
         // A backdrop over the whole view: typing the code has the player's full attention (and the pointer).

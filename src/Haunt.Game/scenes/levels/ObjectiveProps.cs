@@ -7,6 +7,9 @@ namespace Haunt.Game.Scenes.Levels;
 public static class ObjectiveProps
 {
     static readonly Color DoorColour = new(0.3f, 0.2f, 0.14f);
+    static readonly Color DoorPanelColour = new(0.2f, 0.13f, 0.09f);
+    static readonly Color CanColour = new(0.2f, 0.5f, 0.22f);
+    static readonly Color WarningColour = new(0.85f, 0.7f, 0.1f);
     static readonly Color MetalColour = new(0.45f, 0.47f, 0.5f);
     static readonly Color WireColour = new(0.1f, 0.1f, 0.1f);
     const float DoorHeight = 2.5f;
@@ -27,9 +30,11 @@ public static class ObjectiveProps
         GameObject leaf = PropParts.Box(hinge.transform, "Leaf", new Vector3(width / 2f, height / 2f, 0f),
             new Vector3(width - 0.04f, height, 0.08f), DoorColour);
         leaf.GetComponent<MeshRenderer>()!.material.textureName = Surfaces.WoodPlanks;
-        foreach (float side in new[] { -1f, 1f })
-            PropParts.Shape(hinge.transform, PrimitiveMesh.Sphere, "Handle", new Vector3(width - 0.15f, 1f, side * 0.07f),
-                new Vector3(0.07f, 0.07f, 0.07f), MetalColour);
+        PropMeshes.Place(hinge.transform, PropMeshes.DoorHandle, "Handle", new Vector3(width - 0.15f, 1f, 0f), MetalColour, Surfaces.RustedMetal);
+        // Two sunk panels a side, darker than the rails round them.
+        foreach (float y in new[] { 0.28f, 0.72f })
+            PropParts.Shape(hinge.transform, PrimitiveMesh.Cube, "Panel", new Vector3(width / 2f, height * y, 0f),
+                new Vector3(width - 0.5f, height * 0.34f, 0.1f), DoorPanelColour).GetComponent<MeshRenderer>()!.material.textureName = Surfaces.WoodPlanks;
         hinge.AddComponent<Animator>(a =>
         {
             a.runtimeAnimatorController = PropAnimations.Door(closedFirst);
@@ -88,11 +93,7 @@ public static class ObjectiveProps
         Furniture.Pipe(parent, localPosition + new Vector3(0f, 0f, 0.45f), localPosition + new Vector3(0f, 0f, -0.05f), 0.12f);
         Furniture.Pipe(parent, localPosition + new Vector3(0f, -1.3f, 0.35f), localPosition + new Vector3(0f, 1.6f, 0.35f), 0.2f);
         GameObject valve = PropParts.Volume(parent, "Valve", localPosition, new Vector3(2f, 2.5f, 2f));
-        PropParts.Shape(valve.transform, PrimitiveMesh.Cylinder, "Wheel", Vector3.Zero, new Vector3(0.6f, 0.04f, 0.6f), MetalColour)
-            .transform.localEulerAngles = new Vector3(90f, 0f, 0f);
-        for (int i = 0; i < 3; i++)
-            PropParts.Shape(valve.transform, PrimitiveMesh.Cube, "Spoke", new Vector3(0f, 0f, -0.05f), new Vector3(0.55f, 0.04f, 0.04f), MetalColour)
-                .transform.localEulerAngles = new Vector3(0f, 0f, i * 60f);
+        PropMeshes.Place(valve.transform, PropMeshes.ValveWheel, "Wheel", Vector3.Zero, new Color(0.55f, 0.12f, 0.08f), Surfaces.RustedMetal);
         valve.AddComponent<Animator>(a =>
         {
             a.runtimeAnimatorController = PropAnimations.ValveTurn();
@@ -114,12 +115,22 @@ public static class ObjectiveProps
             GameObject box = PropParts.Box(parent, boxName, localPosition + new Vector3(x, 1.2f, 0f),
                 new Vector3(0.5f, 0.7f, 0.3f), MetalColour, glow: new Color(0.1f, 0.2f, 0.5f));
             box.AddComponent<Animator>(a => a.runtimeAnimatorController = PropAnimations.Hum());
+            box.GetComponent<MeshRenderer>()!.material.textureName = Surfaces.RustedMetal;
+            // The box's own scale is its size: the front's parts sit on a child of unit scale.
+            Transform front = PropParts.Child(parent, boxName + " Front", localPosition + new Vector3(x, 1.2f, 0f)).transform;
+            foreach (float side in new[] { 1f, -1f })
+            {
+                Transform face = PropParts.Child(front, "Face", Vector3.Zero).transform;
+                face.localEulerAngles = new Vector3(0f, side > 0f ? 0f : 180f, 0f);
+                PropMeshes.Place(face, PropMeshes.FuseBoxFront, "Door", Vector3.Zero, MetalColour, Surfaces.RustedMetal);
+                PropMeshes.Place(face, PropMeshes.WarningPlate, "Warning", Vector3.Zero, WarningColour, glow: new Color(0.15f, 0.12f, 0f));
+            }
             return box;
         }
         GameObject left = Box("Fuse Box", -1.5f), right = Box("Junction Box", 1.5f);
         PropParts.Shape(left.transform, PrimitiveMesh.Cube, "Lever", new Vector3(0f, 0.2f, 1f), new Vector3(0.15f, 0.4f, 0.8f), WireColour);
         GameObject wire = PropParts.Child(parent, "Wire", localPosition + new Vector3(0f, 1.2f, 0f));
-        PropParts.Box(wire.transform, "Cable", Vector3.Zero, new Vector3(2.6f, 0.06f, 0.06f), WireColour, solid: false);
+        PropMeshes.Place(wire.transform, PropMeshes.SaggingCable(2.6f, 0.25f), "Cable", Vector3.Zero, WireColour);
         wire.AddComponent<Animator>(a =>
         {
             a.runtimeAnimatorController = PropAnimations.WireDrop();
@@ -162,8 +173,9 @@ public static class ObjectiveProps
         SoundSources.Positional(mist, volume: 0.45f, maxDistance: 12f, loop: PropSounds.SteamHiss);
         GameObject key = PropParts.Key(parent, keyAt);
         GameObject can = PropParts.Volume(parent, "Spray Can", canAt, volume ?? new Vector3(1.6f, 2f, 1.6f));
-        PropParts.Shape(can.transform, PrimitiveMesh.Cylinder, "Can", Vector3.Zero, new Vector3(0.15f, 0.25f, 0.15f),
-            new Color(0.2f, 0.6f, 0.25f));
+        GameObject sprayCan = PropMeshes.Place(can.transform, PropMeshes.SprayCanBody, "Can", Vector3.Zero, CanColour);
+        PropMeshes.Place(sprayCan.transform, PropMeshes.SprayCanCap, "Cap", Vector3.Zero, new Color(0.85f, 0.85f, 0.8f));
+        PropMeshes.Place(sprayCan.transform, PropMeshes.SprayCanLabel, "Label", Vector3.Zero, WarningColour);
         can.AddComponent<MinimapMarker>(m => m.color = new Color(0.3f, 1f, 0.4f));
         return can.AddComponent<Spray>(s =>
         {
