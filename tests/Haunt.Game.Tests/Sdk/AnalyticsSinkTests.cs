@@ -61,7 +61,8 @@ public sealed class AnalyticsSinkTests : IDisposable
     [Fact]
     public void Each_event_is_one_json_line_with_name_parameters_in_order_and_time()
     {
-        using var host = new EngineHost(new EngineOptions { DataDirectory = folder.Path });
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 5, 4, 3, 2, 1, TimeSpan.Zero));
+        using var host = new EngineHost(new EngineOptions { DataDirectory = folder.Path, WallClock = clock });
         var sink = new FirebaseAnalyticsLog();
 
         sink.LogEvent("ad_impression", new Parameter("ad_platform", "AdMob"), new Parameter("value", 0.0015));
@@ -74,7 +75,7 @@ public sealed class AnalyticsSinkTests : IDisposable
         JsonProperty[] parameters = first.RootElement.GetProperty("parameters").EnumerateObject().ToArray();
         Assert.Equal(["ad_platform", "value"], parameters.Select(p => p.Name));
         Assert.Equal(0.0015, parameters[1].Value.GetDouble());
-        Assert.True(DateTime.TryParse(first.RootElement.GetProperty("time").GetString(), out _));
+        Assert.Equal(clock.GetUtcNow(), DateTimeOffset.Parse(first.RootElement.GetProperty("time").GetString()!, System.Globalization.CultureInfo.InvariantCulture));
         Assert.Empty(sink.Log.InMemory);
     }
 

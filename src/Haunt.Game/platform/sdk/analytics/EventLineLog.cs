@@ -38,7 +38,9 @@ public sealed class EventLineLog(string serviceName, string fileName, long maxFi
             Debug.LogWarning($"{serviceName}: event dropped, {violation}.");
             return false;
         }
-        var recorded = new RecordedEvent(name, parameters.ToArray(), TimeProvider.System.GetUtcNow().UtcDateTime);
+        // Stamped by the host's wall clock, so a test's fake clock dates the events too.
+        DateTime at = (EngineHost.Current?.WallClock ?? TimeProvider.System).GetUtcNow().UtcDateTime;
+        var recorded = new RecordedEvent(name, parameters.ToArray(), at);
         lock (gate)
         {
             AcceptedCount++;
