@@ -87,7 +87,7 @@ public sealed class GameInputBridgeTests : IDisposable
 
     public void Dispose()
     {
-        GameManager.instance = null;
+        GameStatics.Reset();
         host.Dispose();
     }
 }

@@ -28,7 +28,11 @@ public sealed class UseKeyDesktopTests : IDisposable
         keypadKeys = new KeypadKeys(input, readout);
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        GameStatics.Reset();
+        host.Dispose();
+    }
 
     void Frame(params KeyboardKey[] keys)
     {
@@ -130,6 +134,5 @@ public sealed class UseKeyDesktopTests : IDisposable
         Assert.Equal("4", keypad.codetextvalue); // the entry stays for the next visit
         Assert.False(pausedPanel.activeSelf);
         Assert.Equal(1f, Time.timeScale);
-        GameManager.instance = null;
     }
 }
