@@ -12,10 +12,6 @@ public static class NpcFactory
     /// <summary>The NPC's eye above its feet; the object's origin is at its feet.</summary>
     public const float EyeHeight = 1.6f;
 
-    static readonly Color SkinColour = new(0.42f, 0.45f, 0.40f);
-    static readonly Color ClothColour = new(0.16f, 0.14f, 0.13f);
-    static readonly Color EyeColour = new(1f, 0.1f, 0.05f);
-
     /// <summary>The object named "NPC Manager" with the registry every NPC joins.</summary>
     public static NpcRegistry CreateManager() =>
         new GameObject(NpcRegistry.ManagerName).AddComponent<NpcRegistry>();
@@ -41,23 +37,27 @@ public static class NpcFactory
     /// <summary>
     /// An NPC standing at <paramref name="position"/> turned <paramref name="yaw"/> degrees, set up as
     /// <paramref name="setup"/>; patrols need <paramref name="waypoints"/>. <paramref name="configure"/> may change any
-    /// field before the NPC wakes. Enemies are of faction 2, followers of faction 1. Under an inactive
+    /// field before the NPC wakes. Enemies are of faction 2, followers of faction 1. Its figure is of
+    /// <paramref name="kind"/>, or the kind its setup suggests (<see cref="FigureShapes.ForSetup"/>). Under an inactive
     /// <paramref name="parent"/> (a level group) the NPC starts when the group is activated; bake the navigation mesh
     /// then, within the 0.1 s before the NPC looks for it.
     /// </summary>
     public static AI Create(NpcSetup setup, Vector3 position, float yaw = 0f, WaypointGroup? waypoints = null,
-        string name = "NPC", Action<AI>? configure = null, Transform? parent = null)
+        string name = "NPC", Action<AI>? configure = null, Transform? parent = null, FigureKind? kind = null)
     {
+        FigureShape shape = FigureShapes.Of(kind ?? FigureShapes.ForSetup(setup));
         if (setup is NpcSetup.Patrol or NpcSetup.PatrolOnce && waypoints is null)
             Debug.LogWarning($"NPC '{name}' is set to patrol without waypoints; it will stand watch.");
         var npc = new GameObject(name);
         if (parent is not null) npc.transform.SetParent(parent, false);
         npc.transform.SetPositionAndRotation(position, Quaternion.Euler(0f, yaw, 0f));
+        // Tall kinds get a taller capsule, so a shot at the head that shows still hits.
+        float height = MathF.Max(BodyHeight, shape.height);
         npc.AddComponent<CapsuleCollider>(c =>
         {
-            c.height = BodyHeight;
+            c.height = height;
             c.radius = BodyRadius;
-            c.center = new Vector3(0f, BodyHeight * 0.5f, 0f);
+            c.center = new Vector3(0f, height * 0.5f, 0f);
         });
         npc.AddComponent<NavMeshAgent>(a =>
         {
@@ -69,8 +69,8 @@ public static class NpcFactory
             w.fireSound = NpcSounds.Shot;
             w.reloadSound = NpcSounds.Reload;
         });
-        npc.AddComponent<DamageReceiver>();
-        Transform model = NpcModel.Build(npc.transform, SkinColour, ClothColour, EyeColour);
+        npc.AddComponent<DamageReceiver>(d => d.animatedFall = true);
+        Transform model = NpcModel.Build(npc.transform, shape.kind);
         NpcSounds.AddPresence(npc, ally: setup == NpcSetup.Follower);
         return npc.AddComponent<AI>(ai =>
         {

@@ -18,6 +18,13 @@ public class DamageReceiver : Behaviour, IDamageable
 
     public bool dead;
 
+    /// <summary>Game time of the last hit and where it came from: the figure flinches away from it.</summary>
+    public float lastHitTime = -10f;
+    public Vector3 lastHitFrom;
+
+    /// <summary>The model plays its own fall on death; the object itself stays upright.</summary>
+    public bool animatedFall;
+
     [NonCloned] float initialHitPoints = -1f;
     [NonCloned] AI? ai;
 
@@ -44,6 +51,8 @@ public class DamageReceiver : Behaviour, IDamageable
             if (byPlayer && ai.playerIsBehind) amount *= sneakAttackMultiplier;
         }
         hitPoints -= amount;
+        lastHitTime = Time.time;
+        lastHitFrom = from;
         if (hitPoints <= 0f)
         {
             Die();
@@ -88,7 +97,7 @@ public class DamageReceiver : Behaviour, IDamageable
         }
         if (GetComponent<NavMeshAgent>() is { } navAgent) navAgent.enabled = false;
         foreach (Collider c in GetComponentsInChildren<Collider>(true)) c.enabled = false;
-        StartCoroutine(Fall());
+        if (!animatedFall) StartCoroutine(Fall());
     }
 
     IEnumerator Fall()

@@ -51,13 +51,21 @@ public sealed class PlayerKit
         weaponObject.transform.SetParent(cameraObject.transform, false);
         WeaponSway sway = weaponObject.AddComponent<WeaponSway>(s => s.input = input);
         PlayerWeapons weapons = weaponObject.AddComponent<PlayerWeapons>(w => w.input = input);
-        GameObject gun = Primitives.Create(PrimitiveMesh.Cube, "Pistol", new Color(0.15f, 0.15f, 0.17f));
-        foreach (Collider c in gun.GetComponents<Collider>()) EngineObject.Destroy(c);
+        var gun = new GameObject("Pistol");
         gun.transform.SetParent(weaponObject.transform, false);
-        gun.transform.localPosition = new Vector3(0.22f, -0.2f, 0.45f);
-        gun.transform.localScale = new Vector3(0.06f, 0.1f, 0.25f);
+        gun.transform.SetLocalPositionAndRotation(new Vector3(0.15f, -0.17f, 0.5f), Quaternion.Euler(0f, -3f, 0f));
         Weapon pistol = gun.AddComponent<Weapon>();
+        FigureShape person = FigureShapes.Of(FigureKind.Player);
+        ViewModel.Attach(gun, person.skin, person.top);
         weapons.weapons = [pistol];
+
+        // The same person seen from outside in third person, feet on the floor under the capsule.
+        var body = new GameObject("Body");
+        body.transform.SetParent(player.transform, false);
+        body.transform.localPosition = new Vector3(0f, -StandingHeight * 0.5f, 0f);
+        Figure.Build(body.transform, FigureKind.Player);
+        body.AddComponent<FigureAnimator>(f => f.kind = FigureKind.Player);
+        player.AddComponent<PlayerFigure>(f => f.body = body);
 
         return new PlayerKit
         {

@@ -59,21 +59,22 @@ public static class LevelEnemies
 
     /// <summary>
     /// An inactive enemy for a spawner to copy. Marked spawned, so a copy runs only the spawn routine the spawner
-    /// starts, not a second one of its own when it is switched on.
+    /// starts, not a second one of its own when it is switched on. Its copies are sent after the player, so it looks
+    /// like a <see cref="FigureKind.Hunter"/> unless told otherwise.
     /// </summary>
-    public static AI Template(Transform root, string name, float damage)
+    public static AI Template(Transform root, string name, float damage, FigureKind kind = FigureKind.Hunter)
     {
-        AI template = Place(NpcSetup.Watch, root, name, Vector2.Zero, 0f, null, damage, ai => ai.spawned = true);
+        AI template = Place(NpcSetup.Watch, root, name, Vector2.Zero, 0f, null, damage, ai => ai.spawned = true, kind: kind);
         template.gameObject.SetActive(false);
         return template;
     }
 
     static AI Place(NpcSetup setup, Transform root, string name, Vector2 at, float yaw, WaypointGroup? route,
-        float? damage, Action<AI>? configure, float floor = 0f) =>
+        float? damage, Action<AI>? configure, float floor = 0f, FigureKind? kind = null) =>
         NpcFactory.Create(setup, root.TransformPoint(new Vector3(at.X, floor, at.Y)), root.eulerAngles.Y + yaw, route, name,
             ai =>
             {
                 if (damage is float d) ai.GetComponent<NpcWeapon>()!.damage = d;
                 configure?.Invoke(ai);
-            }, root);
+            }, root, kind);
 }

@@ -1,0 +1,123 @@
+namespace Haunt.Game.Platform.Kit;
+
+/// <summary>
+/// The hands and pistol the player sees in first person, on the weapon's object: they bob with the player's steps
+/// (by distance walked, so at any frame rate), drop and turn aside while sprinting, kick back on each shot with a
+/// muzzle flash, and tilt the gun while the left hand changes the magazine on a reload. Hidden in third person,
+/// where the player's body carries the gun.
+/// </summary>
+public sealed class ViewModel : Behaviour
+{
+    /// <summary>What moves: the hands and gun under one object.</summary>
+    public Transform? root;
+    public Transform? leftHand;
+    public GameObject? flash;
+
+    /// <summary>Metres walked per bob cycle.</summary>
+    public float bobStride = 2.2f;
+    public float flashTime = 0.05f;
+
+    [NonCloned] Weapon? weapon;
+    [NonCloned] PlayerMovement? movement;
+    [NonCloned] CameraControl? rig;
+    Vector3 lastPlayer, leftRest;
+    float phase, walkBlend, sprintBlend, reloadStart = -10f;
+    bool wasReloading, started;
+
+    /// <summary>Builds the view model under <paramref name="weaponObject"/> (the pistol's object) and returns it.</summary>
+    public static ViewModel Attach(GameObject weaponObject, Color skin, Color sleeve)
+    {
+        var root = new GameObject("View Model");
+        root.transform.SetParent(weaponObject.transform, false);
+        Transform gun = Part(ViewModelParts.Pistol, "View Pistol", root.transform, Vector3.Zero, Quaternion.Identity, new Color(0.11f, 0.11f, 0.12f));
+        Transform right = Part(ViewModelParts.Hand(1f), "Right Hand", root.transform, Vector3.Zero, Quaternion.Identity, skin);
+        Part(ViewModelParts.Sleeve, "Right Sleeve", right, new Vector3(0.028f, -0.035f, -0.05f), Quaternion.Euler(-8f, -24f, 0f), sleeve);
+        Transform left = Part(ViewModelParts.Hand(-1f), "Left Hand", root.transform, ViewModelParts.SupportGrip, Quaternion.Euler(0f, 12f, -12f), skin);
+        Part(ViewModelParts.Sleeve, "Left Sleeve", left, new Vector3(-0.028f, -0.035f, -0.05f), Quaternion.Euler(-8f, 34f, 0f), sleeve);
+        GameObject muzzle = Figure.MakeFlash(gun, ViewModelParts.Muzzle, 0.025f);
+        return weaponObject.AddComponent<ViewModel>(v =>
+        {
+            v.root = root.transform;
+            v.leftHand = left;
+            v.flash = muzzle;
+        });
+    }
+
+    static Transform Part(GeneratedMesh mesh, string name, Transform parent, Vector3 at, Quaternion turn, Color colour)
+    {
+        GameObject part = Primitives.Create(mesh, name, colour);
+        part.transform.SetParent(parent, false);
+        part.transform.SetLocalPositionAndRotation(at, turn);
+        // Held at the eye beside the flashlight: a shadow from it would cover the whole view.
+        part.GetComponent<MeshRenderer>()!.castShadows = false;
+        return part.transform;
+    }
+
+    protected override void Start()
+    {
+        weapon = GetComponent<Weapon>();
+        movement = EngineObject.FindObjectOfType<PlayerMovement>();
+        rig = CameraControl.OfMainCamera();
+        if (leftHand is not null) leftRest = leftHand.localPosition;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (root is null) return;
+        bool thirdPerson = rig is { thirdPersonActive: true };
+        if (root.gameObject.activeSelf == thirdPerson) root.gameObject.SetActive(!thirdPerson);
+        float dt = Time.deltaTime, now = Time.time;
+        Step(dt);
+
+        float cycle = MathF.Tau * phase;
+        var offset = new Vector3(MathF.Sin(cycle) * 0.011f, -MathF.Abs(MathF.Cos(cycle)) * 0.009f, 0f) * walkBlend;
+        var turn = new Vector3(0f, 0f, MathF.Sin(cycle) * 1.5f * walkBlend);
+        offset += new Vector3(-0.03f, -0.06f, -0.03f) * sprintBlend;
+        turn += new Vector3(20f, -30f, 10f) * sprintBlend;
+
+        float kick = weapon is { shotsFired: > 0 } ? FigureAnimator.Recoil(now - weapon.shootStartTime) : 0f;
+        offset += new Vector3(0f, 0.012f, -0.05f) * kick;
+        turn += new Vector3(-10f, 0f, 0f) * kick;
+
+        float tilt = ReloadMotion(now, out float handAway);
+        offset += new Vector3(-0.03f, 0.015f, -0.04f) * tilt;
+        turn += new Vector3(-12f, 8f, 40f) * tilt;
+        root.SetLocalPositionAndRotation(offset, Quaternion.Euler(turn));
+        if (leftHand is not null) leftHand.localPosition = leftRest + new Vector3(-0.02f, -0.28f, -0.06f) * handAway;
+
+        bool firing = weapon is { shotsFired: > 0 } && now - weapon.shootStartTime < flashTime && now >= weapon.shootStartTime;
+        if (flash is not null && flash.activeSelf != firing) flash.SetActive(firing);
+    }
+
+    // Bob by the distance the player covers on the ground; sprint lowering eased at a rate per second.
+    void Step(float dt)
+    {
+        if (movement is null) return;
+        Vector3 at = movement.transform.position;
+        Vector3 moved = at - lastPlayer;
+        lastPlayer = at;
+        moved.Y = 0f;
+        if (!started || moved.LengthSquared() > 9f)
+        {
+            started = true;
+            return;
+        }
+        bool walking = movement.grounded && movement.moving;
+        if (walking) phase = (phase + moved.Length() / bobStride) % 1000f;
+        walkBlend += ((walking ? 1f : 0f) - walkBlend) * LimbSolver.Approach(8f, dt);
+        sprintBlend += ((movement.sprinting && walking ? 1f : 0f) - sprintBlend) * LimbSolver.Approach(8f, dt);
+    }
+
+    /// <summary>How far the gun is tilted for a reload now, and how far the left hand is away fetching the magazine.</summary>
+    float ReloadMotion(float now, out float handAway)
+    {
+        handAway = 0f;
+        bool reloading = weapon is { reloading: true };
+        if (reloading && !wasReloading) reloadStart = now;
+        wasReloading = reloading;
+        if (!reloading || weapon!.reloadTime <= 0f) return 0f;
+        float u = Mathf.Clamp01((now - reloadStart) / weapon.reloadTime);
+        handAway = MathF.Sin(MathF.PI * Mathf.Clamp01((u - 0.15f) / 0.6f));
+        return Mathf.SmoothStep(0f, 1f, u / 0.15f) * (1f - Mathf.SmoothStep(0f, 1f, (u - 0.82f) / 0.18f));
+    }
+}

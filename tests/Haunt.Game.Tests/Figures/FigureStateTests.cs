@@ -1,0 +1,109 @@
+namespace Haunt.Game.Tests.Figures;
+
+public class FigureStateTests
+{
+    const float Frame = 1f / 60f;
+
+    static float Height(Transform t) => t.position.Y;
+
+    [Fact]
+    public void At_rest_it_breathes_and_looks_about_but_its_feet_stay_put()
+    {
+        using var stage = new FigureStage(FigureKind.Watcher);
+        stage.Run(1f, Frame);
+        Figure f = stage.Figure;
+        Vector3 foot = f.Foot[0].position;
+        Quaternion torso = f.Torso.localRotation, head = f.Head.localRotation;
+        stage.Run(1.9f, Frame);
+        Assert.True(Quaternion.Angle(torso, f.Torso.localRotation) > 0.5f, "the chest never moved");
+        Assert.True(Quaternion.Angle(head, f.Head.localRotation) > 1f, "the head never moved");
+        Assert.True(Vector3.Distance(foot, f.Foot[0].position) < 0.005f);
+    }
+
+    [Fact]
+    public void Aiming_raises_the_gun_to_the_target_and_a_shot_kicks_it_and_flashes()
+    {
+        using var stage = new FigureStage(FigureKind.Guard);
+        Figure f = stage.Figure;
+        stage.Run(0.5f, Frame);
+        float lowered = Height(f.Hand[Figure.Right]);
+        var target = new Vector3(0f, 1.5f, 10f);
+        stage.Host.Build(() =>
+        {
+            stage.Animator.aimTarget = 1f;
+            stage.Animator.aimPoint = target;
+        });
+        stage.Run(1f, Frame);
+        Vector3 hand = f.Hand[Figure.Right].position;
+        Assert.True(hand.Y > lowered + 0.3f, $"the gun hand stayed low ({lowered:F2} → {hand.Y:F2})");
+        Vector3 barrel = f.Gun.forward;
+        Assert.True(Vector3.Dot(barrel, Vector3.Normalize(target - hand)) > 0.95f, $"the gun points {barrel}, not at the target");
+        Assert.False(f.MuzzleFlash.activeSelf);
+
+        stage.Host.Build(() => stage.Animator.lastShotTime = Time.time);
+        stage.Run(Frame, Frame);
+        Assert.True(f.MuzzleFlash.activeSelf, "no flash on the shot");
+        Assert.True(f.Hand[Figure.Right].position.Z < hand.Z - 0.02f, "the shot did not kick the hand back");
+        stage.Run(0.5f, Frame);
+        Assert.False(f.MuzzleFlash.activeSelf);
+        Assert.True(Vector3.Distance(f.Hand[Figure.Right].position, hand) < 0.02f, "the gun did not come back on aim");
+    }
+
+    [Theory]
+    [InlineData(0f, 10f, -1f)]  // hit from the front: thrown back
+    [InlineData(0f, -10f, 1f)]  // from behind: thrown forward
+    public void A_hit_jolts_the_torso_away_from_where_it_came(float x, float z, float expectedLean)
+    {
+        using var stage = new FigureStage(FigureKind.Survivor);
+        Figure f = stage.Figure;
+        stage.Run(0.5f, Frame);
+        Vector3 head = f.Head.position;
+        stage.Host.Build(() =>
+        {
+            stage.Animator.lastHitTime = Time.time;
+            stage.Animator.lastHitFrom = new Vector3(x, 1.5f, z);
+        });
+        stage.Run(0.1f, Frame);
+        float lean = f.Head.position.Z - head.Z;
+        Assert.True(lean * expectedLean > 0.04f, $"the head moved {lean:F3} m along z");
+        stage.Run(1.5f, Frame);
+        Assert.True(MathF.Abs(f.Head.position.Z - head.Z) < 0.03f, "the flinch never wore off");
+    }
+
+    [Theory]
+    [InlineData(FigureKind.Watcher)]
+    [InlineData(FigureKind.Guard)]
+    [InlineData(FigureKind.Hunter)]
+    public void Dying_it_falls_and_ends_lying_on_the_floor(FigureKind kind)
+    {
+        using var stage = new FigureStage(kind);
+        Figure f = stage.Figure;
+        stage.Run(0.5f, Frame);
+        float standingHead = Height(f.Head);
+        stage.Host.Build(() =>
+        {
+            stage.Animator.dead = true;
+            stage.Animator.deathTime = Time.time;
+        });
+        stage.Run(FigureAnimator.FallTime * 0.3f, Frame);
+        float falling = Height(f.Head);
+        Assert.True(falling < standingHead && falling > 0.5f, "it should be on the way down, not there at once");
+        stage.Run(FigureAnimator.FallTime, Frame);
+        Assert.InRange(Height(f.Torso), 0f, 0.35f);
+        Assert.InRange(Height(f.Head), 0f, 0.45f);
+        Assert.True(Height(f.Pelvis) < 0.3f);
+    }
+
+    [Fact]
+    public void Running_leans_the_body_forward_and_bends_the_arms()
+    {
+        using var standing = new FigureStage(FigureKind.Survivor);
+        using var running = new FigureStage(FigureKind.Survivor, 5.5f);
+        standing.Run(2f, Frame);
+        running.Run(2f, Frame);
+        float Lean(FigureStage s) => Vector3.Transform(Vector3.UnitY, s.Figure.Torso.rotation).Z;
+        Assert.True(Lean(running) > Lean(standing) + 0.1f);
+        float Reach(FigureStage s) => Vector3.Distance(s.Figure.UpperArm[0].position, s.Figure.Hand[0].position);
+        Assert.True(Reach(running) < Reach(standing) - 0.1f, "the arms should pump bent in a run");
+    }
+}
