@@ -62,20 +62,25 @@ public sealed class EngagementTests : LevelEnemyTest
     public void Hunters_come_up_the_stairs_after_the_player_one_at_a_time()
     {
         Enter(4);
+        float up = FloorPlan.StoreyHeight;
         Assert.DoesNotContain(EngineObject.FindObjectsOfType<AI>(), a => a.huntPlayer);
-        WalkTo(At(0f, 7f));
-        WalkTo(At(0f, 10.5f)); // into the attic, over the hunter trigger
+        WalkTo(At(10.5f, 4.5f));
+        WalkTo(At(10.5f, 6.5f));
+        WalkTo(At(10.5f, 13f)); // up the stairs, over the hunter trigger
         AI hunter = Assert.Single(EngineObject.FindObjectsOfType<AI>(), a => a.huntPlayer);
         Assert.Equal(2, hunter.factionNum);
-        Assert.True(Local(hunter.transform.position).Z < 8f, "should come from the stairwell, behind the player");
-        WalkTo(At(-4f, 22f));
-        Assert.True(Host.RunUntil(() => Vector3.Distance(hunter.transform.position, Player.transform.position) < hunter.shootRange, 6f, WalkFrame),
+        Assert.True(Local(hunter.transform.position).Y < 1f, "should come from the foot of the stairs, behind the player");
+        WalkTo(At(7.5f, 13.5f));
+        WalkTo(At(4.5f, 14.5f)); // into the trunk room
+        Assert.True(Host.RunUntil(() => Vector3.Distance(hunter.transform.position, Player.transform.position) < hunter.shootRange, 8f, WalkFrame),
             $"the hunter hung back at {Local(hunter.transform.position)}");
+        Assert.True(Local(hunter.transform.position).Y > up - 0.5f, $"the hunter stayed below at {Local(hunter.transform.position)}");
         Assert.True(Host.RunUntil(() => hunter.NPCAttackComponent!.shotsFired > 0, 6f, WalkFrame), "the hunter never fired");
-        WalkTo(At(0f, 23f));
-        LevelObject("Trap Trigger").SetActive(false); // the trap's cut-scene would hold the player in the doorway
-        WalkTo(At(0f, 28f)); // on into the nursery: it keeps coming
-        Assert.True(Host.RunUntil(() => Local(hunter.transform.position).Z > 14f, 6f, WalkFrame),
+        WalkTo(At(4.5f, 10f));
+        WalkTo(At(4.5f, 4.5f));
+        WalkTo(At(7.5f, 4.5f));
+        WalkTo(At(13.5f, 4.5f)); // on down the eaves and along the crawlway, out of its sight: it keeps coming
+        Assert.True(Host.RunUntil(() => Local(hunter.transform.position).Z < 11f, 8f, WalkFrame),
             $"the hunter stayed at {Local(hunter.transform.position)}");
 
         Kill(hunter);

@@ -26,7 +26,7 @@ public sealed class LevelNavigationTests : LevelEnemyTest
     [InlineData(1, 3f, 1.5f, 12f, 16.5f)] // entrance, boiler hall or coal store, workshop and furnace room, pipe corridor
     [InlineData(2, 0f, 5f, 0f, 15f)] // hall, fuse room
     [InlineData(3, 3f, 1.5f, 27f, 22f)] // landing, wine cellar, bottle room, pantry, storeroom, coal room
-    [InlineData(4, 0f, 4f, 0f, 28f)] // stairwell, attic, nursery
+    [InlineData(4, 13.5f, 1.5f, 19.5f, 15f)] // landing, hall, bedrooms or sewing room, guest room
     public void Npcs_can_walk_through_the_open_doorways(int level, float fromX, float fromZ, float toX, float toZ)
     {
         Enter(level);

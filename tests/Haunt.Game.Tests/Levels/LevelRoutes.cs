@@ -23,6 +23,7 @@ public static class LevelRoutes
             new Wait(DoorSwing),
             new WalkTo(19.2f, 19.5f), new WalkTo(19f, 18f), // behind the laundry watcher's back, at the key's table
             new Expect("LevelEnd", true), new Expect("Key Text", true), new Expect("Back Door Key", false),
+            new Expect("Laundry Text", false), // the newer message takes its line
             new WalkTo(16.4f, 19.5f), new WalkTo(16.5f, 16.5f), new WalkTo(16.5f, 10.5f), new WalkTo(22f, 10.5f),
             new WalkTo(24f, 13.5f), new WalkTo(25.6f, 13.5f), // the back door
         ]),
@@ -68,17 +69,29 @@ public static class LevelRoutes
             new WalkTo(7f, 22.5f), new WalkTo(10.5f, 22.5f), // through the doorway the swarm filled
             new WalkTo(13.4f, 24f), // at the nest
         ], EndsWithin: 3.5f),
-        new("5 attic: hand switch and the hand", 4,
+        new("5 attic: the nursery key downstairs, up and round by the eaves, the trap in the nursery", 4,
         [
-            new WalkTo(0f, 7f), new WalkTo(0f, 9f),
-            new WalkTo(5.6f, 12f), // the switch plate
+            new Expect("Nursery Door Trigger", false),
+            new WalkTo(10.5f, 4.5f), new WalkTo(7.5f, 4.5f), new WalkTo(4.5f, 7f), new WalkTo(4.5f, 11f), // the hall
+            new WalkTo(4.5f, 13f), new WalkTo(5.5f, 15.6f), // the key on the master bedroom's table
+            new Expect("Key Text", true), new Expect("Nursery Door Trigger", true),
+            new WalkTo(4.5f, 13f), new WalkTo(4.5f, 11f), new WalkTo(4.5f, 7f), new WalkTo(7.5f, 4.5f),
+            new WalkTo(10.5f, 4.5f), new WalkTo(10.5f, 6.5f), new WalkTo(10.5f, 13f), // up the stairs: the hunters wake
+            new WalkTo(7.5f, 13.5f), new WalkTo(4.5f, 13.5f), new WalkTo(4.5f, 10f), new WalkTo(4.5f, 4.5f), // trunk room, eaves
+            new WalkTo(7.5f, 4.5f), // the nursery door's volume in the crawlway
+            new Expect("Nursery Text", true),
+            new Wait(DoorSwing),
+            new WalkTo(7.5f, 1.5f), // the trap's volume inside the door
+        ], EndsWithin: 5.5f),
+        new("5 attic: up and round by the eaves to the hand switch behind the junk room's watcher, and the hand", 4,
+        [
+            new WalkTo(10.5f, 4.5f), new WalkTo(10.5f, 6.5f), new WalkTo(10.5f, 13f),
+            new WalkTo(7.5f, 13.5f), new WalkTo(4.5f, 13.5f), new WalkTo(4.5f, 10f), new WalkTo(4.5f, 4.5f),
+            new WalkTo(7.5f, 4.5f),
+            new Expect("Nursery Locked Text", true), // no key: the nursery stays shut and says why
+            new WalkTo(16.5f, 4.5f), new WalkTo(19.5f, 4.5f), new WalkTo(21.5f, 2f), new WalkTo(22.5f, 0.7f), // the switch plate
             new Tap("Hand"),
         ], EndsWithin: 2.5f),
-        new("5 attic: the trap in the nursery", 4,
-        [
-            new WalkTo(0f, 7f), new WalkTo(0f, 23f),
-            new WalkTo(0f, 25f), // the trap's volume at the nursery doorway
-        ], EndsWithin: 5.5f),
     ];
 
     /// <summary>
@@ -107,9 +120,9 @@ public static class LevelRoutes
         [
             new WalkTo(3f, 4.5f), new WalkTo(8f, 4.5f),
         ], EndsWithin: 60f),
-        new("5 attic: waiting for the hunters", 4,
+        new("5 attic: waiting for the hunters at the top of the stairs", 4,
         [
-            new WalkTo(0f, 7f), new WalkTo(0f, 10.5f),
+            new WalkTo(10.5f, 4.5f), new WalkTo(10.5f, 6.5f), new WalkTo(10.5f, 13f),
         ], EndsWithin: 60f),
     ];
 
@@ -125,6 +138,12 @@ public static class LevelRoutes
             new WalkTo(4.5f, 4.5f), new WalkTo(16.5f, 4.5f), new WalkTo(16.5f, 10.5f), new WalkTo(22f, 10.5f),
             new WalkTo(24f, 13.5f), new WalkTo(25.6f, 13.5f),
             new Expect("Back Door Locked Text", true), // the dead exit says why
+        ], EndsWithin: 5f),
+        new("5 attic: up to the nursery without its key", 4,
+        [
+            new WalkTo(10.5f, 4.5f), new WalkTo(10.5f, 6.5f), new WalkTo(10.5f, 13f),
+            new WalkTo(7.5f, 13.5f), new WalkTo(4.5f, 13.5f), new WalkTo(4.5f, 10f), new WalkTo(4.5f, 4.5f),
+            new WalkTo(7.5f, 4.5f), new Expect("Nursery Locked Text", true), new TryWalkTo(7.5f, 1.5f), new TryWalkTo(16.5f, 1.5f),
         ], EndsWithin: 5f),
         new("3 wiring: a guessed code and the wing, the wire still live", 2,
         [

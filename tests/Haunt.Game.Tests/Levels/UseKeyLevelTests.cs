@@ -96,11 +96,11 @@ public sealed class UseKeyLevelTests : LevelPlaythroughTest
     public void Level_5_the_key_at_the_hand_switch_calls_the_hand_action_which_ends_the_level()
     {
         EnterLevel(4);
-        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 7f)));
-        WalkTo(Group.transform.TransformPoint(new Vector3(0f, 0f, 9f)));
-        WalkTo(Group.transform.TransformPoint(new Vector3(4.2f, 0f, 12f)));
+        RouteStep[] route = LevelRoutes.All.Single(r => r.Index == 4 && r.Steps[^1] is Tap).Steps;
+        foreach (RouteStep step in route.TakeWhile(s => s is not WalkTo { X: 22.5f })) Play(step);
+        WalkTo(Group.transform.TransformPoint(new Vector3(22.5f, FloorPlan.StoreyHeight, 1.8f)));
         Assert.False(GameManager.instance!.handanim); // not standing in the switch's volume
-        AimAt(6f, 1.4f, 12f);
+        AimAt(22.5f, FloorPlan.StoreyHeight + 1.4f, 0.2f);
         Assert.Equal("Use hand switch", State.useTarget?.UsePrompt);
 
         PressUse();

@@ -220,6 +220,14 @@ public sealed class LevelObjectiveTests : GameTest
         Play(4);
         cutscene2 closing = Find<cutscene2>();
         Assert.False(closing.gameObject.activeSelf);
+        // The key downstairs arms the nursery door, which opens as the player comes up to it.
+        GameObject opener = Named("Nursery Door Trigger");
+        Assert.False(opener.activeSelf);
+        Visit(Find<TriggerManager>());
+        Assert.Equal("Nursery Key", Find<TriggerManager>().name);
+        Assert.True(opener.activeSelf);
+        Visit(opener.transform);
+        Assert.True(Named("Nursery Door").GetComponent<Animator>()!.enabled);
         Visit(Named("Trap Trigger").transform);
         Assert.True(closing.gameObject.activeSelf);
         Seconds(3.1f, Frame);

@@ -127,7 +127,8 @@ public sealed class LevelMixTests : LevelPlaythroughTest
     [InlineData(1, "Coal Store", RoomNoise.Drips)]
     [InlineData(1, "Office", RoomNoise.Wind)]
     [InlineData(3, "Crypt", RoomNoise.Drips)]
-    [InlineData(4, "Attic", RoomNoise.Wind)]
+    [InlineData(4, "Trunk Room", RoomNoise.Wind)]
+    [InlineData(4, "Water Tank Loft", RoomNoise.Knocks)]
     public void Each_room_of_a_level_is_found_and_makes_the_noise_of_what_it_is(int level, string name, RoomNoise noise)
     {
         EnterLevel(level);

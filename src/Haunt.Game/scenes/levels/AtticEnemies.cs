@@ -1,18 +1,21 @@
 namespace Haunt.Game.Scenes.Levels;
 
-/// <summary>A watcher in the attic and, once the player is up the stairs, hunters coming up behind.</summary>
+/// <summary>A watcher holding the junk room, and, once the player is up the stairs, hunters coming up behind.</summary>
 public static class AtticEnemies
 {
     public static void Add(LevelContext context, Transform levelRoot)
     {
+        float up = FloorPlan.StoreyHeight;
         LevelNavigation.Add(context, levelRoot);
-        LevelEnemies.Watcher(levelRoot, "Attic Watcher", x: -5.5f, z: 18f, yaw: -80f, damage: 10f,
-            configure: ai => ai.attackRange = 20f);
+        // It faces the door from the water tank loft, so the east way round to the nursery is shut; the crawlway door
+        // and the hand switch at the room's south end lie behind its back.
+        LevelEnemies.Watcher(levelRoot, "Attic Watcher", x: 21f, z: 10f, yaw: 0f, damage: 10f,
+            configure: ai => ai.attackRange = 20f, floor: up);
 
-        // Do not look back: stepping into the attic wakes a spawner at the foot of the stairs that sends hunters
-        // after the player, one at a time, two in all.
-        AI hunter = LevelEnemies.Template(levelRoot, "Hunter", damage: 8f);
-        GameObject spawnerObject = PropParts.Child(levelRoot, "Stairwell Spawner", new Vector3(0f, 0f, 1.5f), active: false);
+        // Do not look back: reaching the top of the stairs wakes a spawner at their foot that sends hunters after
+        // the player, one at a time, two in all.
+        AI hunter = LevelEnemies.Template(levelRoot, "Hunter", damage: 6f);
+        GameObject spawnerObject = PropParts.Child(levelRoot, "Stairwell Spawner", new Vector3(10.5f, 0f, 2.5f), active: false);
         spawnerObject.AddComponent<NpcSpawner>(s =>
         {
             s.npcTemplate = hunter.gameObject;
@@ -21,7 +24,7 @@ public static class AtticEnemies
             s.totalToSpawn = 2;
             s.spawnInterval = 8f;
         });
-        ObjectiveProps.ObjectList(levelRoot, "Hunter Trigger", new Vector3(0f, 1f, 9.5f), new Vector3(3f, 2f, 1.5f),
+        ObjectiveProps.ObjectList(levelRoot, "Hunter Trigger", new Vector3(10.5f, up + 1f, 12.8f), new Vector3(3f, 2f, 1.5f),
             spawnerObject);
     }
 }

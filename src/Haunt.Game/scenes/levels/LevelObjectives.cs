@@ -38,7 +38,11 @@ public static class LevelObjectives
                     .Add("Burn the nest in the crypt", won);
                 return list;
             case 4:
-                list.Add("Use the hand switch in the attic", () => GameManager.instance is { handanim: true } || won());
+                // Two endings: the key and the trap, or the hand switch, which makes the key needless.
+                GameObject nurseryKey = Named(group, "Nursery Key");
+                Func<bool> ended = () => GameManager.instance is { handanim: true } || won();
+                list.Add("Find the nursery key downstairs", () => !nurseryKey.activeSelf || ended())
+                    .Add("Trap him in the nursery, or use the hand switch", ended);
                 break;
         }
         if (level.EndVolume is { } end) list.Add("Reach the exit", won, end.transform);

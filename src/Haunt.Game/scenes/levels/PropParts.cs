@@ -113,10 +113,11 @@ public static class PropParts
         return canvas.transform;
     }
 
-    /// <summary>A message near the top of the screen, hidden until a prop shows it.</summary>
+    /// <summary>A message near the top of the screen, hidden until a prop shows it; it replaces the message shown on its line.</summary>
     public static GameObject Message(Transform canvas, string name, string text, bool active = false, float y = 250f)
     {
         Text label = UIBuilder.CreateText(name, canvas, new Vector2(0f, y), new Vector2(900f, 60f), text, 28);
+        label.gameObject.AddComponent<MessageLine>();
         label.gameObject.SetActive(active);
         return label.gameObject;
     }
