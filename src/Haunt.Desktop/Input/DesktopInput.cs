@@ -92,6 +92,7 @@ internal sealed class DesktopInput
         Or(InputAction.LeanRight, Raylib.IsGamepadButtonDown(0, GamepadButton.RightTrigger1));
         Or(InputAction.Reload, Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceLeft));
         Or(InputAction.Pause, Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight));
+        Or(InputAction.Objectives, Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleLeft));
     }
 
     void Or(InputAction a, bool down) => held[(int)a] |= down;

@@ -19,4 +19,5 @@ internal enum InputAction
     CameraToggle,
     Reload,
     Pause,
+    Objectives,
 }

@@ -76,7 +76,7 @@ internal static class KeyNames
         InputAction.LeanRight => "Lean right",
         InputAction.Zoom => "Aim",
         InputAction.CameraToggle => "Switch camera",
-        _ => action.ToString(), // Sprint, Crouch, Jump, Fire, Use, Reload, Pause
+        _ => action.ToString(), // Sprint, Crouch, Jump, Fire, Use, Reload, Pause, Objectives
     };
 
     /// <summary>The prompt at the crosshair for the use key: "[F] Open door".</summary>

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Haunt.Desktop.Input;
+using Haunt.Desktop.Rendering;
 using Haunt.Desktop.Settings;
+using Haunt.Game.Platform.Sdk.Simulation;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 
@@ -8,23 +10,36 @@ namespace Haunt.Desktop.Interface;
 
 /// <summary>
 /// The heads-up display of a level in play: the crosshair and, under it, what the use key would do with the key's
-/// bound name ("[F] Open door"). Hidden in menus, behind panels, in third person and while a cut-scene runs.
+/// bound name ("[F] Open door"); health, rounds, the fight's flashes and cues, and the objectives, laid out around
+/// the shown banners. Hidden in menus and behind panels; the crosshair and the fight's gun effects also in third
+/// person and while a cut-scene runs.
 /// </summary>
 internal sealed class PlayHud
 {
     readonly GameSettings settings;
     readonly PlayerReadout readout;
     readonly HudText text;
+    readonly SimulatedAdScreen? ads;
+    readonly VitalsHud vitals;
+    readonly FightHud fight;
+    readonly ObjectivesHud objectives;
     string? promptAction;
     InputBinding promptKey;
     string promptLine = "";
 
-    public PlayHud(GameSettings settings, PlayerReadout readout, HudText text)
+    public PlayHud(GameSettings settings, PlayerReadout readout, HudText text, SimulatedAdScreen? ads = null)
     {
         this.settings = settings;
         this.readout = readout;
         this.text = text;
+        this.ads = ads;
+        vitals = new VitalsHud(text, settings);
+        fight = new FightHud(text);
+        objectives = new ObjectivesHud(text, settings);
     }
+
+    /// <summary>The objectives key is held: the whole checklist shows.</summary>
+    public bool ChecklistOpen { get; set; }
 
     /// <summary>The prompt line as drawn, rebuilt only when the action or the bound key changes; null when none.</summary>
     public string? Prompt
@@ -44,12 +59,39 @@ internal sealed class PlayHud
         }
     }
 
-    /// <summary>Draws over the world while the player has the view (<paramref name="playing"/>).</summary>
-    public void Draw(int width, int height, bool playing)
+    /// <summary>
+    /// Draws over the world while the player has the view (<paramref name="playing"/>), and feeds the hurt and
+    /// low-health edges of the final picture.
+    /// </summary>
+    public void Draw(int width, int height, bool playing, SceneRenderer? scene = null)
     {
         readout.Refresh();
-        if (!playing || readout.Held || readout.ThirdPerson) return;
+        PlayerFeedback? feedback = readout.Feedback;
+        Weapon? weapon = readout.Weapon;
+        float seconds = Raylib.GetFrameTime();
+        if (feedback is null)
+        {
+            fight.Pulses.Forget();
+            return;
+        }
+        fight.Pulses.Update(new HudCounts(feedback.HitsTaken, feedback.LastHitBearing, weapon?.shotsFired ?? 0,
+            weapon?.hitsLanded ?? 0, weapon?.killsLanded ?? 0, feedback.EngagedCues, feedback.LostCues), seconds);
+        if (scene is not null)
+        {
+            scene.Effects.LowHealth = feedback.LowHealth ? 1f - feedback.Health / feedback.lowHealthFraction * 0.6f : 0f;
+            if (fight.Pulses.Hit >= 1f) scene.Effects.Damage = MathF.Max(scene.Effects.Damage, 0.45f);
+        }
+        if (!playing) return;
+
         float scale = MathF.Max(0.75f, height / 720f);
+        (float top, float bottom) = HudInsets.Of(ads, width, height);
+        Camera3D camera = scene?.Camera ?? default;
+        bool firstPerson = !readout.Held && !readout.ThirdPerson;
+        if (readout.Checklist is { } list && !readout.Held)
+            objectives.Draw(list, ChecklistOpen, camera, width, height, top, scale);
+        if (!readout.Held) vitals.Draw(feedback, weapon, width, height, bottom, scale, (float)Raylib.GetTime());
+        fight.Draw(feedback, firstPerson ? weapon : null, camera, width, height, top, scale);
+        if (!firstPerson || feedback.DeathCause is not null) return;
         var centre = new Vector2(width / 2f, height / 2f);
         DrawCrosshair(centre, scale, readout.UsePrompt is not null);
         if (Prompt is { } line) text.DrawCentred(line, centre.X, centre.Y + 22f * scale, 20f * scale, new Color(235, 230, 215, 255));

@@ -73,5 +73,6 @@ internal sealed class GameSettings
         [InputAction.CameraToggle] = InputBinding.Key(KeyboardKey.V),
         [InputAction.Reload] = InputBinding.Key(KeyboardKey.R),
         [InputAction.Pause] = InputBinding.Key(KeyboardKey.Escape),
+        [InputAction.Objectives] = InputBinding.Key(KeyboardKey.Tab),
     };
 }

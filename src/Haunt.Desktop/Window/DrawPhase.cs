@@ -38,7 +38,7 @@ internal sealed class DrawPhase
     {
         scene.Draw(host, settings);
         minimap.Draw();
-        overlays.Hud.Draw(window.Width, window.Height, playing: window.CursorCaptured);
+        overlays.Hud.Draw(window.Width, window.Height, playing: window.CursorCaptured, scene);
         ui.Draw(host);
         overlays.Ads?.Draw(window.Width, window.Height);
         overlays.Debug.Draw(host, scene);

@@ -87,6 +87,7 @@ internal sealed class InputPhase
         if (panelWasOpen && input.Pressed(InputAction.Pause)) overlays.Settings.Toggle(settingsStore);
         bool keypadClosed = !panelWasOpen && keypad.Apply();
         bridge.Apply(playing: window.CursorCaptured && !panelWasOpen, pauseKeyTaken: panelWasOpen || keypadClosed);
+        overlays.Hud.ChecklistOpen = window.CursorCaptured && input.Held(InputAction.Objectives);
         if (!overlays.Settings.Visible) pointer.Route(host, input.Script, realMouse: !window.CursorCaptured);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class WindowOverlays
         Settings = new SettingsPanel(settings, fonts, session, settingsClosed);
         Debug = new DebugOverlay(fonts);
         Ads = adScreen is null ? null : new AdOverlay(adScreen, fonts);
-        Hud = new PlayHud(settings, Readout, new HudText(fonts));
+        Hud = new PlayHud(settings, Readout, new HudText(fonts), adScreen);
     }
 
     public PlayerReadout Readout { get; } = new();

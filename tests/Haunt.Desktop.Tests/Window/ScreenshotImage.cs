@@ -68,4 +68,19 @@ public sealed unsafe class ScreenshotImage
                 changed++;
         return changed / (end / 4.0);
     }
+
+    /// <summary>The share of pixels inside the rectangle at (<paramref name="x"/>, <paramref name="y"/>) where some channel differs by more than <paramref name="threshold"/>.</summary>
+    public double ChangedFraction(ScreenshotImage other, int x, int y, int width, int height, int threshold = 24)
+    {
+        Assert.Equal((Width, Height), (other.Width, other.Height));
+        int changed = 0;
+        for (int row = y; row < y + height; row++)
+            for (int column = x; column < x + width; column++)
+            {
+                int i = (row * Width + column) * 4;
+                if (Math.Abs(rgba[i] - other.rgba[i]) > threshold || Math.Abs(rgba[i + 1] - other.rgba[i + 1]) > threshold || Math.Abs(rgba[i + 2] - other.rgba[i + 2]) > threshold)
+                    changed++;
+            }
+        return changed / (double)(width * height);
+    }
 }

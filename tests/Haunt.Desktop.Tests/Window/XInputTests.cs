@@ -42,6 +42,39 @@ public sealed class XInputTests : IDisposable
         Assert.True(new ScreenshotImage(shot).DistinctColours() >= 8, "the paused screen is blank");
     }
 
+    // Level 1 after its opening: W walks up to the storage door straight ahead, F opens it; the middle of the view,
+    // where the door stood, changes from the leaf to the passage behind it.
+    [XInputFact]
+    public void Walking_to_the_first_door_and_pressing_the_use_key_opens_it()
+    {
+        string script = Path.Combine(dir, "door.txt");
+        File.WriteAllText(script, "skip 14\nclick-button OK\nskip 22\nlog ready for input\nwait 600\n");
+        using var game = new GameProcess(dir, "--level", "1", "--script", script);
+        Assert.True(game.WaitFor("script: ready for input", Step), game.Output);
+        Assert.False(string.IsNullOrEmpty(XDoTool("search", "--sync", "--name", "^Haunt$").Trim()), "the game's window was not found");
+
+        Press("w", 3000); // the closed door stops the walk
+        Thread.Sleep(500);
+        string closed = Screenshot(game, 1);
+        Press("f", 300);
+        Thread.Sleep(2500); // the swing takes 1.2 s of game time
+        string open = Screenshot(game, 2);
+
+        var before = new ScreenshotImage(closed);
+        var after = new ScreenshotImage(open);
+        double doorway = before.ChangedFraction(after, before.Width * 3 / 8, before.Height / 4, before.Width / 4, before.Height / 2, threshold: 12);
+        // A wall strip at the left edge, beside the door: it stays much as it was.
+        double wall = before.ChangedFraction(after, 0, before.Height / 4, before.Width / 8, before.Height / 4, threshold: 12);
+        Assert.True(doorway > 0.2, $"the doorway hardly changed after F ({doorway:P1} of its pixels):\n" + game.Output);
+        Assert.True(doorway > 4 * wall, $"the whole view changed, not the door ({doorway:P1} at the door, {wall:P1} beside it)");
+    }
+
+    string Screenshot(GameProcess game, int count)
+    {
+        Assert.True(HoldUntil("F12", () => Count(game, "Screenshot saved to") >= count), "F12 saved no screenshot:\n" + game.Output);
+        return Directory.GetFiles(Path.Combine(dir, "screenshots"), "*.png").Order().Last();
+    }
+
     /// <summary>Moves first, then holds the button for a moment, so the press lands on a drawn frame.</summary>
     static void Click(string window, int x, int y)
     {
