@@ -2,6 +2,7 @@ namespace Haunt.Game.Flow;
 
 public partial class PlayerFeedback
 {
+    /// <summary>Optional sounds for the moments an enemy engages and lets go; the level's dread cue may own them instead.</summary>
     public AudioClip? engagedCue;
     public AudioClip? lostCue;
 

@@ -60,8 +60,8 @@ public partial class PlayerFeedback : Behaviour
             LastHitBearing = Bearing(view?.forward ?? transform.forward, state.lastHitFrom - transform.position);
         }
         if (state.dead) DeathCause ??= CauseOfDeath(state.lastAttacker);
-        UpdateHeartbeat();
         UpdateEngagement();
+        UpdateHeartbeat();
     }
 
     void UpdateHeartbeat()
@@ -74,7 +74,8 @@ public partial class PlayerFeedback : Behaviour
         float now = Time.time;
         if (now < nextBeat) return;
         Heartbeats++;
-        if (heartbeat is not null && cueSource is { isActiveAndEnabled: true }) cueSource.PlayOneShot(heartbeat);
+        // While an enemy is on the player the chase's own heartbeat plays; two would beat out of step.
+        if (Engaged == 0 && heartbeat is not null && cueSource is { isActiveAndEnabled: true }) cueSource.PlayOneShot(heartbeat);
         // The worse the wound, the faster the heart.
         float t = Health / lowHealthFraction;
         nextBeat = now + fastestBeat + (slowestBeat - fastestBeat) * t;

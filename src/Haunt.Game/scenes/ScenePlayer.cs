@@ -57,9 +57,8 @@ public sealed class ScenePlayer
             f.state = kit.State;
             f.view = kit.CameraObject.transform;
             f.cueSource = cues;
-            f.engagedCue = FeedbackCues.Engaged;
-            f.lostCue = FeedbackCues.Lost;
-            f.heartbeat = FeedbackCues.Heartbeat;
+            // The engage stinger and the chase's heartbeat are the dread cue's; this one beats for low health.
+            f.heartbeat = DreadSounds.Heartbeat;
         });
     }
 }
