@@ -22,6 +22,7 @@ internal sealed class InputPhase
     readonly PointerRouter pointer;
     readonly KeypadKeys keypad;
     bool discardMouse = true;
+    string? loggedPrompt;
 
     public InputPhase(EngineHost host, GameSession session, GameWindow window, DesktopInput input, WindowOverlays overlays,
         SettingsStore settingsStore, CapturePhase capture)
@@ -45,6 +46,16 @@ internal sealed class InputPhase
         input.Poll(window.CursorCaptured, discardMouse);
         discardMouse = false;
         HandToGame();
+    }
+
+    // A line when the use prompt appears and when the key acts on it: what the player saw and did, for bug
+    // reports and for tests that drive the real window.
+    void LogUse()
+    {
+        string? prompt = window.CursorCaptured ? overlays.Hud.Prompt : null;
+        if (!ReferenceEquals(prompt, loggedPrompt) && prompt is not null) Debug.Log("Use prompt: " + prompt);
+        loggedPrompt = prompt;
+        if (prompt is not null && input.Pressed(InputAction.Use)) Debug.Log("Use key: " + overlays.Readout.UsePrompt);
     }
 
     /// <summary>Clears what the script held for one frame only; after the frame has been shown.</summary>
@@ -88,6 +99,7 @@ internal sealed class InputPhase
         bool keypadClosed = !panelWasOpen && keypad.Apply();
         bridge.Apply(playing: window.CursorCaptured && !panelWasOpen, pauseKeyTaken: panelWasOpen || keypadClosed);
         overlays.Hud.ChecklistOpen = window.CursorCaptured && input.Held(InputAction.Objectives);
+        LogUse();
         if (!overlays.Settings.Visible) pointer.Route(host, input.Script, realMouse: !window.CursorCaptured);
     }
 }

@@ -1,8 +1,9 @@
 using System.Diagnostics;
+using Haunt.Desktop.Settings;
 
 namespace Haunt.Desktop.Tests.Window;
 
-/// <summary>Real X input events (xdotool) reach the game: a mouse click on the briefing, keys to walk, pause and save a screenshot.</summary>
+/// <summary>Real X input events (xdotool) reach the game: a mouse click on the briefing, keys to walk, pause, use a door and save screenshots.</summary>
 [Collection("window")]
 public sealed class XInputTests : IDisposable
 {
@@ -42,21 +43,24 @@ public sealed class XInputTests : IDisposable
         Assert.True(new ScreenshotImage(shot).DistinctColours() >= 8, "the paused screen is blank");
     }
 
-    // Level 1 after its opening: W walks up to the storage door straight ahead, F opens it; the middle of the view,
-    // where the door stood, changes from the leaf to the passage behind it.
+    // Level 1 after its opening: the player stands at (2, 2) of the storage room with its door east of them at
+    // (6, 4.5). The script turns the view to it; W walks up until the door's prompt shows, F opens it, and the
+    // middle of the view, where the door stood, changes from the leaf to the passage behind it.
     [XInputFact]
     public void Walking_to_the_first_door_and_pressing_the_use_key_opens_it()
     {
+        float yaw = MathF.Atan2(6f - 2f, 4.5f - 2f) * 180f / MathF.PI;
+        int counts = (int)MathF.Round(yaw / GameSettings.DegreesPerCountAtOne);
         string script = Path.Combine(dir, "door.txt");
-        File.WriteAllText(script, "skip 14\nclick-button OK\nskip 22\nlog ready for input\nwait 600\n");
+        File.WriteAllText(script, $"skip 14\nclick-button OK\nskip 22\nlook {counts} 0\nwait 0.5\nlog ready for input\nwait 600\n");
         using var game = new GameProcess(dir, "--level", "1", "--script", script);
         Assert.True(game.WaitFor("script: ready for input", Step), game.Output);
         Assert.False(string.IsNullOrEmpty(XDoTool("search", "--sync", "--name", "^Haunt$").Trim()), "the game's window was not found");
 
-        Press("w", 3000); // the closed door stops the walk
-        Thread.Sleep(500);
+        Assert.True(HoldUntil("w", () => game.Output.Contains("Use prompt: [F] Open door", StringComparison.Ordinal)),
+            "walking forward never brought up the door's prompt:\n" + game.Output);
         string closed = Screenshot(game, 1);
-        Press("f", 300);
+        Assert.True(HoldUntil("f", () => game.Output.Contains("Use key: Open door", StringComparison.Ordinal)), "F was not taken:\n" + game.Output);
         Thread.Sleep(2500); // the swing takes 1.2 s of game time
         string open = Screenshot(game, 2);
 
