@@ -127,7 +127,8 @@ public sealed class RemoteAdConfigTests : GameTest
         source.HoldAnswer = true;
         var service = new RemoteConfigService(source, TimeSpan.FromMilliseconds(200));
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        var e = await Assert.ThrowsAsync<TimeoutException>(() => service.FetchAsync(TimeSpan.Zero));
+        // The outer wait turns a fetch that never ends into a failure here instead of a hung run.
+        var e = await Assert.ThrowsAsync<TimeoutException>(() => service.FetchAsync(TimeSpan.Zero).WaitAsync(TimeSpan.FromSeconds(10)));
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5), $"the fetch took {watch.Elapsed}");
         Assert.Contains("did not answer within 0.2 s", e.Message);
     }

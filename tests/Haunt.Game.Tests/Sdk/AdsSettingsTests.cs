@@ -38,6 +38,18 @@ public sealed class AdsSettingsTests : GameTest
         Assert.Equal(file == "{ broken" ? 2 : 1, Log.Messages(LogLevel.Warning).Count());
     }
 
+    [Fact]
+    public void A_file_past_the_size_limit_is_not_read()
+    {
+        // Valid JSON with a real key, padded past the limit: reading it whole would take the key.
+        folder.File("ads.json", $$"""{ "maxSdkKey": "live", "pad": "{{new string(' ', AdsSettings.MaxFileBytes)}}" }""");
+
+        AdsSettings settings = AdsSettings.Load(folder.Path);
+
+        Assert.Equal("", settings.MaxSdkKey);
+        Assert.Single(Log.Messages(LogLevel.Warning), m => m.StartsWith("ads.json could not be read", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("UnavailableMissing", DependencyStatus.UnavailableMissing, 0)]
     [InlineData("available", DependencyStatus.Available, 0)]
