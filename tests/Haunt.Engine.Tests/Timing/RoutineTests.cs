@@ -95,14 +95,69 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Theory]
-    [InlineData(float.NaN)]
-    [InlineData(-1f)]
-    [InlineData(10f)]
-    public void Absurd_frame_times_are_tamed(float frameTime)
+    [InlineData(float.NaN, 0f)]
+    [InlineData(float.PositiveInfinity, 0f)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(0f, 0f)]
+    [InlineData(10f, 1f / 3f)]
+    public void Absurd_frame_times_are_tamed_and_the_next_frame_runs_normally(float frameTime, float expected)
     {
+        Runner r = NewRunner();
+        r.StartCoroutine(r.GameWait());
+        Frames(1);
+        float before = Time.time;
         Host.Step(frameTime);
-        Assert.InRange(Time.deltaTime, 0f, 1f / 3f);
-        Assert.True(float.IsFinite(Time.time));
+        Assert.Equal(expected, Time.deltaTime, 6);
+        Assert.Equal(expected, Time.unscaledDeltaTime, 6);
+        Assert.Equal(before + expected, Time.time, 5);
+        Assert.True(float.IsFinite(Time.realtimeSinceStartup) && float.IsFinite(Time.smoothDeltaTime));
+        Frames(1);
+        Assert.Equal(1f / 60f, Time.deltaTime, 6);
+        Seconds(1f);
+        Assert.Equal(["game-start", "game-done"], r.Marks);
+    }
+
+    sealed class Stopwatches : Behaviour
+    {
+        public readonly Dictionary<string, float> EndedAt = new();
+
+        public IEnumerator Game()
+        {
+            yield return new WaitForSeconds(1f);
+            EndedAt["game wait"] = Time.time;
+        }
+
+        public IEnumerator Real()
+        {
+            yield return new WaitForSecondsRealtime(1f);
+            EndedAt["real-time wait"] = Time.realtimeSinceStartup;
+        }
+
+        public void Delayed() => EndedAt["delayed step"] = Time.time;
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    [InlineData(240)]
+    public void Waits_and_delayed_steps_end_on_the_first_frame_past_their_time_at_any_frame_rate(int fps)
+    {
+        float dt = 1f / fps;
+        var s = new GameObject("s").AddComponent<Stopwatches>();
+        Frames(1, dt);
+        float startGame = Time.time, startReal = Time.realtimeSinceStartup;
+        s.StartCoroutine(s.Game());
+        s.StartCoroutine(s.Real());
+        s.Invoke(nameof(Stopwatches.Delayed), 1f);
+        Seconds(1.5f, dt);
+        Assert.Equal(3, s.EndedAt.Count);
+        foreach ((string what, float at) in s.EndedAt)
+        {
+            float waited = at - (what == "real-time wait" ? startReal : startGame);
+            Assert.True(waited >= 1f - 1e-4f && waited <= 1f + dt + 1e-4f, $"{what} ended after {waited:F4} s at {fps} fps");
+        }
     }
 
     [Fact]

@@ -58,6 +58,25 @@ public class FrameRateTests : GameTest
         Assert.Equal(side * p.Aim.lookRoll * 100f, MathF.Abs(roll), 0.1f);
     }
 
+    [Theory]
+    [MemberData(nameof(Rates))]
+    public void A_walk_from_standing_to_standing_covers_the_same_ground(int fps)
+    {
+        float dt = 1f / fps;
+        TestPlayer p = OnFloor(dt);
+        Vector3 start = p.Player.transform.position;
+        const float walking = 1.5f;
+        TouchInput.SetAxis(TouchInput.Vertical, 1f);
+        Seconds(walking, dt);
+        TouchInput.SetAxis(TouchInput.Vertical, 0f);
+        Seconds(1f, dt);
+
+        // Speeding up and slowing down take equal times, so the exact walk is speed times time however steep the ramp.
+        float exact = p.Movement.walkSpeed * walking;
+        Assert.Equal(exact, p.Player.transform.position.Z - start.Z, 0.02f);
+        Assert.Equal(0f, p.Player.transform.position.X - start.X, 0.001f);
+    }
+
     public static TheoryData<int, float, bool> Presses => new()
     {
         { 30, 0.15f, true }, { 60, 0.15f, true }, { 144, 0.15f, true }, { 240, 0.15f, true },
