@@ -55,6 +55,15 @@ internal sealed class LightingShader : IDisposable
         Raylib.SetShaderValue(Shader, fogColorDensity, fog, ShaderUniformDataType.Vec4);
     }
 
+    /// <summary>The point lights for the next draws: the first <paramref name="count"/> of each array.</summary>
+    public void SetLights(Vector4[] posRange, Vector4[] colours, int count)
+    {
+        Raylib.SetShaderValue(Shader, lightCount, count, ShaderUniformDataType.Int);
+        if (count == 0) return;
+        Raylib.SetShaderValueV(Shader, lightPosRange, posRange.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
+        Raylib.SetShaderValueV(Shader, lightColor, colours.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
+    }
+
     /// <summary>
     /// Tiles per metre of the bound surface texture, the depth of its relief (0 for a plain colour), and whether its
     /// alpha is coverage (a decal) rather than height.

@@ -30,6 +30,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly Vector4[] lightPosRange = new Vector4[LightingShader.MaxLights];
     readonly Vector4[] lightColour = new Vector4[LightingShader.MaxLights];
     readonly float[] lightScore = new float[LightingShader.MaxLights];
+    readonly Vector4[] drawPosRange = new Vector4[LightingShader.MaxLights];
+    readonly Vector4[] drawColour = new Vector4[LightingShader.MaxLights];
+    int frameLights, drawLightMask;
     Material material, bareMaterial;
     MeshRenderer[] opaque = new MeshRenderer[256], clear = new MeshRenderer[256];
     float[] opaqueDistance = new float[256], clearDistance = new float[256];
@@ -233,9 +236,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     void DrawRenderer(MeshRenderer r)
     {
+        SelectLights(r);
         Haunt.Engine.Rendering.Material m = r.material;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colours.ToRaylib(m.color);
-        shader.SetEmission(new Vector3(m.emission.r, m.emission.g, m.emission.b));
+        var glow = new Vector3(m.emission.r, m.emission.g, m.emission.b);
+        // A failing lamp's bulb dims with its light, so the room and the bulb go out together.
+        if (glow != Vector3.Zero && r.transform.parent?.GetComponent<Light>() is { flickers: true } lamp) glow *= Brightness(lamp);
+        shader.SetEmission(glow);
         BindSurface(m);
         DrawShape(r, material);
         DrawnRenderers++;
@@ -269,6 +276,51 @@ internal sealed unsafe class SceneRenderer : IDisposable
             material.Maps[(int)MaterialMapIndex.Albedo].Texture = plain;
             shader.SetSurface(Vector2.Zero, 0f);
         }
+    }
+
+    /// <summary>
+    /// Gives the shader only the frame's lights whose range reaches the object's bounds: the shader's light loop is
+    /// most of a software renderer's frame, and a wall beyond a lamp's reach would only skip it pixel by pixel.
+    /// </summary>
+    void SelectLights(MeshRenderer r)
+    {
+        Transform t = r.transform;
+        Vector3 centre = CoordinateSpace.ToRaylib(t.position), half = HalfExtents(r);
+        int mask = 0;
+        for (int i = 0; i < frameLights; i++)
+        {
+            Vector4 light = lightPosRange[i];
+            Vector3 outside = Vector3.Max(Vector3.Abs(new Vector3(light.X, light.Y, light.Z) - centre) - half, Vector3.Zero);
+            if (outside.LengthSquared() < light.W * light.W) mask |= 1 << i;
+        }
+        if (mask == drawLightMask) return;
+        drawLightMask = mask;
+        int n = 0;
+        for (int i = 0; i < frameLights; i++)
+        {
+            if ((mask & (1 << i)) == 0) continue;
+            drawPosRange[n] = lightPosRange[i];
+            drawColour[n++] = lightColour[i];
+        }
+        shader.SetLights(drawPosRange, drawColour, n);
+    }
+
+    /// <summary>Half the size of a box about the object's position that holds its mesh, along the world's axes.</summary>
+    static Vector3 HalfExtents(MeshRenderer r)
+    {
+        Transform t = r.transform;
+        if (r.generatedMesh is not null) return new Vector3(Reach(r));
+        Vector3 local = r.mesh switch
+        {
+            PrimitiveMesh.Capsule or PrimitiveMesh.Cylinder => new Vector3(0.5f, 1f, 0.5f),
+            PrimitiveMesh.Plane => new Vector3(5f, 0f, 5f),
+            _ => new Vector3(0.5f),
+        } * Vector3.Abs(t.lossyScale);
+        var m = Matrix4x4.CreateFromQuaternion(t.rotation);
+        return new Vector3(
+            MathF.Abs(m.M11) * local.X + MathF.Abs(m.M21) * local.Y + MathF.Abs(m.M31) * local.Z,
+            MathF.Abs(m.M12) * local.X + MathF.Abs(m.M22) * local.Y + MathF.Abs(m.M32) * local.Z,
+            MathF.Abs(m.M13) * local.X + MathF.Abs(m.M23) * local.Y + MathF.Abs(m.M33) * local.Z);
     }
 
     /// <summary>Keeps the lights that matter most to the eye (bright, near, in range) and the flashlight.</summary>
@@ -328,6 +380,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
         flash = new Vector4(colour, colour == Vector3.Zero ? 0f : cosCone);
         Haunt.Engine.Rendering.Color fog = world.FogColor;
+        frameLights = count;
+        drawLightMask = (1 << count) - 1;
         shader.SetFrame(ambient, CoordinateSpace.ToRaylib(eye), lightPosRange, lightColour, count,
             flashFrom, flashDir, flash, new Vector4(fog.r, fog.g, fog.b, world.Fog ? world.FogDensity : 0f));
     }

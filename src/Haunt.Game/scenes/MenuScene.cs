@@ -45,7 +45,8 @@ public static class MenuScene
         GameObject panel = SceneUi.Panel(canvas, "HouseSelectionPanel", active: true);
         SceneUi.Backdrop(panel, Surfaces.Wallpaper, HouseBackdrop);
         SceneUi.Title(panel.transform, "Title", "HAUNT", new Vector2(0f, 260f), new Vector2(800f, 120f), 96);
-        SceneUi.Label(panel.transform, "Subtitle", "Choose a house", new Vector2(0f, 180f), new Vector2(600f, 50f), 30);
+        SceneUi.Rule(panel.transform, "TitleRule", new Vector2(0f, 205f), 360f);
+        SceneUi.Label(panel.transform, "Subtitle", "Choose a house", new Vector2(0f, 175f), new Vector2(600f, 50f), 30);
 
         ScrollRect view = UIBuilder.CreateHorizontalScrollView("Houses", panel.transform, Vector2.Zero, new Vector2(900f, 260f),
             HouseCount * 420f);

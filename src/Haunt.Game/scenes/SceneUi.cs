@@ -73,6 +73,10 @@ internal static class SceneUi
         return card;
     }
 
+    /// <summary>A thin blood-red rule, to set a title off from what follows.</summary>
+    public static void Rule(Transform parent, string name, Vector2 position, float width) =>
+        UIBuilder.CreateImage(name, parent, position, new Vector2(width, 3f), TitleShadow);
+
     /// <summary>A title with a blood-red shadow a little below and behind it.</summary>
     public static Text Title(Transform parent, string name, string text, Vector2 position, Vector2 size, int fontSize)
     {

@@ -121,6 +121,28 @@ public sealed partial class RenderedSceneTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_lamp_near_the_end_of_a_long_wall_lights_that_end_and_not_the_far_one()
+    {
+        // The wall's middle is out of the lamp's reach but its end is not: the light goes by where the wall is, not its centre.
+        var nearEnd = (new Vector3(3.5f, 1.1f, WallZ - 0.1f), new Vector3(4.5f, 1.9f, WallZ - 0.1f));
+        var farEnd = (new Vector3(-4.5f, 1.1f, WallZ - 0.1f), new Vector3(-3.5f, 1.9f, WallZ - 0.1f));
+        Frame dark = Draw();
+        var lamp = new GameObject("Lamp");
+        lamp.transform.position = new Vector3(4f, 1.5f, WallZ - 0.8f);
+        lamp.AddComponent<Light>(l =>
+        {
+            l.type = LightType.Point;
+            l.range = 2f;
+            l.intensity = 2f;
+        });
+        Frame lit = Draw();
+        Assert.True(lit.Region(nearEnd.Item1, nearEnd.Item2).Mean > dark.Region(nearEnd.Item1, nearEnd.Item2).Mean + 15,
+            $"the lamp's end of the wall: {lit.Region(nearEnd.Item1, nearEnd.Item2).Mean:F1} lit, {dark.Region(nearEnd.Item1, nearEnd.Item2).Mean:F1} dark");
+        Assert.True(Math.Abs(lit.Region(farEnd.Item1, farEnd.Item2).Mean - dark.Region(farEnd.Item1, farEnd.Item2).Mean) < 4,
+            "the far end of the wall, out of the lamp's reach, keeps its darkness");
+    }
+
+    [DisplayFact]
     public unsafe void A_surface_drawn_on_the_interface_covers_what_is_behind_it()
     {
         // The texture's alpha carries height; a card drawn with it must not let the backdrop through its low parts.
