@@ -42,7 +42,7 @@ public static class FloorSteps
         for (int i = 0; i < s.Length; i++)
         {
             float t = SoundShaping.Seconds(i);
-            s[i] = MathF.Sin(2f * MathF.PI * hertz * t) * MathF.Exp(-30f * t) + knock[i] * 3f * MathF.Exp(-70f * t);
+            s[i] = MathF.Sin(2f * MathF.PI * hertz * t) * 0.6f * MathF.Exp(-30f * t) + knock[i] * 7f * MathF.Exp(-60f * t);
         }
     }
 

@@ -12,7 +12,7 @@ public static class LevelSounds
     /// <summary>Sounds of level <paramref name="index"/>, whose rooms stand in <paramref name="buildings"/>.</summary>
     public static void Dress(int index, GameObject group, IReadOnlyList<Transform> buildings)
     {
-        SoundSources.Flat(PropParts.Child(group.transform, "Ambience", Vector3.Zero), volume: 0.35f, loop: AmbienceSounds.Drone(index));
+        SoundSources.Flat(PropParts.Child(group.transform, "Ambience", Vector3.Zero), volume: 0.22f, loop: AmbienceSounds.Drone(index));
         List<HouseRoom> rooms = buildings.SelectMany(HouseRoom.Find).ToList();
         group.AddComponent<RoomAcoustics>(a => a.rooms = rooms);
         foreach (HouseRoom room in rooms) RoomNoises(index, group.transform, room);
@@ -51,11 +51,11 @@ public static class LevelSounds
         GameObject host = At(group, $"{room.Name} {noise}", room.Centre + Vector3.UnitY * 2f);
         if (noise == RoomNoise.Wind)
         {
-            SoundSources.Positional(host, volume: 0.25f, maxDistance: room.Reach + 3f, loop: HouseSounds.Wind);
+            SoundSources.Positional(host, volume: 0.35f, maxDistance: room.Reach + 3f, loop: HouseSounds.Wind);
             return;
         }
         bool knocks = noise == RoomNoise.Knocks;
-        AudioSource source = SoundSources.Positional(host, volume: knocks ? 0.7f : 0.5f, maxDistance: room.Reach + (knocks ? 10f : 6f));
+        AudioSource source = SoundSources.Positional(host, volume: knocks ? 0.8f : 0.7f, maxDistance: room.Reach + (knocks ? 10f : 6f));
         host.AddComponent<RoomAmbience>(a =>
         {
             a.room = room;
