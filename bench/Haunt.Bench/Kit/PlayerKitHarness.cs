@@ -32,7 +32,8 @@ public sealed class PlayerKitHarness : IHarness
     static FrameStats.Result Measure(bool thirdPerson, int frames)
     {
         using var host = new EngineHost(new EngineOptions { Seed = 3 });
-        PlayerKit kit = null!;
+        GameLayers.Name(host);
+        PlayerKit? kit = null;
         host.Build(() =>
         {
             Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(80f, 1f, 80f));
@@ -44,6 +45,8 @@ public sealed class PlayerKitHarness : IHarness
             kit = PlayerKit.Create();
             kit.Rig.clipMask = 1;
         });
+        // A build that threw is only logged: measuring an empty scene would report nothing as fast.
+        if (kit is null) throw new InvalidOperationException("the player kit was not built");
         int frame = 0;
         void Step()
         {
