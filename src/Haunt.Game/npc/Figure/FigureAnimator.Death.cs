@@ -29,7 +29,8 @@ public sealed partial class FigureAnimator
             // Knees forward while they give, then the legs lie out, one a little bent.
             f.Thigh[i].localRotation = Euler(-40f * buckle - 8f * fall * (1f + i), 0f, x * 6f * fall);
             f.Shin[i].localRotation = Euler(75f * buckle + 14f * fall * (1f + i), 0f, 0f);
-            f.Foot[i].localRotation = Euler(-20f * fall, 0f, 0f);
+            // The feet flop out, toes along the legs.
+            f.Foot[i].localRotation = Euler(55f * fall, x * 35f * fall, 0f);
             // Arms thrown up and out.
             f.UpperArm[i].localRotation = Euler(-over * 40f * fall - 20f * buckle, 0f, -x * (30f + 25f * i) * fall);
             f.Forearm[i].localRotation = Euler(-25f * fall, 0f, 0f);

@@ -14,7 +14,7 @@ public sealed partial class FigureAnimator
     {
         ai = GetComponentInParent<AI>();
         if (ai is null) return;
-        animator = GetComponent<Animator>();
+        animator = states;
         receiver = ai.GetComponent<DamageReceiver>();
         weapon = ai.GetComponent<NpcWeapon>();
     }
@@ -34,7 +34,9 @@ public sealed partial class FigureAnimator
         }
         if (weapon is not null) lastShotTime = weapon.lastFireTime;
         bool attacking = ai.enabled && animator is not null && animator.GetInteger("AnimState") == AttackState;
-        aimTarget = attacking || now - lastShotTime < 1f ? 1f : 0f;
+        // The gun comes up for a shot and stays up while the target is in sight, or just after firing.
+        bool onTarget = ai.enabled && ai.targetVisible && ai.target is not null;
+        aimTarget = attacking || onTarget || now - lastShotTime < 1f ? 1f : 0f;
         aimPoint = ai.lastVisibleTargetPosition;
     }
 

@@ -43,6 +43,8 @@ public sealed partial class FigureAnimator
         // Torso: the kind's stoop, a lean into a run, breathing, straighter to aim, thrown back by a hit.
         float pitch = s.hunch * (1f - 0.4f * aim) + run * 12f + move * 3f + breath * s.breathDepth * 0.5f
                       + 18f * flinch * push.Z + aimPitch * aim * 0.35f;
+        float cry = cryBlend;
+        pitch -= 38f * cry;
         float roll = -18f * flinch * push.X;
         float torsoYaw = -twist * 1.4f + aimYaw * aim * 0.5f;
         Quaternion torsoLocal = Euler(pitch, torsoYaw, roll);
@@ -52,7 +54,8 @@ public sealed partial class FigureAnimator
         // Head: looks level whatever the stoop, glances about at rest, twitches if the kind does.
         float glance = 14f * MathF.Sin(MathF.Tau * (now * 0.07f + seed)) * (1f - move) * (1f - aim);
         float jerk = s.twitch * Twitch(now);
-        Quaternion headLocal = Euler(-pitch * 0.75f + aimPitch * aim * 0.5f + jerk * 0.5f,
+        float scream = (-35f - 10f * MathF.Sin(now * 9f)) * cry;
+        Quaternion headLocal = Euler(-pitch * 0.75f + aimPitch * aim * 0.5f + jerk * 0.5f + scream,
             glance + aimYaw * aim * 0.2f + jerk, s.headTilt * (1f - 0.5f * aim) + roll * 0.8f + jerk * 0.3f);
         f.Pelvis.SetLocalPositionAndRotation(pelvisPos, pelvisRot);
         f.Torso.localRotation = torsoLocal;
@@ -60,12 +63,12 @@ public sealed partial class FigureAnimator
 
         Quaternion aimRot = Quaternion.CreateFromYawPitchRoll(aimYaw * Mathf.Deg2Rad, aimPitch * Mathf.Deg2Rad, 0f);
         Vector3 aimDir = Vector3.Transform(Vector3.UnitZ, aimRot);
-        PoseArms(f, torsoPos, torsoRot, cycle, move, run, aim, aimDir, breath, flinch, recoil);
+        PoseArms(f, torsoPos, torsoRot, cycle, move, run, aim, aimDir, breath, flinch, recoil, cry);
         PoseLegs(f, g, rootPos, toModel, pelvisPos, pelvisRot);
     }
 
     static void PoseArms(Figure f, Vector3 torsoPos, Quaternion torsoRot, float cycle, float move, float run, float aim,
-        Vector3 aimDir, float breath, float flinch, float recoil)
+        Vector3 aimDir, float breath, float flinch, float recoil, float cry)
     {
         FigureShape s = f.Shape;
         float armLength = s.upperArm + s.forearm;
@@ -90,6 +93,8 @@ public sealed partial class FigureAnimator
                 : s.longGun ? grip + aimDir * 0.32f + new Vector3(0f, -0.02f, 0f)
                 : grip + new Vector3(0.03f, -0.04f, -0.03f);
             if (armed) target = Vector3.Lerp(target, aimed, aim);
+            // Screaming, the arms are flung up and wide.
+            target = Vector3.Lerp(target, shoulder + new Vector3(x * 0.6f, 0.45f, 0.35f) * armLength, cry);
             target += Up * (0.006f * breath + 0.08f * flinch);
 
             Vector3 pole = new(x * 0.5f, -0.4f, -1f);

@@ -28,7 +28,8 @@ public sealed partial class FigureAnimator : Behaviour
 
     [NonCloned] Figure? figure;
     [NonCloned] Gait? gait;
-    float moveBlend;
+    float moveBlend, cryBlend;
+    [NonCloned] Animator? states;
     float seed;
     Vector3 deathPush = -Vector3.UnitZ;
     bool fallen;
@@ -49,6 +50,7 @@ public sealed partial class FigureAnimator : Behaviour
         figure = Figure.Bind(root, kind);
         gait = new Gait(figure.Shape);
         seed = StableSeed(transform.root.name);
+        states = GetComponent<Animator>();
         FindNpcParts();
     }
 
@@ -72,8 +74,14 @@ public sealed partial class FigureAnimator : Behaviour
         moveBlend += ((gait.Moving ? 1f : 0f) - moveBlend) * LimbSolver.Approach(6f, dt);
         aimWeight += (aimTarget - aimWeight) * LimbSolver.Approach(9f, dt);
         if (aimWeight > 0.999f) aimWeight = 1f;
+        cryBlend += ((Crying ? 1f : 0f) - cryBlend) * LimbSolver.Approach(6f, dt);
         Pose(now, rootPos, rootRot);
     }
+
+    /// <summary>The animator plays "cry" (the cut-scene monster's scream).</summary>
+    bool Crying => kind == FigureKind.Brute && states is not null && states.GetCurrentAnimatorStateInfo(0).IsName(CryState);
+
+    const string CryState = "cry";
 
     void ShowFlash(bool on)
     {

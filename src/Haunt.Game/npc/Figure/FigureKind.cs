@@ -17,4 +17,7 @@ public enum FigureKind
 
     /// <summary>The player's own body, seen in third person.</summary>
     Player,
+
+    /// <summary>The monster of the cut-scenes: a hulking, hunched giant with a gaping jaw and no gun.</summary>
+    Brute,
 }

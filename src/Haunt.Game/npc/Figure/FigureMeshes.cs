@@ -106,6 +106,12 @@ public sealed class FigureMeshes
             case FigureKind.Guard:
                 b.AddEllipsoid(new Vector3(0f, s.torso * 0.82f, -c.Z * 0.55f), new Vector3(c.X * 0.7f, c.Y * 0.6f, c.Z * 0.6f), 4, Round); // a hump
                 break;
+            case FigureKind.Brute:
+                // A great hump of muscle over the shoulders, and ribs showing down the belly.
+                b.AddEllipsoid(new Vector3(0f, s.torso * 0.9f, -c.Z * 0.35f), new Vector3(c.X * 0.85f, c.Y * 0.75f, c.Z * 0.8f), 5, Round);
+                for (int i = 0; i < 3; i++)
+                    b.AddRing(new Vector3(0f, s.torso * (0.3f + 0.1f * i), 0f), Vector3.UnitY, c.X * (0.72f + 0.04f * i), 0.018f, 12, 4);
+                break;
             case FigureKind.Survivor:
             case FigureKind.Player:
                 b.AddEllipsoid(new Vector3(0f, s.torso + 0.01f, -0.06f), new Vector3(0.12f, 0.05f, 0.07f), 4, Round); // a hood down the back
@@ -130,8 +136,15 @@ public sealed class FigureMeshes
             return b;
         }
         b.AddEllipsoid(new Vector3(0f, top, s.headForward), h, 6, Round);
-        // The jaw, and for the hunter a long snout of one.
-        float jawLength = s.kind == FigureKind.Hunter ? 1.2f : 0.75f;
+        if (s.kind == FigureKind.Brute)
+            // A jaw hanging open under the skull, lined with teeth.
+            for (int i = -2; i <= 2; i++)
+            {
+                var root = new Vector3(i * h.X * 0.22f, s.neck + h.Y * 0.55f, s.headForward + h.Z * 0.95f);
+                b.AddTube(root, root + new Vector3(0f, 0.06f, 0.01f), 0.014f, 0f, 4);
+            }
+        // The jaw, and for the hunter and the brute a long snout of one.
+        float jawLength = s.kind is FigureKind.Hunter or FigureKind.Brute ? 1.2f : 0.75f;
         b.AddEllipsoid(new Vector3(0f, s.neck + h.Y * 0.55f, s.headForward + h.Z * 0.3f),
             new Vector3(h.X * 0.78f, h.Y * 0.45f, h.Z * jawLength), 4, Round);
         // A nose, and brow ridges the eyes sit under.
@@ -159,7 +172,7 @@ public sealed class FigureMeshes
         Vector3 h = s.head;
         float y = s.neck + h.Y * (s.kind == FigureKind.Guard ? 1.05f : 1.02f);
         float z = s.headForward + h.Z * (s.kind == FigureKind.Guard ? 1.05f : 0.88f);
-        var eye = s.kind == FigureKind.Watcher ? new Vector3(0.02f, 0.012f, 0.012f) : new Vector3(0.017f, 0.011f, 0.012f);
+        var eye = (s.kind == FigureKind.Watcher ? new Vector3(0.02f, 0.012f, 0.012f) : new Vector3(0.017f, 0.011f, 0.012f)) * (h.X / 0.09f);
         var b = new MeshBuilder();
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             b.AddEllipsoid(new Vector3(side * h.X * 0.42f, y, z), eye, 3, 6);
@@ -176,7 +189,7 @@ public sealed class FigureMeshes
         b.AddBox(new Vector3(0f, -s.hand * 0.62f, d * 0.6f), new Vector3(w * 0.95f, s.hand * 0.3f, d * 1.1f),
             Quaternion.AngleAxis(-25f, Vector3.UnitX));
         b.AddTube(new Vector3(0f, -s.hand * 0.2f, d * 0.5f), new Vector3(0f, -s.hand * 0.35f, d * 2f), d * 0.45f, d * 0.35f, 5);
-        if (s.kind == FigureKind.Hunter)
+        if (s.kind is FigureKind.Hunter or FigureKind.Brute)
             for (int i = -1; i <= 1; i++)
             {
                 var root = new Vector3(i * w * 0.33f, -s.hand * 0.7f, d * 0.9f);

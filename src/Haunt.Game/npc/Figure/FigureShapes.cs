@@ -56,6 +56,19 @@ public static class FigureShapes
             bottom = new Color(0.13f, 0.14f, 0.17f), shoes = new Color(0.1f, 0.09f, 0.08f),
             headCover = new Color(0.12f, 0.1f, 0.09f), glow = new Color(0f, 0f, 0f),
         },
+        new FigureShape
+        {
+            kind = FigureKind.Brute,
+            thigh = 0.55f, shin = 0.55f, legRadius = 0.12f, hipHalfWidth = 0.16f, footLength = 0.34f, ankleHeight = 0.1f,
+            waist = 0.14f, torso = 0.7f, chest = new Vector3(0.36f, 0.3f, 0.28f), shoulderHalfWidth = 0.4f,
+            upperArm = 0.5f, forearm = 0.5f, hand = 0.3f, armRadius = 0.1f,
+            neck = 0.08f, head = new Vector3(0.2f, 0.2f, 0.22f), headForward = 0.16f,
+            hunch = 30f, headTilt = 8f, crouch = 0.08f, armSpread = 0.18f, breathRate = 0.18f, breathDepth = 4f,
+            twitch = 0.5f,
+            skin = new Color(0.18f, 0.22f, 0.15f), top = new Color(0.18f, 0.22f, 0.15f),
+            bottom = new Color(0.13f, 0.15f, 0.11f), shoes = new Color(0.16f, 0.19f, 0.13f),
+            headCover = new Color(0.18f, 0.22f, 0.15f), glow = new Color(1f, 0.15f, 0.05f),
+        },
     ];
 
     public static FigureShape Of(FigureKind kind) => ByKind[(int)kind];

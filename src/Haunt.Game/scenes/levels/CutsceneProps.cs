@@ -3,21 +3,14 @@ namespace Haunt.Game.Scenes.Levels;
 /// <summary>The monster, the cut-scene cameras and the scripted endings: the opening, the closing trap and the flames.</summary>
 public static class CutsceneProps
 {
-    static readonly Color MonsterSkin = new(0.16f, 0.2f, 0.14f);
-    static readonly Color EyeGlow = new(1f, 0.15f, 0.05f);
-
-    /// <summary>The monster "grumbo": a hunched body with a head that its "cry" state throws back.</summary>
+    /// <summary>The monster "grumbo": a hunched giant whose "cry" state throws its head back and its arms wide.</summary>
     public static GameObject Monster(Transform parent, Vector3 localPosition, float yaw = 180f)
     {
         GameObject grumbo = PropParts.Child(parent, "grumbo", localPosition);
         grumbo.transform.localEulerAngles = new Vector3(0f, yaw, 0f);
-        PropParts.Shape(grumbo.transform, PrimitiveMesh.Capsule, "Body", new Vector3(0f, 1.1f, 0f), new Vector3(0.9f, 1.1f, 0.7f), MonsterSkin);
-        GameObject head = PropParts.Child(grumbo.transform, "Head", new Vector3(0f, 2.2f, 0.15f));
-        PropParts.Shape(head.transform, PrimitiveMesh.Sphere, "Skull", Vector3.Zero, new Vector3(0.6f, 0.55f, 0.6f), MonsterSkin);
-        foreach (float x in new[] { -0.13f, 0.13f })
-            PropParts.Shape(head.transform, PrimitiveMesh.Sphere, "Eye", new Vector3(x, 0.05f, 0.27f), new Vector3(0.08f, 0.08f, 0.08f), EyeGlow)
-                .GetComponent<MeshRenderer>()!.material.emission = EyeGlow;
+        Figure.Build(grumbo.transform, FigureKind.Brute, withGun: false);
         grumbo.AddComponent<Animator>(a => a.runtimeAnimatorController = PropAnimations.Monster());
+        grumbo.AddComponent<FigureAnimator>(f => f.kind = FigureKind.Brute);
         return grumbo;
     }
 
