@@ -229,4 +229,42 @@ public class ThirdPersonRigTests : GameTest
         Assert.False(p.Look.idleOrbit);
         Assert.True(Quaternion.Angle(p.CameraObject.transform.rotation, p.Pivot.transform.rotation) < 0.01f);
     }
+
+    // The player orbits the camera round them in third person, comes back to first person and walks: W goes where
+    // the view now looks, not where the body faced before the orbit.
+    [Theory]
+    [InlineData(3f)]    // 216 degrees round to the right
+    [InlineData(-1.5f)] // 108 to the left
+    public void After_an_orbit_and_the_return_to_first_person_walking_follows_the_view(float turn)
+    {
+        Host.Build(() =>
+        {
+            var floor = new GameObject("Floor");
+            floor.transform.position = new Vector3(0f, -0.5f, 0f);
+            floor.AddComponent<BoxCollider>(b => b.size = new Vector3(60f, 1f, 60f));
+        });
+        TestPlayer p = TestPlayer.Build(Host);
+        Seconds(1.2f);
+        Tap(TouchInput.ToggleCamera);
+        Assert.True(p.Rig.thirdPersonActive);
+        Seconds(1f);
+        TouchInput.SetAxis(TouchInput.LookX, turn);
+        Seconds(0.6f);
+        TouchInput.SetAxis(TouchInput.LookX, 0f);
+        Seconds(0.5f);
+        Tap(TouchInput.ToggleCamera);
+        Assert.True(Host.RunUntil(() => !p.Rig.thirdPersonActive, 3f, 1f / 60f), "never came back to first person");
+        Seconds(0.5f);
+
+        Vector3 view = p.CameraObject.transform.forward;
+        Vector3 start = p.Player.transform.position;
+        TouchInput.SetAxis(TouchInput.Vertical, 1f);
+        Seconds(1f);
+        TouchInput.SetAxis(TouchInput.Vertical, 0f);
+        Vector3 walked = p.Player.transform.position - start;
+        Assert.True(new Vector2(walked.X, walked.Z).Length() > 1f, $"hardly walked: {walked}");
+        float viewYaw = MathF.Atan2(view.X, view.Z) * Mathf.Rad2Deg, walkYaw = MathF.Atan2(walked.X, walked.Z) * Mathf.Rad2Deg;
+        Assert.True(MathF.Abs(Mathf.DeltaAngle(viewYaw, walkYaw)) < 5f, $"the view looks along {viewYaw:F0} degrees, W walked along {walkYaw:F0}");
+        Assert.Equal(Mathf.Repeat(p.Look.yaw, 360f), Mathf.Repeat(viewYaw, 360f), 0);
+    }
 }

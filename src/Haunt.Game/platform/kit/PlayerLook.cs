@@ -72,6 +72,8 @@ public class PlayerLook : Behaviour
         recoilX = Mathf.Lerp(recoilX, 0f, decay);
         recoilY = Mathf.Lerp(recoilY, 0f, decay);
         if (thirdPerson) return;
+        // The orbit belongs to the third-person camera: back in first person the body turns with the view again.
+        idleOrbit = false;
         yawRotation = Quaternion.Euler(0f, yaw + recoilX, 0f);
         pitchRotation = Quaternion.Euler(-(pitch + recoilY), 0f, 0f);
         transform.rotation = referenceRotation * yawRotation * pitchRotation;
