@@ -1,13 +1,11 @@
 using System.Numerics;
-using Haunt.Desktop.Rendering;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 
 namespace Haunt.Desktop.Interface;
 
 /// <summary>
-/// The fight as the display shows it: a red glow on the edge a hit came from, the muzzle flash at the gun, the
-/// hit marker round the crosshair, an amber edge and a warning when an enemy engages, a line when it loses the
+/// The fight as the display shows it: a red glow on the edge a hit came from, the hit marker round the crosshair, an amber edge and a warning when an enemy engages, a line when it loses the
 /// player, and what killed them while the view falls.
 /// </summary>
 internal sealed class FightHud
@@ -23,13 +21,11 @@ internal sealed class FightHud
 
     public HudPulses Pulses { get; } = new();
 
-    public void Draw(PlayerFeedback feedback, Weapon? weapon, Camera3D camera, float width, float height, float topInset,
-        float scale)
+    public void Draw(PlayerFeedback feedback, float width, float height, float topInset, float scale)
     {
         var centre = new Vector2(width / 2f, height / 2f);
         DrawHitEdges(width, height);
         if (Pulses.Engaged > 0f) DrawEdges(width, height, 1f, 1f, 1f, 1f, Fade(Amber, 0.45f * Pulses.Engaged), 0.08f);
-        if (weapon is not null && Pulses.Muzzle > 0f) DrawMuzzle(weapon, camera, scale);
         if (Pulses.Marker > 0f) DrawMarker(centre, scale);
 
         // Below the level's own message line at the top of the view.
@@ -67,18 +63,6 @@ internal sealed class FightHud
         if (right > 0.01f) Raylib.DrawRectangleGradientH(w - dx, 0, dx, h, clear, Fade(colour, right));
         if (top > 0.01f) Raylib.DrawRectangleGradientV(0, 0, w, dy, Fade(colour, top), clear);
         if (bottom > 0.01f) Raylib.DrawRectangleGradientV(0, h - dy, w, dy, clear, Fade(colour, bottom));
-    }
-
-    void DrawMuzzle(Weapon weapon, Camera3D camera, float scale)
-    {
-        Haunt.Engine.Core.Transform gun = weapon.transform;
-        // The flash sits just past the barrel's end, wherever bob and recoil have put the gun this frame.
-        Vector3 tip = gun.position + gun.forward * (gun.lossyScale.Z * 0.5f + 0.04f);
-        Vector2 at = Raylib.GetWorldToScreen(CoordinateSpace.ToRaylib(tip), camera);
-        float r = 46f * scale * (0.7f + 0.3f * Pulses.Muzzle);
-        Raylib.DrawCircleGradient((int)at.X, (int)at.Y, r, Fade(new Color(255, 240, 200, 255), Pulses.Muzzle),
-            new Color(255, 140, 30, 0));
-        Raylib.DrawCircleV(at, r * 0.25f, Fade(new Color(255, 255, 235, 255), Pulses.Muzzle));
     }
 
     void DrawMarker(Vector2 centre, float scale)

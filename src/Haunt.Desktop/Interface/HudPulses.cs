@@ -1,24 +1,22 @@
 namespace Haunt.Desktop.Interface;
 
 /// <summary>
-/// Turns the game's running counts (hits taken, shots fired, hits landed, engagements) into the short flashes the
+/// Turns the game's running counts (hits taken, hits landed, engagements) into the short flashes the
 /// display draws, each fading from 1 to 0 over its own time in real seconds. A count that goes down (a new level,
 /// a restart) only resets what was seen; it flashes nothing.
 /// </summary>
 internal sealed class HudPulses
 {
     public const float HitFlashSeconds = 1f;
-    public const float MuzzleSeconds = 0.06f;
     public const float MarkerSeconds = 0.25f;
     public const float KillMarkerSeconds = 0.5f;
     public const float EngagedSeconds = 1.6f;
     public const float LostSeconds = 2.2f;
 
-    int hitsTaken, shotsFired, hitsLanded, killsLanded, engaged, lost;
+    int hitsTaken, hitsLanded, killsLanded, engaged, lost;
     bool primed;
 
     public float Hit { get; private set; }
-    public float Muzzle { get; private set; }
     public float Marker { get; private set; }
     public bool MarkerIsKill { get; private set; }
     public float Engaged { get; private set; }
@@ -32,7 +30,6 @@ internal sealed class HudPulses
     {
         float dt = float.IsFinite(seconds) ? MathF.Max(0f, seconds) : 0f;
         Hit = Fade(Hit, dt, HitFlashSeconds);
-        Muzzle = Fade(Muzzle, dt, MuzzleSeconds);
         Marker = Fade(Marker, dt, MarkerIsKill ? KillMarkerSeconds : MarkerSeconds);
         Engaged = Fade(Engaged, dt, EngagedSeconds);
         Lost = Fade(Lost, dt, LostSeconds);
@@ -43,22 +40,21 @@ internal sealed class HudPulses
                 Hit = 1f;
                 HitBearing = now.HitBearing;
             }
-            if (now.ShotsFired > shotsFired) Muzzle = 1f;
             if (now.KillsLanded > killsLanded) (Marker, MarkerIsKill) = (1f, true);
             else if (now.HitsLanded > hitsLanded) (Marker, MarkerIsKill) = (1f, false);
             if (now.EngagedCues > engaged) (Engaged, Lost) = (1f, 0f);
             if (now.LostCues > lost) Lost = 1f;
         }
         primed = true;
-        (hitsTaken, shotsFired, hitsLanded, killsLanded, engaged, lost) =
-            (now.HitsTaken, now.ShotsFired, now.HitsLanded, now.KillsLanded, now.EngagedCues, now.LostCues);
+        (hitsTaken, hitsLanded, killsLanded, engaged, lost) =
+            (now.HitsTaken, now.HitsLanded, now.KillsLanded, now.EngagedCues, now.LostCues);
     }
 
     /// <summary>Nothing to compare with: the next counts are taken as they stand (a scene without a player).</summary>
     public void Forget()
     {
         primed = false;
-        Hit = Muzzle = Marker = Engaged = Lost = 0f;
+        Hit = Marker = Engaged = Lost = 0f;
     }
 
     static float Fade(float value, float dt, float over) => MathF.Max(0f, value - dt / over);

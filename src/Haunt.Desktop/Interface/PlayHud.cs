@@ -11,8 +11,8 @@ namespace Haunt.Desktop.Interface;
 /// <summary>
 /// The heads-up display of a level in play: the crosshair and, under it, what the use key would do with the key's
 /// bound name ("[F] Open door"); health, rounds, the fight's flashes and cues, and the objectives, laid out around
-/// the shown banners. Hidden in menus and behind panels; the crosshair and the fight's gun effects also in third
-/// person and while a cut-scene runs.
+/// the shown banners. Hidden in menus and behind panels; the crosshair also in third person and while a cut-scene
+/// runs.
 /// </summary>
 internal sealed class PlayHud
 {
@@ -74,8 +74,7 @@ internal sealed class PlayHud
             fight.Pulses.Forget();
             return;
         }
-        fight.Pulses.Update(new HudCounts(feedback.HitsTaken, feedback.LastHitBearing, weapon?.shotsFired ?? 0,
-            weapon?.hitsLanded ?? 0, weapon?.killsLanded ?? 0, feedback.EngagedCues, feedback.LostCues), seconds);
+        fight.Pulses.Update(new HudCounts(feedback.HitsTaken, feedback.LastHitBearing, weapon?.hitsLanded ?? 0, weapon?.killsLanded ?? 0, feedback.EngagedCues, feedback.LostCues), seconds);
         if (scene is not null)
         {
             scene.Effects.LowHealth = feedback.LowHealth ? 1f - feedback.Health / feedback.lowHealthFraction * 0.6f : 0f;
@@ -90,7 +89,7 @@ internal sealed class PlayHud
         if (readout.Checklist is { } list && !readout.Held)
             objectives.Draw(list, ChecklistOpen, camera, width, height, top, scale);
         if (!readout.Held) vitals.Draw(feedback, weapon, width, height, bottom, scale, (float)Raylib.GetTime());
-        fight.Draw(feedback, firstPerson ? weapon : null, camera, width, height, top, scale);
+        fight.Draw(feedback, width, height, top, scale);
         if (!firstPerson || feedback.DeathCause is not null) return;
         var centre = new Vector2(width / 2f, height / 2f);
         DrawCrosshair(centre, scale, readout.UsePrompt is not null);

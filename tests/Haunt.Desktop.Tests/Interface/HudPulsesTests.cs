@@ -6,8 +6,8 @@ namespace Haunt.Desktop.Tests.Interface;
 /// <summary>The display's flashes from the game's counts, the edge a hit lights, and the room the banners leave.</summary>
 public sealed class HudPulsesTests
 {
-    static HudCounts Counts(int hits = 0, float bearing = 0f, int shots = 0, int landed = 0, int kills = 0, int engaged = 0, int lost = 0) =>
-        new(hits, bearing, shots, landed, kills, engaged, lost);
+    static HudCounts Counts(int hits = 0, float bearing = 0f, int landed = 0, int kills = 0, int engaged = 0, int lost = 0) =>
+        new(hits, bearing, landed, kills, engaged, lost);
 
     [Theory]
     [InlineData(-90f, 1f, 0f, 0f, 0f)]   // from the left
@@ -28,18 +28,18 @@ public sealed class HudPulsesTests
     public void Counts_that_grow_start_flashes_that_fade_in_their_own_time()
     {
         var pulses = new HudPulses();
-        pulses.Update(Counts(hits: 3, shots: 5), 0.016f); // a level already under way: nothing to flash yet
-        Assert.Equal((0f, 0f), (pulses.Hit, pulses.Muzzle));
+        pulses.Update(Counts(hits: 3, landed: 5), 0.016f); // a level already under way: nothing to flash yet
+        Assert.Equal((0f, 0f), (pulses.Hit, pulses.Marker));
 
-        pulses.Update(Counts(hits: 4, bearing: -80f, shots: 6, landed: 1), 0.016f);
-        Assert.Equal((1f, 1f, 1f), (pulses.Hit, pulses.Muzzle, pulses.Marker));
+        pulses.Update(Counts(hits: 4, bearing: -80f, landed: 6), 0.016f);
+        Assert.Equal((1f, 1f), (pulses.Hit, pulses.Marker));
         Assert.Equal(-80f, pulses.HitBearing);
         Assert.False(pulses.MarkerIsKill);
 
-        pulses.Update(Counts(hits: 4, bearing: -80f, shots: 6, landed: 1), HudPulses.MuzzleSeconds);
-        Assert.Equal(0f, pulses.Muzzle);
+        pulses.Update(Counts(hits: 4, bearing: -80f, landed: 6), HudPulses.MarkerSeconds);
+        Assert.Equal(0f, pulses.Marker);
         Assert.InRange(pulses.Hit, 0.5f, 0.99f);
-        pulses.Update(Counts(hits: 4, bearing: -80f, shots: 6, landed: 1), HudPulses.HitFlashSeconds);
+        pulses.Update(Counts(hits: 4, bearing: -80f, landed: 6), HudPulses.HitFlashSeconds);
         Assert.Equal((0f, 0f), (pulses.Hit, pulses.Marker));
     }
 
@@ -59,10 +59,10 @@ public sealed class HudPulsesTests
     public void Counts_that_start_again_after_a_restart_flash_nothing()
     {
         var pulses = new HudPulses();
-        pulses.Update(Counts(hits: 6, shots: 20), 0f);
+        pulses.Update(Counts(hits: 6, landed: 20), 0f);
         pulses.Update(Counts(), 0.016f);
         pulses.Update(Counts(), 0.016f);
-        Assert.Equal((0f, 0f), (pulses.Hit, pulses.Muzzle));
+        Assert.Equal((0f, 0f), (pulses.Hit, pulses.Marker));
         pulses.Update(Counts(hits: 1), 0.016f);
         Assert.Equal(1f, pulses.Hit);
     }
