@@ -6,6 +6,8 @@ namespace Haunt.Engine.Navigation;
 /// Keeps agents out of each other and out of characters after they have moved: an agent heading for a close pass
 /// steps aside, away from where the other will be at the closest approach, and any two left overlapping are pushed
 /// apart to the sum of their radii. Every shift stays on the mesh. Agents on different floors leave each other alone.
+/// Neighbours are found through a spatial hash of small squares; an agent steps aside for its nearest few only, so a
+/// crowd packed round the player costs about as much per agent as a sparse one.
 /// </summary>
 internal sealed class NavAvoidance
 {
@@ -15,11 +17,17 @@ internal sealed class NavAvoidance
     const float FloorGap = 1f;        // agents this far apart in height stand on different floors
     const int Passes = 2;
     const float Reach = 3f;           // neighbours farther than this are left alone this frame
-    const int Buckets = 1024;         // spatial hash of Reach-sized squares
+    const float Cell = 1.5f;          // squares of the spatial hash: a crowd's close pairs look at few of them
+    const float Slack = 0.5f;         // how far this frame's shifts may carry two agents towards each other
+    const int Buckets = 1024;
+    const int MostNeighbours = 10;    // in a crowd an agent steers round the nearest few; touching ones are separated
 
-    Vector3[] positions = [], shifts = [];
+    readonly int[] nearest = new int[MostNeighbours];
+    readonly float[] nearestDistance = new float[MostNeighbours];
+
+    Vector3[] positions = [], shifts = [], velocities = [];
     float[] radii = [];
-    int[] chain = [];
+    int[] chain = [], squareX = [], squareZ = [];
     readonly int[] head = new int[Buckets];
     readonly int[] headStamp = new int[Buckets];
     int stamp;
@@ -33,51 +41,58 @@ internal sealed class NavAvoidance
             int size = Math.Max(n, 2 * positions.Length);
             positions = new Vector3[size];
             shifts = new Vector3[size];
+            velocities = new Vector3[size];
             radii = new float[size];
             chain = new int[size];
+            squareX = new int[size];
+            squareZ = new int[size];
         }
         if (++stamp == int.MaxValue)
         {
             Array.Clear(headStamp);
             stamp = 1;
         }
+        float widest = 0f;
         for (int i = 0; i < n; i++)
         {
             NavMeshAgent a = agents[i];
             positions[i] = a.Feet;
+            velocities[i] = Flat(a.velocity);
             radii[i] = a.Avoids ? MathF.Max(0f, a.radius) : -1f; // −1: takes no part
             shifts[i] = Vector3.Zero;
             if (radii[i] < 0f) continue;
-            int b = Bucket(Square(positions[i].X), Square(positions[i].Z));
+            widest = MathF.Max(widest, radii[i]);
+            squareX[i] = Square(positions[i].X);
+            squareZ[i] = Square(positions[i].Z);
+            int b = Bucket(squareX[i], squareZ[i]);
             chain[i] = headStamp[b] == stamp ? head[b] : -1;
             head[b] = i;
             headStamp[b] = stamp;
         }
-        StepAside(agents, n, dt);
-        for (int pass = 0; pass < Passes; pass++) Separate(n, characters);
+        StepAside(n, dt);
+        int touching = Squares(2f * widest + Slack);
+        for (int pass = 0; pass < Passes; pass++) Separate(n, characters, touching);
         for (int i = 0; i < n; i++)
             if (radii[i] >= 0f && shifts[i].LengthSquared() > 1e-12f) agents[i].Shift(shifts[i], grid);
     }
 
-    void StepAside(List<NavMeshAgent> agents, int n, float dt)
+    void StepAside(int n, float dt)
     {
+        int reach = Squares(Reach);
         for (int i = 0; i < n; i++)
         {
             if (radii[i] < 0f) continue;
-            Vector3 vi = Flat(agents[i].velocity);
+            Vector3 vi = velocities[i];
             float speed = vi.Length();
             if (speed < 0.1f) continue;
+            int count = Nearest(i, reach);
             Vector3 side = Vector3.Zero;
-            int sx = Square(positions[i].X), sz = Square(positions[i].Z);
-            for (int k = 0; k < 9; k++)
-            for (int qx = sx + k % 3 - 1, qz = sz + k / 3 - 1, j = First(qx, qz); j >= 0; j = chain[j])
+            for (int k = 0; k < count; k++)
             {
-                if (j == i || !In(j, qx, qz)) continue;
+                int j = nearest[k];
                 Vector3 rel = positions[j] - positions[i];
-                if (MathF.Abs(rel.Y) > FloorGap) continue;
                 rel.Y = 0f;
-                if (rel.LengthSquared() > Reach * Reach) continue;
-                Vector3 closing = vi - Flat(agents[j].velocity);
+                Vector3 closing = vi - velocities[j];
                 float closingSq = closing.LengthSquared();
                 if (closingSq < 1e-6f || Vector3.Dot(closing, rel) <= 0f) continue; // not coming together
                 float t = Math.Clamp(Vector3.Dot(rel, closing) / closingSq, 0f, LookAhead);
@@ -96,15 +111,54 @@ internal sealed class NavAvoidance
         }
     }
 
-    void Separate(int n, IReadOnlyList<CharacterController> characters)
+    /// <summary>
+    /// Fills <see cref="nearest"/> with up to <see cref="MostNeighbours"/> agents on the floor of agent
+    /// <paramref name="i"/> within <see cref="Reach"/>, nearest first; returns how many. Looks ring by ring of squares
+    /// outward and stops once the rings looked at hold all that are nearer than what it has.
+    /// </summary>
+    int Nearest(int i, int reach)
+    {
+        int count = 0, sx = squareX[i], sz = squareZ[i];
+        Vector3 at = positions[i];
+        for (int ring = 0; ring <= reach; ring++)
+        {
+            for (int qz = sz - ring; qz <= sz + ring; qz++)
+            {
+                bool edgeRow = qz == sz - ring || qz == sz + ring;
+                for (int qx = sx - ring; qx <= sx + ring; qx += edgeRow || ring == 0 ? 1 : 2 * ring)
+                for (int j = First(qx, qz); j >= 0; j = chain[j])
+                {
+                    if (j == i || !In(j, qx, qz)) continue;
+                    Vector3 rel = positions[j] - at;
+                    if (MathF.Abs(rel.Y) > FloorGap) continue;
+                    float d2 = rel.X * rel.X + rel.Z * rel.Z;
+                    if (d2 > Reach * Reach || (count == MostNeighbours && d2 >= nearestDistance[count - 1])) continue;
+                    int slot = count < MostNeighbours ? count++ : count - 1;
+                    while (slot > 0 && nearestDistance[slot - 1] > d2)
+                    {
+                        nearest[slot] = nearest[slot - 1];
+                        nearestDistance[slot] = nearestDistance[slot - 1];
+                        slot--;
+                    }
+                    nearest[slot] = j;
+                    nearestDistance[slot] = d2;
+                }
+            }
+            float covered = ring * Cell; // every point this close is in the rings looked at
+            if (count == MostNeighbours && nearestDistance[count - 1] <= covered * covered) break;
+        }
+        return count;
+    }
+
+    void Separate(int n, IReadOnlyList<CharacterController> characters, int range)
     {
         for (int i = 0; i < n; i++)
         {
             if (radii[i] < 0f) continue;
             Vector3 pi = positions[i] + shifts[i];
-            int sx = Square(positions[i].X), sz = Square(positions[i].Z);
-            for (int k = 0; k < 9; k++)
-            for (int qx = sx + k % 3 - 1, qz = sz + k / 3 - 1, j = First(qx, qz); j >= 0; j = chain[j])
+            for (int qz = squareZ[i] - range; qz <= squareZ[i] + range; qz++)
+            for (int qx = squareX[i] - range; qx <= squareX[i] + range; qx++)
+            for (int j = First(qx, qz); j >= 0; j = chain[j])
             {
                 if (j <= i || !In(j, qx, qz)) continue; // each pair once
                 Vector3 rel = positions[j] + shifts[j] - pi;
@@ -141,9 +195,12 @@ internal sealed class NavAvoidance
 
     static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
-    static int Square(float v) => (int)MathF.Floor(v / Reach);
+    static int Square(float v) => (int)MathF.Floor(v / Cell);
 
-    bool In(int agent, int x, int z) => Square(positions[agent].X) == x && Square(positions[agent].Z) == z;
+    /// <summary>How many squares out a search must look to find everything within <paramref name="distance"/>.</summary>
+    static int Squares(float distance) => Math.Max(1, (int)MathF.Ceiling(distance / Cell));
+
+    bool In(int agent, int x, int z) => squareX[agent] == x && squareZ[agent] == z;
 
     static int Bucket(int x, int z) => (int)((uint)(x * 73856093 ^ z * 19349663) % Buckets);
 

@@ -58,6 +58,34 @@ public sealed class AvoidanceTests : EngineTest
     }
 
     [Fact]
+    public void A_crowd_sent_to_one_spot_packs_round_it_without_standing_inside_each_other()
+    {
+        Floor(new Vector3(0f, -0.5f, 0f), new Vector3(30f, 1f, 30f));
+        var crowd = new NavMeshAgent[40];
+        for (int i = 0; i < crowd.Length; i++)
+        {
+            float angle = i * MathF.Tau / crowd.Length;
+            crowd[i] = Agent(new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * (6f + i % 3), speed: 3f);
+            crowd[i].radius = 0.4f;
+        }
+        for (int frame = 0; frame < 480; frame++)
+        {
+            foreach (NavMeshAgent a in crowd)
+                if (!a.hasPath) a.SetDestination(Vector3.Zero); // pressing on, as NPCs do round the player
+            Frames(1);
+        }
+        float closest = float.MaxValue, farthest = 0f;
+        for (int i = 0; i < crowd.Length; i++)
+        {
+            farthest = MathF.Max(farthest, Flat(crowd[i].transform.position, Vector3.Zero));
+            for (int j = i + 1; j < crowd.Length; j++)
+                closest = MathF.Min(closest, Flat(crowd[i].transform.position, crowd[j].transform.position));
+        }
+        Assert.True(closest >= 0.8f * 0.85f, $"two agents {closest} m apart"); // a packed crowd gives a little
+        Assert.True(farthest < 4f, $"one stayed {farthest} m out");
+    }
+
+    [Fact]
     public void Agents_on_different_floors_do_not_push_each_other()
     {
         Floor(new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
