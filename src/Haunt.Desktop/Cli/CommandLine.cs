@@ -74,7 +74,7 @@ internal static class CommandLine
                     string v = Value();
                     if (error is not null) break;
                     if (TryParseSize(v, out int w, out int h)) o = o with { Width = w, Height = h, SizeGiven = true };
-                    else error = $"--size wants WIDTHxHEIGHT between 320x200 and 7680x4320, not '{v}'.";
+                    else error = $"--size wants WIDTHxHEIGHT between 320x200 and 7680x4320, not '{LogText.Quote(v)}'.";
                     break;
                 }
                 case "--memory-mb":
@@ -102,7 +102,7 @@ internal static class CommandLine
                     o = o with { AudioOutFile = NonEmpty(name, Value(), ref error) };
                     break;
                 default:
-                    return CommandLineResult.Failure($"Unknown argument '{arg}'. Try --help.");
+                    return CommandLineResult.Failure($"Unknown argument '{LogText.Quote(arg)}'. Try --help.");
             }
             if (error is not null) return CommandLineResult.Failure(error);
         }
@@ -135,7 +135,7 @@ internal static class CommandLine
         if (path is null || path.Length == 0 || path[0] != '~') return path;
         if (path.Length > 1 && path[1] != '/' && path[1] != Path.DirectorySeparatorChar)
         {
-            error = $"{name} '{path}': only '~' and '~/...' are understood; give the full path.";
+            error = $"{name} '{LogText.Quote(path)}': only '~' and '~/...' are understood; give the full path.";
             return null;
         }
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
@@ -152,7 +152,7 @@ internal static class CommandLine
         if (error is not null) return null;
         if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int v) && v >= min && v <= max)
             return v;
-        error = $"{name} wants a whole number from {min} to {max}, not '{text}'.";
+        error = $"{name} wants a whole number from {min} to {max}, not '{LogText.Quote(text)}'.";
         return null;
     }
 

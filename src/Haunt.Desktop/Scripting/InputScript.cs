@@ -78,7 +78,7 @@ internal sealed class InputScript
             case "crash-thread" when w.Length == 0:
                 return Make(ScriptVerb.CrashThread);
         }
-        why = $"cannot read '{verb} {rest}'.";
+        why = $"cannot read '{LogText.Quote(rest.Length == 0 ? verb : verb + " " + rest)}'.";
         return null;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Haunt.Desktop.Cli;
 
 namespace Haunt.Desktop.Tests.Cli;
@@ -63,6 +64,19 @@ public class CommandLineTests
         CommandLineResult r = CommandLine.Parse(args.Split(' '));
         Assert.False(r.Ok);
         Assert.Contains(expected, r.Error);
+    }
+
+    [Theory]
+    [InlineData("--{0}")]
+    [InlineData("--frames {0}")]
+    [InlineData("--size {0}")]
+    [InlineData("--data-dir ~{0}")]
+    public void A_huge_argument_is_quoted_by_a_short_prefix_only(string pattern)
+    {
+        CommandLineResult r = CommandLine.Parse(string.Format(CultureInfo.InvariantCulture, pattern, new string('z', 1_000_000)).Split(' '));
+        Assert.False(r.Ok);
+        Assert.Contains("zzz", r.Error);
+        Assert.True(r.Error!.Length < 300, $"the message is {r.Error.Length} characters long");
     }
 
     [Fact]

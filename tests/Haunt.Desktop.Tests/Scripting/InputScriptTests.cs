@@ -43,4 +43,13 @@ public class InputScriptTests
         Assert.StartsWith("line 2:", error);
         Assert.Empty(s.Commands);
     }
+
+    [Fact]
+    public void A_huge_bad_line_is_quoted_by_a_short_prefix_only()
+    {
+        InputScript.Parse("wait 1\nkey " + new string('Q', 3_000_000) + "\u001b[2J\n", out string? error);
+        Assert.StartsWith("line 2: cannot read 'key QQQ", error);
+        Assert.True(error!.Length < 200, $"the message is {error.Length} characters long");
+        Assert.DoesNotContain('\u001b', error);
+    }
 }
