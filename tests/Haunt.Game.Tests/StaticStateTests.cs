@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Haunt.Game.Tests;
 
@@ -9,21 +8,10 @@ namespace Haunt.Game.Tests;
 /// </summary>
 public sealed class StaticStateTests : GameTest
 {
-    static readonly Type[] MutableContents =
-        [typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Queue<>), typeof(Stack<>), typeof(AsyncLocal<>)];
-
-    /// <summary>Static fields whose value or contents can change: not const, not readonly, or a readonly collection.</summary>
-    internal static IEnumerable<FieldInfo> MutableStatics(Assembly assembly) =>
-        assembly.GetTypes()
-            .Where(t => t.GetCustomAttribute<CompilerGeneratedAttribute>() is null)
-            .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            .Where(f => !f.IsLiteral && (!f.IsInitOnly
-                || (f.FieldType.IsGenericType && MutableContents.Contains(f.FieldType.GetGenericTypeDefinition()))));
-
     [Fact]
     public void Every_game_type_with_mutable_static_state_is_listed_and_every_listed_type_has_some()
     {
-        Type[] owners = MutableStatics(typeof(GameStatics).Assembly).Select(f => f.DeclaringType!).Distinct().ToArray();
+        Type[] owners = StaticFields.Mutable(typeof(GameStatics).Assembly).Select(f => f.DeclaringType!).Distinct().ToArray();
 
         Assert.Empty(owners.Except(GameStatics.Owners).Select(t => t.FullName));
         Assert.Empty(GameStatics.Owners.Except(owners).Select(t => t.FullName));
@@ -53,7 +41,7 @@ public sealed class StaticStateTests : GameTest
 
     /// <summary>Each field's value as far as a reset decides it: a value, a count, or whether it is set.</summary>
     static Dictionary<FieldInfo, string> Snapshot() =>
-        MutableStatics(typeof(GameStatics).Assembly).ToDictionary(f => f, f => f.GetValue(null) switch
+        StaticFields.Mutable(typeof(GameStatics).Assembly).ToDictionary(f => f, f => f.GetValue(null) switch
         {
             null => "null",
             ICollection c => $"{c.Count} items",
