@@ -150,6 +150,7 @@ public static class LevelRoutes
             new WalkTo(7.5f, 5f), new WalkTo(7.5f, 8f), new WalkTo(8f, 10.5f), new WalkTo(12.5f, 10.5f),
             new WalkTo(18.5f, 10.5f), new WalkTo(20.6f, 11.3f), new TypeCode("3957"), new Wait(DoorSwing),
             new WalkTo(19.8f, 12.8f), new WalkTo(21f, 13.5f), new WalkTo(22.6f, 13.5f),
+            new Expect("Exit Dead Text", true), // the dead exit says why
         ], EndsWithin: 5f),
         new("2 boiler room: round to the pump room without the valve", 1,
         [

@@ -98,6 +98,8 @@ public static class WiringLevel
         end.gameObject.SetActive(false);
         GameObject powerOff = PropParts.Message(canvas, "Power Off Text", "The power is off. Someone scratched 3957 on the fuse box.");
         ObjectiveProps.Wire(root, new Vector3(4.5f, 0f, 20.6f), end.gameObject, powerOff);
+        LockedNotice.Add(root, canvas, "Exit Dead", new Vector3(22.6f, 1.1f, 13.5f), new Vector3(2.6f, 2.2f, 3f), end.gameObject,
+            "The exit door is dead while the power is on. The fuse room is in the far corner of the house.");
         KeypadDoor.Build(root, canvas, doorAt: HouseBuilder.NorthDoorway(Plan, 6, 3), keypadAt: new Vector3(20.7f, 1f, 11.84f),
             hint: "The locked wing has a keypad.", doorWidth: HouseBuilder.DoorOpening, doorHeight: HouseBuilder.DoorHeight - 0.05f);
     }
