@@ -24,6 +24,7 @@ public sealed class WatchAndPatrolTests : LevelEnemyTest
     [InlineData(1, "Boiler Patrol")]
     [InlineData(3, "West Rack Patrol")]
     [InlineData(3, "Tunnel Patrol")]
+    [InlineData(4, "Sewing Room Patrol")]
     public void A_patrol_walks_its_route_back_and_forth(int level, string name)
     {
         Enter(level);

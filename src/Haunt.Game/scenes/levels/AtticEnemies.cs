@@ -1,12 +1,20 @@
 namespace Haunt.Game.Scenes.Levels;
 
-/// <summary>A watcher holding the junk room, and, once the player is up the stairs, hunters coming up behind.</summary>
+/// <summary>
+/// A patrol on the bedroom floor's east side, a watcher holding the junk room, and, once the player is up the stairs,
+/// hunters coming up behind.
+/// </summary>
 public static class AtticEnemies
 {
     public static void Add(LevelContext context, Transform levelRoot)
     {
         float up = FloorPlan.StoreyHeight;
         LevelNavigation.Add(context, levelRoot);
+        // Up and down between the sewing room and the guest room: the east way round to the master bedroom is under its
+        // eyes, while the walls (and its short sight through the landing door) keep the start and the stairs clear. The
+        // hall is the way to the key.
+        LevelEnemies.Patrol(levelRoot, "Sewing Room Patrol", NpcSetup.Patrol, damage: 8f, ai => ai.attackRange = 9f,
+            new Vector2(19.5f, 8f), new Vector2(19.5f, 16.5f));
         // It faces the door from the water tank loft, so the east way round to the nursery is shut; the crawlway door
         // and the hand switch at the room's south end lie behind its back.
         LevelEnemies.Watcher(levelRoot, "Attic Watcher", x: 21f, z: 10f, yaw: 0f, damage: 10f,
