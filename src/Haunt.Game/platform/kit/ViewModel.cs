@@ -4,7 +4,7 @@ namespace Haunt.Game.Platform.Kit;
 /// The hands and pistol the player sees in first person, on the weapon's object: they bob with the player's steps
 /// (by distance walked, so at any frame rate), drop and turn aside while sprinting, kick back on each shot with a
 /// muzzle flash, and tilt the gun while the left hand changes the magazine on a reload. Hidden in third person,
-/// where the player's body carries the gun.
+/// where the player's body carries the gun, and while a cut-scene camera draws over the player's view.
 /// </summary>
 public sealed class ViewModel : Behaviour
 {
@@ -64,8 +64,8 @@ public sealed class ViewModel : Behaviour
     protected override void LateUpdate()
     {
         if (root is null) return;
-        bool thirdPerson = rig is { thirdPersonActive: true };
-        if (root.gameObject.activeSelf == thirdPerson) root.gameObject.SetActive(!thirdPerson);
+        bool hidden = rig is { thirdPersonActive: true } || AnotherViewOnTop();
+        if (root.gameObject.activeSelf == hidden) root.gameObject.SetActive(!hidden);
         float dt = Time.deltaTime, now = Time.time;
         Step(dt);
 
@@ -87,6 +87,18 @@ public sealed class ViewModel : Behaviour
 
         bool firing = weapon is { shotsFired: > 0 } && now - weapon.shootStartTime < flashTime && now >= weapon.shootStartTime;
         if (flash is not null && flash.activeSelf != firing) flash.SetActive(firing);
+    }
+
+    // A cut-scene camera drawing over the player's view sees the player's eye from outside: no hands in mid-air.
+    static bool AnotherViewOnTop()
+    {
+        if (EngineHost.Current?.Service<RenderWorld>() is not { } world) return false;
+        Camera? main = world.MainCamera;
+        if (main is null) return false;
+        IReadOnlyList<Camera> cameras = world.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].depth > main.depth) return true;
+        return false;
     }
 
     // Bob by the distance the player covers on the ground; sprint lowering eased at a rate per second.
