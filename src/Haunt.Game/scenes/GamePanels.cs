@@ -16,12 +16,17 @@ internal sealed class GamePanels
     public required GameObject Paused { get; init; }
     public required GameObject Fail { get; init; }
 
-    // The panels keep their buttons clear of the ads that can show over them: the banners along the top corners
-    // and the medium rectangle in the bottom-left corner. Ads keep their pixel size while the layout scales, so at
-    // the smallest window they reach furthest into it; a column right of centre stays clear of all of them.
-    const float ColumnX = 320f;
-    const float ColumnTop = 20f;
-    const float ColumnStep = 100f;
+    // Pause, completion and fail are a card in the middle of an opaque backdrop. The banners hold the top corners,
+    // above the card; the medium rectangle the pause and completion panels bring up sits in the bottom-left corner
+    // beside it, and on a window too small for both the card slides right, clear of it (PanelCard).
+    static readonly Vector2 CardSize = new(540f, 470f);
+    static readonly Color Backdrop = new(0.02f, 0.015f, 0.025f, 0.97f);
+    static readonly Color FailBackdrop = new(0.14f, 0.01f, 0.01f, 0.97f);
+    static readonly Color CardColour = new(0.07f, 0.055f, 0.06f, 1f);
+    static readonly Color CardEdge = new(0.3f, 0.05f, 0.04f, 1f);
+    const float TitleY = 165f;
+    const float ColumnTop = 30f;
+    const float ColumnStep = 95f;
 
     public static GamePanels Create(Transform canvas, GameManager gm)
     {
@@ -30,9 +35,9 @@ internal sealed class GamePanels
         SceneUi.Button(controls.transform, "Pause", "II", new Vector2(580f, 190f), new Vector2(80f, 80f), gm.Paused);
         SceneUi.Button(controls.transform, "Hand", "HAND", new Vector2(540f, -260f), new Vector2(140f, 140f), gm.LongHands);
 
-        GameObject complete = SceneUi.Panel(canvas, "CompletePanel", active: false);
-        Title(complete, "LEVEL COMPLETE", 64);
-        Column(complete, ("Next", "NEXT", gm.Next), ("Restart", "RESTART", gm.Restart), ("Home", "HOME", gm.Home));
+        GameObject complete = SceneUi.Panel(canvas, "CompletePanel", active: false, Backdrop);
+        Transform completeCard = Card(complete, "LEVEL COMPLETE", 56, clearMediumRectangle: true);
+        Column(completeCard, ColumnTop, ("Next", "NEXT", gm.Next), ("Restart", "RESTART", gm.Restart), ("Home", "HOME", gm.Home));
         complete.AddComponent<CompletePlayerPref>();
         complete.AddComponent<BannerManager1>(slot =>
         {
@@ -40,14 +45,16 @@ internal sealed class GamePanels
             slot.showMediumBanner = true;
         });
 
-        GameObject paused = SceneUi.Panel(canvas, "PausedPanel", active: false);
-        Title(paused, "PAUSED", 64);
-        Column(paused, ("Resume", "RESUME", gm.Resume), ("Restart", "RESTART", gm.Restart), ("Home", "HOME", gm.Home));
+        GameObject paused = SceneUi.Panel(canvas, "PausedPanel", active: false, Backdrop);
+        Transform pausedCard = Card(paused, "PAUSED", 64, clearMediumRectangle: true);
+        Column(pausedCard, ColumnTop, ("Resume", "RESUME", gm.Resume), ("Restart", "RESTART", gm.Restart), ("Home", "HOME", gm.Home));
         paused.AddComponent<BannerManager1>(slot => slot.showMediumBanner = true);
 
-        GameObject fail = SceneUi.Panel(canvas, "Failpanel", active: false, new Color(0.25f, 0f, 0f, 0.9f));
-        Title(fail, "YOU DIED", 72);
-        Column(fail, ("Restart", "RESTART", gm.Restart), ("Home", "HOME", gm.Home));
+        GameObject fail = SceneUi.Panel(canvas, "Failpanel", active: false, FailBackdrop);
+        Transform failCard = Card(fail, "YOU DIED", 72, clearMediumRectangle: false);
+        Text cause = SceneUi.Label(failCard, "DeathCause", "", new Vector2(0f, 95f), new Vector2(CardSize.X - 40f, 40f), 26);
+        failCard.gameObject.AddComponent<DeathCauseLabel>(d => d.label = cause);
+        Column(failCard, ColumnTop - 35f, ("Restart", "RESTART", gm.Restart), ("Home", "HOME", gm.Home));
         fail.AddComponent<BannerManager1>(slot => slot.showInterstitial = true);
 
         GameObject briefing = SceneUi.Panel(canvas, "BriefingPanel", active: true);
@@ -71,13 +78,28 @@ internal sealed class GamePanels
         };
     }
 
-    static void Title(GameObject panel, string text, int fontSize) =>
-        SceneUi.Label(panel.transform, "Title", text, new Vector2(ColumnX, 160f), new Vector2(600f, 100f), fontSize);
+    /// <summary>The panel's card with its title and a rule under it; the buttons go on the card.</summary>
+    static Transform Card(GameObject panel, string title, int fontSize, bool clearMediumRectangle)
+    {
+        RectTransform edge = SceneUi.Rect(panel.transform, "Card", Vector2.Zero, CardSize + new Vector2(6f, 6f));
+        Transform edgeTransform = edge.transform;
+        edge.gameObject.AddComponent<Image>(i => i.color = CardEdge);
+        RectTransform card = SceneUi.Rect(edgeTransform, "Face", Vector2.Zero, CardSize);
+        card.gameObject.AddComponent<Image>(i => i.color = CardColour);
+        SceneUi.Title(card.transform, "Title", title, new Vector2(0f, TitleY), new Vector2(CardSize.X - 20f, 90f), fontSize);
+        SceneUi.Rule(card.transform, "Rule", new Vector2(0f, TitleY - 50f), CardSize.X - 120f);
+        panel.AddComponent<PanelCard>(c =>
+        {
+            c.card = edge;
+            c.clearMediumRectangle = clearMediumRectangle;
+        });
+        return card.transform;
+    }
 
-    static void Column(GameObject panel, params (string name, string caption, Action onClick)[] buttons)
+    static void Column(Transform card, float top, params (string name, string caption, Action onClick)[] buttons)
     {
         for (int i = 0; i < buttons.Length; i++)
-            SceneUi.Button(panel.transform, buttons[i].name, buttons[i].caption, new Vector2(ColumnX, ColumnTop - i * ColumnStep),
-                ButtonSize, buttons[i].onClick);
+            SceneUi.Button(card, buttons[i].name, buttons[i].caption, new Vector2(0f, top - i * ColumnStep), ButtonSize,
+                buttons[i].onClick);
     }
 }

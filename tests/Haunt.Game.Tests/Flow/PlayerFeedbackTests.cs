@@ -39,6 +39,9 @@ public sealed class PlayerFeedbackTests : LevelEnemyTest
         Assert.True(Host.RunUntil(() => FailPanel.activeSelf, 60f, WaitFrame), "still alive");
         Assert.Equal(0f, Feedback.Health);
         Assert.Equal("Killed by the Laundry Watcher", Feedback.DeathCause);
+        Frames(1, WaitFrame);
+        Text onPanel = FailPanel.GetComponentsInChildren<Text>().Single(t => t.name == "DeathCause");
+        Assert.Equal(Feedback.DeathCause, onPanel.text);
         Assert.Equal(0, Feedback.LostCues); // dying is not being lost
     }
 

@@ -147,12 +147,12 @@ public class SceneBuildTests : GameTest
         Tap("Controls/Pause");
         Assert.Equal(0f, Time.timeScale);
         Assert.True(gm.PausedPanel!.activeSelf);
-        Tap("PausedPanel/Resume");
+        Tap("PausedPanel/Card/Face/Resume");
         Assert.Equal(1f, Time.timeScale);
         Assert.False(gm.PausedPanel.activeSelf);
 
         Tap("Controls/Pause");
-        Tap("PausedPanel/Restart");
+        Tap("PausedPanel/Card/Face/Restart");
         Frames(2);
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(3, MenuManager.checklevel);

@@ -69,7 +69,7 @@ public class WholeRoadTests : LevelPlaythroughTest
         Frames(1, Frame);
         Assert.Equal(2, PlayerPrefs.GetInt("unlockedlevels"));
 
-        Tap("GameCanvas/CompletePanel/Next");
+        Tap("GameCanvas/CompletePanel/Card/Face/Next");
         Frames(1, Frame);
         Assert.Equal(GameScenes.MenuName, SceneManager.GetActiveScene().name);
         Assert.Equal(1, MenuManager.checklevel);
