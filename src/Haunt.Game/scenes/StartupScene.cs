@@ -7,6 +7,7 @@ public static class StartupScene
     public static void Build(Scene scene, AdsSettings ads)
     {
         SceneCamera.Create(new Color(0f, 0f, 0f, 1f));
+        SoundWarmUp.Start();
 
         GameObject canvas = SceneUi.Canvas("SplashCanvas");
         SceneUi.Label(canvas.transform, "Title", "HAUNT", new Vector2(0f, 60f), new Vector2(800f, 160f), 96);

@@ -23,17 +23,16 @@ public static class MenuMusic
         int[][] chords = [[-12, -9, -5, 0], [-16, -12, -9, -4]];
         for (int c = 0; c < chords.Length; c++)
         {
+            // Raised cosines half a loop apart: one chord swells as the other fades.
+            var weight = new float[length];
+            for (int i = 0; i < length; i++)
+                weight[i] = 0.08f * (0.5f + 0.5f * MathF.Cos(2f * MathF.PI * SoundShaping.Seconds(i) / LoopSeconds - c * MathF.PI));
+            float[] octave = weight.Select(w => w * 0.3f).ToArray();
             foreach (int n in chords[c])
             {
-                float f = Snap(Note(n)), detuned = Snap(Note(n) * 1.004f);
-                for (int i = 0; i < length; i++)
-                {
-                    float t = SoundShaping.Seconds(i);
-                    // Raised cosines half a loop apart: one chord swells as the other fades.
-                    float weight = 0.5f + 0.5f * MathF.Cos(2f * MathF.PI * t / LoopSeconds - c * MathF.PI);
-                    s[i] += (MathF.Sin(2f * MathF.PI * f * t) + MathF.Sin(2f * MathF.PI * detuned * t)
-                             + 0.3f * MathF.Sin(2f * MathF.PI * 2f * f * t)) * weight * 0.08f;
-                }
+                SoundShaping.AddSine(s, Snap(Note(n)), weight);
+                SoundShaping.AddSine(s, Snap(Note(n) * 1.004f), weight);
+                SoundShaping.AddSine(s, Snap(Note(n)) * 2f, octave);
             }
         }
         AddMusicBox(s);

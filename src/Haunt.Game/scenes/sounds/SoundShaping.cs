@@ -124,4 +124,21 @@ internal static class SoundShaping
 
     /// <summary>Seconds of sample <paramref name="index"/>.</summary>
     public static float Seconds(int index) => index / (float)Rate;
+
+    /// <summary>
+    /// Adds a sine of <paramref name="hertz"/> shaped by <paramref name="envelope"/> (one gain per sample) into
+    /// <paramref name="into"/>. A turning phasor in double steps it, far cheaper than a sine per sample for long clips.
+    /// </summary>
+    public static void AddSine(float[] into, float hertz, float[] envelope)
+    {
+        double w = 2.0 * Math.PI * hertz / Rate, cw = Math.Cos(w), sw = Math.Sin(w);
+        double re = 1.0, im = 0.0;
+        for (int i = 0; i < into.Length && i < envelope.Length; i++)
+        {
+            into[i] += (float)im * envelope[i];
+            double next = re * cw - im * sw;
+            im = re * sw + im * cw;
+            re = next;
+        }
+    }
 }
