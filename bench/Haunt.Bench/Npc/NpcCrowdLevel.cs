@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haunt.Bench.NavigationBenchmarks;
 
 namespace Haunt.Bench.Npc;
 
@@ -39,6 +40,35 @@ internal static class NpcCrowdLevel
             npcs.Add(NpcFactory.Create(NpcSetup.Patrol, centre, angle * Mathf.Rad2Deg, beat, "NPC " + i));
         }
         GC.KeepAlive(player);
+    }
+
+    /// <summary>
+    /// The two-floor <see cref="HouseLevel"/> with its doors opening and shutting all the while: the player stands in
+    /// a ground-floor room and NPCs patrol between two rooms each (about half of them across the floors).
+    /// </summary>
+    public static void BuildHouse(int count, List<AI> npcs)
+    {
+        Transform[] doors = HouseLevel.Build(16);
+        new GameObject("Doors").AddComponent<DoorSwing>(d => d.hinges = doors);
+        var random = new Random(5);
+        GameObject player = BenchPlayer.Build(HouseLevel.Point(4, 4, 0, random) + new Vector3(0f, 0.9f, 0f));
+        NpcFactory.CreateManager();
+        for (int i = 0; i < count; i++)
+        {
+            Vector3 from = HouseLevel.Point(random.Next(HouseLevel.Rooms), random.Next(HouseLevel.Rooms), random.Next(2), random);
+            Vector3 to = HouseLevel.Point(random.Next(HouseLevel.Rooms), random.Next(HouseLevel.Rooms), random.Next(2), random);
+            WaypointGroup beat = NpcFactory.CreateWaypoints("Beat " + i, from, to);
+            npcs.Add(NpcFactory.Create(NpcSetup.Patrol, from, 0f, beat, "NPC " + i));
+        }
+        GC.KeepAlive(player);
+    }
+
+    /// <summary>Swings the house's doors by game time (see <see cref="HouseLevel.Swing"/>).</summary>
+    sealed class DoorSwing : Behaviour
+    {
+        public Transform[] hinges = [];
+
+        protected internal override void Update() => HouseLevel.Swing(hinges, Time.time);
     }
 
     static void Wall(Vector3 centre, Vector3 size)

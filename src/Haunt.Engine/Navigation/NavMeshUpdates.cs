@@ -19,6 +19,9 @@ internal sealed class NavMeshUpdates
     float[] low = [], high = []; // per queued column, the heights the changes reach
     int[] opened = [];
     int openedCount, closedCount;
+    int[] changedColumns = [];       // columns with a node that changed, since the last relink
+    int[] changedStamp = [], linkedStamp = [];
+    int changedCount, stamp = 1;
     int head, count;
     int minX, minZ, maxX, maxZ;
     bool changed;
@@ -38,6 +41,9 @@ internal sealed class NavMeshUpdates
             queue = new int[grid.Columns];
             low = new float[grid.Columns];
             high = new float[grid.Columns];
+            changedColumns = new int[grid.Columns];
+            changedStamp = new int[grid.Columns];
+            linkedStamp = new int[grid.Columns];
         }
         if (opened.Length < grid.NodeCount) opened = new int[grid.NodeCount];
         Array.Clear(queued); // columns queued for the old grid are not pending on the new one
@@ -96,11 +102,11 @@ internal sealed class NavMeshUpdates
                 grid.Walkable[node] = walkable;
                 if (walkable) opened[openedCount++] = node;
                 else closedCount++;
-                Touch(column % grid.Width, column / grid.Width);
+                Touch(column);
             }
         }
         if (!changed) return false;
-        grid.LinkColumns(minX - 1, minZ - 1, maxX + 1, maxZ + 1);
+        Relink();
         grid.Reconnect(opened, openedCount, closedCount);
         ChangedMin = grid.Corner(minX - 1, minZ - 1);
         ChangedMax = grid.Corner(maxX + 2, maxZ + 2);
@@ -114,8 +120,44 @@ internal sealed class NavMeshUpdates
 
     public Vector3 ChangedMax { get; private set; }
 
-    void Touch(int x, int z)
+    /// <summary>
+    /// Works out the links again round each column that changed: its own and its eight neighbours' (a diagonal link
+    /// needs both side links, so a changed node alters links one column away and no farther). Doors far apart in one
+    /// update each relink their own few columns, not the box that holds them all.
+    /// </summary>
+    void Relink()
     {
+        NextStamp();
+        for (int i = 0; i < changedCount; i++)
+        {
+            int column = changedColumns[i], cx = column % grid.Width, cz = column / grid.Width;
+            for (int z = Math.Max(0, cz - 1); z <= Math.Min(grid.Depth - 1, cz + 1); z++)
+            for (int x = Math.Max(0, cx - 1); x <= Math.Min(grid.Width - 1, cx + 1); x++)
+            {
+                int near = grid.ColumnIndex(x, z);
+                if (linkedStamp[near] == stamp) continue;
+                linkedStamp[near] = stamp;
+                grid.LinkColumns(x, z, x, z);
+            }
+        }
+    }
+
+    void NextStamp()
+    {
+        if (++stamp < int.MaxValue) return;
+        Array.Clear(changedStamp);
+        Array.Clear(linkedStamp);
+        stamp = 1;
+    }
+
+    void Touch(int column)
+    {
+        if (changedStamp[column] != stamp)
+        {
+            changedStamp[column] = stamp;
+            changedColumns[changedCount++] = column;
+        }
+        int x = column % grid.Width, z = column / grid.Width;
         changed = true;
         minX = Math.Min(minX, x);
         minZ = Math.Min(minZ, z);
@@ -126,7 +168,8 @@ internal sealed class NavMeshUpdates
     void ResetTouched()
     {
         changed = false;
-        openedCount = closedCount = 0;
+        openedCount = closedCount = changedCount = 0;
+        NextStamp();
         minX = minZ = int.MaxValue;
         maxX = maxZ = int.MinValue;
     }
