@@ -26,10 +26,10 @@ public sealed class ScenePlayer
         PlayerKit kit = PlayerKit.Create();
         kit.Camera.backgroundColor = new Color(0f, 0f, 0f);
         var handRest = new Vector3(-0.3f, -0.3f, 0.5f);
-        GameObject handModel = Primitives.Create(PrimitiveMesh.Cube, "Hand", new Color(0.75f, 0.6f, 0.5f));
+        var handModel = new GameObject("Hand");
         handModel.transform.SetParent(kit.CameraObject.transform, false);
         handModel.transform.localPosition = handRest;
-        handModel.transform.localScale = new Vector3(0.1f, 0.1f, 0.3f);
+        ViewModel.AddReachingHand(handModel.transform);
         Animator hand = handModel.AddComponent<Animator>(a => a.runtimeAnimatorController = SceneAnimations.HandReach(handRest));
         AddSounds(kit);
         Flashlight.Attach(kit.CameraObject);

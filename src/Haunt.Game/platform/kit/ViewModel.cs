@@ -43,6 +43,14 @@ public sealed class ViewModel : Behaviour
         });
     }
 
+    /// <summary>The player's free left hand in its sleeve under <paramref name="parent"/>, held out ahead to reach for something.</summary>
+    public static void AddReachingHand(Transform parent)
+    {
+        FigureShape person = FigureShapes.Of(FigureKind.Player);
+        Transform hand = Part(ViewModelParts.Hand(-1f), "Reaching Hand", parent, Vector3.Zero, Quaternion.Euler(-10f, 20f, -70f), person.skin);
+        Part(ViewModelParts.Sleeve, "Reaching Sleeve", hand, new Vector3(-0.028f, -0.035f, -0.05f), Quaternion.Euler(-8f, 10f, 0f), person.top);
+    }
+
     static Transform Part(GeneratedMesh mesh, string name, Transform parent, Vector3 at, Quaternion turn, Color colour)
     {
         GameObject part = Primitives.Create(mesh, name, colour);
