@@ -43,6 +43,7 @@ internal sealed class DrawPhase
         overlays.Ads?.Draw(window.Width, window.Height);
         overlays.Debug.Draw(host, scene);
         overlays.Settings.Draw(window);
+        overlays.Brightness.Draw(window.Width, window.Height, overlays.Text);
         DrawNotice();
     }
 

@@ -48,6 +48,19 @@ internal sealed class InputPhase
         HandToGame();
     }
 
+    // The brightness screen has the keyboard and the wheel until it is confirmed.
+    void BrightnessKeys()
+    {
+        int steps = 0;
+        if (input.KeyPressed(KeyboardKey.Right) || input.KeyPressed(KeyboardKey.D)) steps++;
+        if (input.KeyPressed(KeyboardKey.Left) || input.KeyPressed(KeyboardKey.A)) steps--;
+        steps += Math.Sign(input.Wheel);
+        overlays.Brightness.Adjust(steps);
+        if (input.KeyPressed(KeyboardKey.Enter) || input.KeyPressed(KeyboardKey.KpEnter) || input.KeyPressed(KeyboardKey.Space)
+            || input.KeyPressed(KeyboardKey.Escape))
+            overlays.Brightness.Confirm(settingsStore);
+    }
+
     // A line when the use prompt appears and when the key acts on it: what the player saw and did, for bug
     // reports and for tests that drive the real window.
     void LogUse()
@@ -78,7 +91,7 @@ internal sealed class InputPhase
     {
         // Holding Alt frees the mouse in play, for the on-screen buttons (hand, doors, pause).
         bool altHeld = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        bool captured = !overlays.Settings.Visible && !altHeld
+        bool captured = !overlays.Settings.Visible && !overlays.Brightness.Visible && !altHeld
             && PointerPolicy.Playing(host, session, adUp: overlays.Ads is { FullScreenUp: true });
         // A click that began on the interface ends there: the mouse is not taken back in the middle of it.
         if (captured && !window.CursorCaptured && Raylib.IsMouseButtonDown(MouseButton.Left)) captured = false;
@@ -94,6 +107,12 @@ internal sealed class InputPhase
     /// </summary>
     void HandToGame()
     {
+        if (overlays.Brightness.Visible)
+        {
+            BrightnessKeys();
+            bridge.Apply(playing: false, pauseKeyTaken: true);
+            return;
+        }
         bool panelWasOpen = overlays.Settings.Visible;
         if (panelWasOpen && input.Pressed(InputAction.Pause)) overlays.Settings.Toggle(settingsStore);
         bool keypadClosed = !panelWasOpen && keypad.Apply();

@@ -6,7 +6,8 @@ namespace Haunt.Desktop.Window;
 
 /// <summary>
 /// What the program shows over the game and what both the input and the draw phases know of: the settings panel,
-/// the F3 debug overlay, the simulated ads, and the heads-up display with what it reads of the player.
+/// the F3 debug overlay, the simulated ads, the heads-up display with what it reads of the player, and the first
+/// start's brightness screen.
 /// </summary>
 internal sealed class WindowOverlays
 {
@@ -16,11 +17,19 @@ internal sealed class WindowOverlays
         Settings = new SettingsPanel(settings, fonts, session, settingsClosed);
         Debug = new DebugOverlay(fonts);
         Ads = adScreen is null ? null : new AdOverlay(adScreen, fonts);
-        Hud = new PlayHud(settings, Readout, new HudText(fonts), adScreen);
+        Text = new HudText(fonts);
+        Hud = new PlayHud(settings, Readout, Text, adScreen);
+        Brightness = new BrightnessScreen(settings, session);
     }
 
     public PlayerReadout Readout { get; } = new();
     public PlayHud Hud { get; }
+
+    /// <summary>Short outlined lines for what the program draws over the game.</summary>
+    public HudText Text { get; }
+
+    /// <summary>The first start's brightness screen, over everything else.</summary>
+    public BrightnessScreen Brightness { get; }
 
     public SettingsPanel Settings { get; }
     public DebugOverlay Debug { get; }

@@ -55,6 +55,8 @@ internal sealed class WindowRunner
         using var fonts = new FontLibrary();
         using var scene = new SceneRenderer(host.Platform.DataDirectory);
         var overlays = new WindowOverlays(settings, fonts, adScreen, session, () => session.ApplyView(settings.View));
+        // A script plays for a machine, not a person: it is not stopped to ask for a brightness.
+        if (inputScript is null) overlays.Brightness.OpenIfFirstStart();
         var clock = new FrameClock(options.FixedStep);
         var capture = new CapturePhase(host.Platform.DataDirectory, options.ScreenshotFile);
         var inputPhase = new InputPhase(host, session, window, input, overlays, settingsStore, capture);
