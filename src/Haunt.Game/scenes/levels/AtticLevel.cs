@@ -57,19 +57,19 @@ public static class AtticLevel
     static readonly RoomStyle[] Rooms =
     [
         new('A', "Landing", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(1f, 0.75f, 0.5f)),
-        new('H', "Hall", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.9f, 0.7f, 0.5f), Flickers: true),
+        new('H', "Hall", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.9f, 0.7f, 0.5f), Flickers: true, Wear: RoomWear.Stains | RoomWear.Dust),
         new('M', "Master Bedroom", Surfaces.Wallpaper, Surfaces.Fabric, new Color(0.95f, 0.6f, 0.45f)),
         new('C', "Dressing Room", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.8f, 0.75f, 0.6f), Lamp: false),
         new('G', "Guest Room", Surfaces.Wallpaper, Surfaces.Fabric, new Color(0.75f, 0.7f, 0.9f)),
         new('N', "Sewing Room", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.9f, 0.85f, 0.7f)),
         new('T', "Bathroom", Surfaces.FloorTiles, Surfaces.FloorTiles, new Color(0.8f, 0.9f, 0.9f), Flickers: true),
-        new('U', "Stair Loft", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(1f, 0.35f, 0.25f)),
+        new('U', "Stair Loft", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(1f, 0.35f, 0.25f), Wear: RoomWear.Scratches),
         new('K', "Trunk Room", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.8f, 0.6f, 0.4f)),
         new('E', "Eaves", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.5f, 0.5f, 0.6f), Lamp: false),
-        new('Q', "Crawlway", Surfaces.Mould, Surfaces.WoodPlanks, new Color(0.6f, 0.45f, 0.35f), Flickers: true),
+        new('Q', "Crawlway", Surfaces.Mould, Surfaces.WoodPlanks, new Color(0.6f, 0.45f, 0.35f), Flickers: true, Wear: RoomWear.Dust),
         new('W', "Water Tank Loft", Surfaces.RustedMetal, Surfaces.WoodPlanks, new Color(0.5f, 0.7f, 0.9f)),
         new('J', "Junk Room", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.7f, 0.55f, 0.4f)),
-        new('P', "Nursery", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(1f, 0.3f, 0.25f)),
+        new('P', "Nursery", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(1f, 0.3f, 0.25f), Wear: RoomWear.Blood | RoomWear.Scratches),
     ];
 
     static float Up => FloorPlan.StoreyHeight;

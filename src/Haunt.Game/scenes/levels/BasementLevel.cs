@@ -38,15 +38,15 @@ public static class BasementLevel
 
     static readonly RoomStyle[] Rooms =
     [
-        new('S', "Storage", Surfaces.Brick, Surfaces.Concrete, new Color(1f, 0.8f, 0.55f)),
-        new('P', "Passage", Surfaces.Mould, Surfaces.Concrete, new Color(0.75f, 0.75f, 0.6f), Flickers: true),
+        new('S', "Storage", Surfaces.Brick, Surfaces.Concrete, new Color(1f, 0.8f, 0.55f), Wear: RoomWear.Scratches | RoomWear.Dust),
+        new('P', "Passage", Surfaces.Mould, Surfaces.Concrete, new Color(0.75f, 0.75f, 0.6f), Flickers: true, Wear: RoomWear.Stains),
         new('W', "Workshop", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.85f, 0.8f, 0.65f)),
         new('R', "Root Cellar", Surfaces.Brick, Surfaces.Mould, new Color(0.6f, 0.55f, 0.4f), Lamp: false),
         new('D', "Drying Room", Surfaces.Plaster, Surfaces.Concrete, new Color(0.7f, 0.75f, 0.85f), Flickers: true),
-        new('L', "Laundry", Surfaces.Plaster, Surfaces.FloorTiles, new Color(0.8f, 0.85f, 1f)),
+        new('L', "Laundry", Surfaces.Plaster, Surfaces.FloorTiles, new Color(0.8f, 0.85f, 1f), Wear: RoomWear.Stains | RoomWear.Blood),
         new('B', "Boiler Room", Surfaces.RustedMetal, Surfaces.Concrete, new Color(1f, 0.55f, 0.3f)),
         new('X', "Back Stairs", Surfaces.Brick, Surfaces.WoodPlanks, new Color(0.9f, 0.75f, 0.5f)),
-        new('C', "Coal Room", Surfaces.Concrete, Surfaces.Mould, new Color(0.6f, 0.5f, 0.4f), Lamp: false),
+        new('C', "Coal Room", Surfaces.Concrete, Surfaces.Mould, new Color(0.6f, 0.5f, 0.4f), Lamp: false, Wear: RoomWear.Dust),
     ];
 
     public static BuiltLevel Build(LevelContext context)
