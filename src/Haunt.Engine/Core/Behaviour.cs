@@ -58,9 +58,9 @@ public abstract class Behaviour : Component
     protected internal virtual void OnDisable() { }
     /// <summary>Called once when the behaviour or its object is destroyed, if it ever woke.</summary>
     protected internal virtual void OnDestroy() { }
-    /// <summary>Called when another collider enters a trigger on this object (or this object's trigger meets it).</summary>
+    /// <summary>Called on both objects when a collider starts to overlap a trigger (disabled behaviours too).</summary>
     protected internal virtual void OnTriggerEnter(Collider other) { }
-    /// <summary>Called when another collider leaves a trigger on this object.</summary>
+    /// <summary>Called on both objects when a collider stops overlapping a trigger (disabled behaviours too).</summary>
     protected internal virtual void OnTriggerExit(Collider other) { }
     /// <summary>Called on every live behaviour when the window gains or loses focus.</summary>
     protected internal virtual void OnApplicationFocus(bool hasFocus) { }

@@ -20,10 +20,10 @@ public static class Time
     /// <summary>This frame's real frame time, capped, without the time scale.</summary>
     public static float unscaledDeltaTime => C.UnscaledDeltaTime;
 
-    /// <summary>Game time without the time scale, in seconds since start-up.</summary>
+    /// <summary>Seconds since start-up, summed from the capped frame times without the time scale.</summary>
     public static float unscaledTime => (float)C.UnscaledTime;
 
-    /// <summary>The frame time smoothed over recent frames.</summary>
+    /// <summary>The game frame time smoothed over recent frames.</summary>
     public static float smoothDeltaTime => C.SmoothDeltaTime;
 
     /// <summary>Real seconds since the engine started; runs at time scale 0.</summary>
