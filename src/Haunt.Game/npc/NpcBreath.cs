@@ -5,7 +5,7 @@ namespace Haunt.Game.Npc;
 /// <summary>
 /// An NPC heard before it is seen: it breathes in a loop where it stands and now and then growls or mutters, on
 /// two sources of its own. While it hunts (it sees or hears its target, or hunts the player) the breath grows louder and
-/// quicker and the murmurs come sooner. A dead NPC makes no sound. The murmurs follow a random source of their own,
+/// quicker and the murmurs come sooner; from another storey it comes through the floor, quieter. A dead NPC makes no sound. The murmurs follow a random source of their own,
 /// seeded from the NPC's name, so they leave the NPC's decisions alone and sound the same on every run.
 /// </summary>
 public class NpcBreath : Behaviour
@@ -63,7 +63,8 @@ public class NpcBreath : Behaviour
         float dt = Time.deltaTime;
         bool hunting = ai is not null && (ai.huntPlayer || ai.target is not null && (ai.targetVisible || ai.heardPlayer || ai.heardTarget));
         hunt = Mathf.MoveTowards(hunt, hunting ? 1f : 0f, dt * 1.5f);
-        loop.volume = calmVolume + (huntVolume - calmVolume) * hunt;
+        float muffle = Storeys.Muffle(transform.position);
+        loop.volume = (calmVolume + (huntVolume - calmVolume) * hunt) * muffle;
         loop.pitch = 1f + (huntPitch - 1f) * hunt;
         if (dt <= 0f || murmurs.Length == 0) return;
         untilMurmur -= dt;
@@ -73,7 +74,7 @@ public class NpcBreath : Behaviour
         if (ai?.vocalFx is { isPlaying: true }) return;
         AudioClip? clip = murmurs[random!.Next(murmurs.Length)];
         voice.pitch = 0.92f + (float)random.NextDouble() * 0.1f;
-        if (clip is not null) voice.PlayOneShot(clip, hunting ? 1f : 0.6f);
+        if (clip is not null) voice.PlayOneShot(clip, (hunting ? 1f : 0.6f) * muffle);
     }
 
     float Next(bool hunting) => murmurEvery * (hunting ? 0.5f : 1f) * (0.5f + (float)random!.NextDouble());

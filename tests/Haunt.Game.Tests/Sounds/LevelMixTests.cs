@@ -157,4 +157,30 @@ public sealed class LevelMixTests : LevelPlaythroughTest
         Frames(2, AudioFrame);
         Assert.Equal(records.Reverb, mixer.Room);
     }
+
+    [Fact]
+    public void An_npc_on_the_storey_above_comes_through_the_floor_quieter_than_on_the_players_own()
+    {
+        EnterLevel(1);
+        AI watcher = Group.GetComponentsInChildren<AI>().Single(a => a.name == "Records Watcher");
+        watcher.enabled = false;
+        AudioSource breath = watcher.GetComponent<NpcBreath>()!.BreathSource!;
+        foreach (AudioSource other in EngineObject.FindObjectsOfType<AudioSource>().Where(s => s != breath)) other.mute = true;
+        float Heard(Vector3 at)
+        {
+            Player.GetComponent<PlayerTeleport>()!.Teleport(at, yaw: 0f);
+            Seconds(0.5f, AudioFrame);
+            int from = heard.Frames;
+            Seconds(NpcSounds.Breath.length, AudioFrame);
+            return MixMeter.Rms(heard.LeftFrom(from)) + MixMeter.Rms(heard.RightFrom(from));
+        }
+        // Two metres off on its own storey, then straight under it, nearer but through the floor.
+        Vector3 feet = watcher.transform.position;
+        float beside = Heard(feet + new Vector3(2f, 0.9f, 0f));
+        float stepsBeside = watcher.footStepVol;
+        float below = Heard(feet + new Vector3(0f, 0.9f - FloorPlan.StoreyHeight, 0f));
+        Assert.True(below < 0.6f * beside, $"through the floor {below}, beside it {beside}");
+        Assert.True(below > 0f, "nothing comes through the floor");
+        Assert.Equal(stepsBeside * Storeys.ThroughFloor, watcher.footStepVol, 3); // its steps come through the floor too
+    }
 }

@@ -51,7 +51,8 @@ public static class LevelSounds
         GameObject host = At(group, $"{room.Name} {noise}", room.Centre + Vector3.UnitY * 2f);
         if (noise == RoomNoise.Wind)
         {
-            SoundSources.Positional(host, volume: 0.35f, maxDistance: room.Reach + 3f, loop: HouseSounds.Wind);
+            // Each room's wind a little higher or lower, so neighbouring rooms do not gust in step.
+            SoundSources.Positional(host, volume: 0.35f, maxDistance: room.Reach + 3f, loop: HouseSounds.Wind).pitch = 0.9f + seed % 200 / 1000f;
             return;
         }
         bool knocks = noise == RoomNoise.Knocks;

@@ -2,7 +2,8 @@ namespace Haunt.Game.Scenes.Sounds;
 
 /// <summary>
 /// Looks at the floor under its walker each frame and hands the walker the footsteps of that floor: the player's
-/// footstep component, or an NPC's footstep clips, whichever its object has. The floor is the nearest drawn, walkable surface under it; on a
+/// footstep component, or an NPC's footstep clips, whichever its object has. An NPC's steps on another storey than
+/// the listener's are muffled by the floor between. The floor is the nearest drawn, walkable surface under it; on a
 /// stair's slope or over a gap the last floor's steps go on.
 /// </summary>
 public class SurfaceSteps : Behaviour
@@ -17,6 +18,7 @@ public class SurfaceSteps : Behaviour
 
     [NonCloned] readonly RaycastHit[] hits = new RaycastHit[8];
     string surface = "";
+    float npcStepVolume = -1f;
 
     /// <summary>The surface underfoot when last looked.</summary>
     public string Surface => surface;
@@ -26,11 +28,14 @@ public class SurfaceSteps : Behaviour
     {
         player = GetComponent<PlayerFootsteps>();
         npc = GetComponent<AI>();
+        if (npc is not null) npcStepVolume = npc.footStepVol;
     }
 
     protected override void Update()
     {
         if (player is null && npc is null) return;
+        // An NPC's steps on another storey come through the floor; the player's own are always underfoot.
+        if (npc is not null) npc.footStepVol = npcStepVolume * Storeys.Muffle(transform.position);
         Vector3 from = transform.position + Vector3.UnitY * probeHeight;
         int count = Physics.RaycastNonAlloc(from, -Vector3.UnitY, hits, Probe);
         float nearest = float.PositiveInfinity;
