@@ -18,7 +18,7 @@ public sealed class NavMeshAgent : Behaviour
     int placedForBake = -1;
     bool replan;
     int planVersion; // the grid version the path was planned or checked on
-    int planUpdates; // the local updates finished when it was
+    int planUpdates, planOpenings; // the local updates (and those that opened nodes) finished when it was
     NavMeshPathStatus status = NavMeshPathStatus.PathInvalid;
     float currentSpeed;
     Vector3 destinationValue;
@@ -114,6 +114,7 @@ public sealed class NavMeshAgent : Behaviour
         status = nav.FindPath(nextPosition, destinationValue, corners);
         planVersion = nav.Grid.Version;
         planUpdates = nav.LocalUpdates;
+        planOpenings = nav.LocalOpenings;
         if (status == NavMeshPathStatus.PathInvalid)
         {
             ClearPath();
@@ -245,17 +246,20 @@ public sealed class NavMeshAgent : Behaviour
     }
 
     /// <summary>
-    /// The mesh changed where something moved: a partial path may now reach its goal, and a path may now be blocked.
+    /// The mesh changed where something moved: a partial path may now reach its goal (when something opened), and a
+    /// path may now be blocked where it changed.
     /// </summary>
     void MeshChanged(NavGrid grid)
     {
         planVersion = grid.Version;
         NavigationService nav = Service();
         int since = planUpdates;
+        bool opened = planOpenings != nav.LocalOpenings;
         planUpdates = nav.LocalUpdates;
-        if (status == NavMeshPathStatus.PathPartial)
+        planOpenings = nav.LocalOpenings;
+        if (status == NavMeshPathStatus.PathPartial && opened)
         {
-            Plan();
+            Plan(); // something opened: the goal may be in reach now
             return;
         }
         if (!hasPathValue) return;

@@ -23,14 +23,23 @@ internal sealed class NavMeshUpdates
     int[] changedStamp = [], linkedStamp = [];
     int changedCount, stamp = 1;
     int head, count;
-    int minX, minZ, maxX, maxZ;
     bool changed;
+
+    // The columns that changed, as a few boxes (one a door, as a rule), and the last update's boxes in world X/Z.
+    const int MostAreas = 8, JoinColumns = 3;
+    readonly int[] x0 = new int[MostAreas], z0 = new int[MostAreas], x1 = new int[MostAreas], z1 = new int[MostAreas];
+    int touchedAreas;
+    readonly Vector2[] areaMin = new Vector2[MostAreas], areaMax = new Vector2[MostAreas];
+    int areaCount;
 
     /// <summary>Columns waiting to be tested again.</summary>
     public int Pending => count;
 
     /// <summary>Local updates finished so far (each one bumps the grid's version).</summary>
     public int Finished { get; private set; }
+
+    /// <summary>Finished updates that opened nodes (only those can join what was cut off).</summary>
+    public int Openings { get; private set; }
 
     public void Use(NavGrid newGrid)
     {
@@ -108,17 +117,26 @@ internal sealed class NavMeshUpdates
         if (!changed) return false;
         Relink();
         grid.Reconnect(opened, openedCount, closedCount);
-        ChangedMin = grid.Corner(minX - 1, minZ - 1);
-        ChangedMax = grid.Corner(maxX + 2, maxZ + 2);
+        areaCount = touchedAreas;
+        for (int k = 0; k < touchedAreas; k++)
+        {
+            Vector3 min = grid.Corner(x0[k] - 1, z0[k] - 1), max = grid.Corner(x1[k] + 2, z1[k] + 2);
+            areaMin[k] = new Vector2(min.X, min.Z);
+            areaMax[k] = new Vector2(max.X, max.Z);
+        }
+        if (openedCount > 0) Openings++;
         ResetTouched();
         Finished++;
         return true;
     }
 
-    /// <summary>World X/Z corners of the area the last update changed (heights not counted).</summary>
-    public Vector3 ChangedMin { get; private set; }
-
-    public Vector3 ChangedMax { get; private set; }
+    /// <summary>Whether the last update changed the mesh within a box (world X/Z; heights not counted).</summary>
+    public bool ChangedWithin(Vector3 min, Vector3 max)
+    {
+        for (int k = 0; k < areaCount; k++)
+            if (min.X <= areaMax[k].X && max.X >= areaMin[k].X && min.Z <= areaMax[k].Y && max.Z >= areaMin[k].Y) return true;
+        return false;
+    }
 
     /// <summary>
     /// Works out the links again round each column that changed: its own and its eight neighbours' (a diagonal link
@@ -159,10 +177,20 @@ internal sealed class NavMeshUpdates
         }
         int x = column % grid.Width, z = column / grid.Width;
         changed = true;
-        minX = Math.Min(minX, x);
-        minZ = Math.Min(minZ, z);
-        maxX = Math.Max(maxX, x);
-        maxZ = Math.Max(maxZ, z);
+        int k = 0;
+        while (k < touchedAreas && (x < x0[k] - JoinColumns || x > x1[k] + JoinColumns || z < z0[k] - JoinColumns || z > z1[k] + JoinColumns)) k++;
+        if (k == touchedAreas && touchedAreas < MostAreas)
+        {
+            touchedAreas++;
+            x0[k] = x1[k] = x;
+            z0[k] = z1[k] = z;
+            return;
+        }
+        if (k == touchedAreas) k = 0; // no box left: the first grows to hold it
+        x0[k] = Math.Min(x0[k], x);
+        z0[k] = Math.Min(z0[k], z);
+        x1[k] = Math.Max(x1[k], x);
+        z1[k] = Math.Max(z1[k], z);
     }
 
     void ResetTouched()
@@ -170,7 +198,6 @@ internal sealed class NavMeshUpdates
         changed = false;
         openedCount = closedCount = changedCount = 0;
         NextStamp();
-        minX = minZ = int.MaxValue;
-        maxX = maxZ = int.MinValue;
+        touchedAreas = 0;
     }
 }

@@ -50,6 +50,9 @@ public sealed class NavigationService : EngineService
     /// <summary>Local re-bakes finished since the last full bake.</summary>
     public int LocalUpdates => updates.Finished;
 
+    /// <summary>Local re-bakes so far that opened nodes.</summary>
+    internal int LocalOpenings => updates.Openings;
+
     internal void MarkDirty() => dirty = true;
 
     /// <summary>Bakes the mesh from the colliders taking part in physics now.</summary>
@@ -159,15 +162,14 @@ public sealed class NavigationService : EngineService
 
     /// <summary>
     /// Whether the local updates finished after the first <paramref name="sinceUpdates"/> may have changed the mesh
-    /// within a box (X/Z only). Only the last one's area is kept: with more than one since, any box may have changed.
+    /// within a box (X/Z only). Only the last one's areas are kept: with more than one since, any box may have changed.
     /// </summary>
     internal bool ChangedWithin(Vector3 min, Vector3 max, int sinceUpdates)
     {
         int count = updates.Finished - sinceUpdates;
         if (count <= 0) return false;
         if (count > 1) return true;
-        Vector3 a = updates.ChangedMin, b = updates.ChangedMax;
-        return min.X <= b.X && max.X >= a.X && min.Z <= b.Z && max.Z >= a.Z;
+        return updates.ChangedWithin(min, max);
     }
 
     /// <summary>After the updates: brings the mesh up to date with moved obstacles, then steps every agent and their avoidance.</summary>

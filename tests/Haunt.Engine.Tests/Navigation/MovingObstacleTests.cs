@@ -89,6 +89,43 @@ public sealed class MovingObstacleTests : EngineTest
         Assert.InRange(agent.transform.position.Z, -1.2f, -0.3f);
     }
 
+    [Theory]
+    [InlineData(-12f)]
+    [InlineData(12f)]
+    public void A_door_that_shuts_while_another_far_off_opens_sends_the_agent_round_by_the_open_one(float shutting)
+    {
+        Floor(new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 20f));
+        Wall(new Vector3(-17f, 1.5f, 0f), new Vector3(8f, 3f, 0.2f));
+        Wall(new Vector3(0f, 1.5f, 0f), new Vector3(22f, 3f, 0.2f));
+        Wall(new Vector3(17f, 1.5f, 0f), new Vector3(8f, 3f, 0.2f));
+        var hinges = new Transform[2];
+        for (int d = 0; d < 2; d++)
+        {
+            var hinge = new GameObject("Door " + d);
+            hinge.transform.position = new Vector3(d == 0 ? -13f : 11f, 0f, 0f);
+            Wall(new Vector3(1f, 1f, 0f), new Vector3(2f, 2f, 0.1f), hinge.transform).transform.localPosition = new Vector3(1f, 1f, 0f);
+            hinges[d] = hinge.transform;
+        }
+        Transform shut = shutting < 0f ? hinges[0] : hinges[1], other = shutting < 0f ? hinges[1] : hinges[0];
+        shut.rotation = Quaternion.Euler(0f, -100f, 0f);
+        NavMeshAgent agent = Agent(new Vector3(shutting, 0f, -8f), speed: 2f);
+        Assert.True(agent.SetDestination(new Vector3(shutting, 0f, 8f)));
+        Assert.Equal(NavMeshPathStatus.PathComplete, agent.pathStatus);
+
+        Frames(10);
+        shut.rotation = Quaternion.identity; // both in one frame: one update, two far-off places
+        other.rotation = Quaternion.Euler(0f, -100f, 0f);
+        // The way through the door that shut is gone: round by the one that opened.
+        Assert.True(Host.RunUntil(() =>
+        {
+            Vector3 at = agent.transform.position;
+            Assert.False(MathF.Abs(at.X - shutting) < 1.5f && MathF.Abs(at.Z) < 0.3f, $"in the shut doorway at {at}");
+            return !agent.hasPath;
+        }, 40f));
+        Assert.Equal(NavMeshPathStatus.PathComplete, agent.pathStatus);
+        Assert.True(Vector3.Distance(agent.transform.position, new Vector3(shutting, 0f, 8f)) < 0.2f, $"ended at {agent.transform.position}");
+    }
+
     [Fact]
     public void Obstacles_that_appear_or_go_away_update_the_mesh()
     {
