@@ -106,4 +106,36 @@ public class FigureStateTests
         float Reach(FigureStage s) => Vector3.Distance(s.Figure.UpperArm[0].position, s.Figure.Hand[0].position);
         Assert.True(Reach(running) < Reach(standing) - 0.1f, "the arms should pump bent in a run");
     }
+
+    [Fact]
+    public void Shot_dead_mid_stride_it_gives_way_from_its_stride_without_snapping_upright()
+    {
+        using var stage = new FigureStage(FigureKind.Guard, 1.4f);
+        Figure f = stage.Figure;
+        stage.Run(1.7f, Frame);
+        Vector3[] before = Array.ConvertAll(f.Joints, j => j.position);
+        stage.Host.Build(() =>
+        {
+            stage.Animator.GetComponent<FigureStage.Mover>()!.enabled = false;
+            stage.Animator.dead = true;
+            stage.Animator.deathTime = Time.time;
+        });
+        stage.Run(Frame, Frame);
+        for (int i = 0; i < before.Length; i++)
+            Assert.True(Vector3.Distance(before[i], f.Joints[i].position) < 0.06f, $"{f.Joints[i].name} jumped on the first frame of the fall");
+    }
+
+    [Fact]
+    public void Crouching_bends_the_knees_and_lowers_the_head_with_the_feet_on_the_floor()
+    {
+        using var stage = new FigureStage(FigureKind.Player);
+        Figure f = stage.Figure;
+        stage.Run(0.5f, Frame);
+        float head = Height(f.Head);
+        stage.Host.Build(() => stage.Animator.crouchTarget = 1f);
+        stage.Run(1f, Frame);
+        Assert.True(Height(f.Head) < head - 0.2f);
+        for (int side = 0; side < 2; side++)
+            Assert.InRange(Height(f.Foot[side]), f.Shape.ankleHeight - 0.01f, f.Shape.ankleHeight + 0.01f);
+    }
 }

@@ -52,6 +52,7 @@ public sealed class Figure
         }
         Gun = Child(Hand[Right], "Gun");
         MuzzleFlash = Child(Gun, "Muzzle Flash").gameObject;
+        Joints = [Pelvis, Torso, Head, .. UpperArm, .. Forearm, .. Hand, .. Thigh, .. Shin, .. Foot];
     }
 
     /// <summary>Builds a figure of <paramref name="kind"/> under <paramref name="parent"/>, standing at its origin.</summary>
@@ -95,22 +96,8 @@ public sealed class Figure
     static Transform Child(Transform parent, string name) =>
         parent.Find(name) ?? throw new InvalidOperationException($"The figure under '{parent.name}' has no '{name}'.");
 
-    /// <summary>Every joint from the pelvis down, for walking the hierarchy in tests and bounds.</summary>
-    public IEnumerable<Transform> Joints()
-    {
-        yield return Pelvis;
-        yield return Torso;
-        yield return Head;
-        for (int side = Left; side <= Right; side++)
-        {
-            yield return UpperArm[side];
-            yield return Forearm[side];
-            yield return Hand[side];
-            yield return Thigh[side];
-            yield return Shin[side];
-            yield return Foot[side];
-        }
-    }
+    /// <summary>Every joint from the pelvis down, in a fixed order.</summary>
+    public Transform[] Joints { get; }
 
     static Transform Part(string name, Transform parent, Vector3 at, GeneratedMesh mesh, Color colour)
     {

@@ -6,6 +6,32 @@ public sealed partial class FigureAnimator
     /// <summary>Seconds from the fatal hit to lying still.</summary>
     public const float FallTime = 0.9f;
 
+    /// <summary>Seconds over which the fall takes over from the pose the figure died in.</summary>
+    const float GiveWay = 0.2f;
+
+    [NonCloned] Quaternion[] diedIn = [];
+    Vector3 diedAt;
+
+    void BeginFall(float now)
+    {
+        fallen = true;
+        deathPush = PushOf(lastHitFrom, now - lastHitTime < 0.5f);
+        Transform[] joints = figure!.Joints;
+        if (diedIn.Length != joints.Length) diedIn = new Quaternion[joints.Length];
+        for (int i = 0; i < joints.Length; i++) diedIn[i] = joints[i].localRotation;
+        diedAt = figure.Pelvis.localPosition;
+    }
+
+    // Blends the fall in from the pose of the moment of death, so a figure shot mid-stride does not snap upright first.
+    void GiveWayFrom(float t)
+    {
+        if (t >= GiveWay || diedIn.Length == 0) return;
+        float w = Mathf.SmoothStep(0f, 1f, t / GiveWay);
+        Transform[] joints = figure!.Joints;
+        for (int i = 0; i < joints.Length; i++) joints[i].localRotation = Quaternion.Slerp(diedIn[i], joints[i].localRotation, w);
+        figure.Pelvis.localPosition = Vector3.Lerp(diedAt, figure.Pelvis.localPosition, w);
+    }
+
     void PoseDeath(float t)
     {
         Figure f = figure!;
@@ -36,5 +62,6 @@ public sealed partial class FigureAnimator
             f.Forearm[i].localRotation = Euler(-25f * fall, 0f, 0f);
             f.Hand[i].localRotation = Quaternion.Identity;
         }
+        GiveWayFrom(t);
     }
 }

@@ -36,13 +36,16 @@ public sealed partial class FigureAnimator
         float hip = MathF.Min(s.hipHeight, s.ankleHeight + MathF.Sqrt(MathF.Max(0.01f, reach * reach - halfSpan * halfSpan)));
         float bob = -legLength * Mathf.Lerp(0.03f, 0.06f, run) * (0.5f + 0.5f * MathF.Cos(2f * cycle)) * move;
         float shift = -0.025f * move * (1f - run) * MathF.Cos(cycle - MathF.PI * g.Duty);
-        var pelvisPos = new Vector3(shift, hip + bob + 0.004f * breath - 0.04f * flinch, 0f) + push * (0.04f * flinch);
+        float crouch = crouchBlend;
+        hip -= crouch * 0.33f * legLength;
+        var pelvisPos = new Vector3(shift, hip + bob + 0.004f * breath - 0.04f * flinch, -0.08f * crouch) + push * (0.04f * flinch);
         float twist = 7f * move * MathF.Sin(cycle);
         Quaternion pelvisRot = Euler(0f, twist + aimYaw * aim * 0.3f, -shift * 60f);
 
         // Torso: the kind's stoop, a lean into a run, breathing, straighter to aim, thrown back by a hit.
         float pitch = s.hunch * (1f - 0.4f * aim) + run * 12f + move * 3f + breath * s.breathDepth * 0.5f
                       + 18f * flinch * push.Z + aimPitch * aim * 0.35f;
+        pitch += 22f * crouch;
         float cry = cryBlend;
         pitch -= 38f * cry;
         float roll = -18f * flinch * push.X;

@@ -23,12 +23,15 @@ public sealed partial class FigureAnimator : Behaviour
     public bool dead;
     public float deathTime = -10f;
 
+    /// <summary>How low the figure should crouch: 0 standing, 1 on its haunches.</summary>
+    public float crouchTarget;
+
     /// <summary>The pose's current aim, eased towards <see cref="aimTarget"/>.</summary>
     public float aimWeight;
 
     [NonCloned] Figure? figure;
     [NonCloned] Gait? gait;
-    float moveBlend, cryBlend;
+    float moveBlend, cryBlend, crouchBlend;
     [NonCloned] Animator? states;
     float seed;
     Vector3 deathPush = -Vector3.UnitZ;
@@ -65,8 +68,7 @@ public sealed partial class FigureAnimator : Behaviour
         ShowFlash(!dead && now - lastShotTime < FlashTime && now >= lastShotTime);
         if (dead)
         {
-            if (!fallen) deathPush = PushOf(lastHitFrom, now - lastHitTime < 0.5f);
-            fallen = true;
+            if (!fallen) BeginFall(now);
             PoseDeath(now - deathTime);
             return;
         }
@@ -75,6 +77,7 @@ public sealed partial class FigureAnimator : Behaviour
         aimWeight += (aimTarget - aimWeight) * LimbSolver.Approach(9f, dt);
         if (aimWeight > 0.999f) aimWeight = 1f;
         cryBlend += ((Crying ? 1f : 0f) - cryBlend) * LimbSolver.Approach(6f, dt);
+        crouchBlend += (crouchTarget - crouchBlend) * LimbSolver.Approach(8f, dt);
         Pose(now, rootPos, rootRot);
     }
 

@@ -31,7 +31,11 @@ public sealed class PlayerFigure : Behaviour
         bool shown = rig is { thirdPersonActive: true };
         if (body.activeSelf != shown) body.SetActive(shown);
         if (!shown || figure is null) return;
-        if (movement is not null) body.transform.localPosition = new Vector3(0f, -movement.capsuleHeight * 0.5f, 0f);
+        if (movement is not null)
+        {
+            body.transform.localPosition = new Vector3(0f, -movement.capsuleHeight * 0.5f, 0f);
+            figure.crouchTarget = movement.crouched || movement.prone ? 1f : 0f;
+        }
         float now = Time.time;
         figure.lastShotTime = weapons?.currentWeapon?.shootStartTime ?? -10f;
         figure.aimTarget = state is { zoomed: true } || now - figure.lastShotTime < 1f ? 1f : 0f;
