@@ -6,6 +6,8 @@ namespace Haunt.Engine.Platform;
 /// <summary>The preferences file format: <c>{"key": {"int": 3}, "name": {"string": "x"}, "v": {"float": 0.5}}</c>.</summary>
 internal static class PreferenceJson
 {
+    static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
+
     public static byte[] Serialize(Dictionary<string, PreferenceValue> values)
     {
         using var buffer = new MemoryStream();
@@ -37,9 +39,11 @@ internal static class PreferenceJson
             problem = "empty file";
             return false;
         }
+        // A text editor on Windows may save the file with a UTF-8 byte order mark; the content is still valid.
+        ReadOnlyMemory<byte> json = bytes.AsSpan().StartsWith(Utf8Bom) ? bytes.AsMemory(Utf8Bom.Length) : bytes;
         try
         {
-            using JsonDocument doc = JsonDocument.Parse(bytes);
+            using JsonDocument doc = JsonDocument.Parse(json);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 problem = "not a JSON object";

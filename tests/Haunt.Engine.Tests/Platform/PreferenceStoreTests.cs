@@ -31,9 +31,20 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.False(File.Exists(File_ + ".tmp"));
     }
 
+    [Fact]
+    public void A_file_saved_with_a_byte_order_mark_is_read_not_set_aside()
+    {
+        File.WriteAllBytes(File_, [0xEF, 0xBB, 0xBF, .. "{\"unlockedlevels\": {\"int\": 4}}"u8]);
+        var store = new JsonFilePreferenceStore(File_);
+        Assert.True(store.TryGet("unlockedlevels", out var n) && n.Int == 4);
+        Assert.Empty(Directory.GetFileSystemEntries(dir, "*.corrupt*"));
+        Assert.Empty(log.Lines);
+    }
+
     public static TheoryData<string, byte[]> DamagedFiles => new()
     {
         { "zero bytes", [] },
+        { "only a byte order mark", [0xEF, 0xBB, 0xBF] },
         { "truncated", "{\"unlockedlevels\": {\"int\": 4"u8.ToArray() },
         { "not json", "garbage\0\x01"u8.ToArray() },
         { "wrong type", "{\"unlockedlevels\": {\"int\": \"four\"}}"u8.ToArray() },
