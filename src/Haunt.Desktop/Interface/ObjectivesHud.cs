@@ -9,8 +9,8 @@ using Color = Raylib_cs.Color;
 namespace Haunt.Desktop.Interface;
 
 /// <summary>
-/// The level's objectives: the one to do now in the top-right corner (below any top banner), the whole checklist
-/// while the objectives key is held, and a marker on the exit once it is open and the exit is what is left.
+/// The level's objectives: the one to do now in the top-right corner (below any top banner), the whole checklist in
+/// the middle of the view while the objectives key is held, and a marker on the exit once it is open and the exit is what is left.
 /// </summary>
 internal sealed class ObjectivesHud
 {
@@ -39,30 +39,34 @@ internal sealed class ObjectivesHud
         // Left of the on-screen pause button, which holds the top-right of the game's 1280 x 720 layout.
         float margin = 24f * scale, size = 18f * scale;
         float right = MathF.Min(width, width / 2f + PauseButtonLeft * MathF.Min(width / 1280f, height / 720f)) - margin;
-        float y = topInset + margin * 0.75f;
+        // Tight under the top banner: the level's own messages take the band below it.
+        float y = topInset + 6f * scale;
         ObjectiveStep? current = list.Current;
         if (open)
         {
-            DrawChecklist(list, right, y, size, scale);
+            // In the middle of the view, clear of the level's messages along the top and bottom.
+            DrawChecklist(list, width / 2f, height * 0.3f, size, scale);
         }
         else if (current is not null)
         {
-            text.Draw("OBJECTIVE", new Vector2(right - text.Width("OBJECTIVE", size * 0.7f), y), size * 0.7f, Dim);
-            text.Draw(current.Label, new Vector2(right - text.Width(current.Label, size), y + size), size, Ink);
+            float small = size * 0.7f;
             string keyHint = Hint();
-            text.Draw(keyHint, new Vector2(right - text.Width(keyHint, size * 0.7f), y + size * 2.2f), size * 0.7f, Dim);
+            float hintWidth = text.Width(keyHint, small);
+            text.Draw(keyHint, new Vector2(right - hintWidth, y), small, Dim);
+            text.Draw("OBJECTIVE", new Vector2(right - hintWidth - 12f * scale - text.Width("OBJECTIVE", small), y), small, Dim);
+            text.Draw(current.Label, new Vector2(right - text.Width(current.Label, size), y + small + 2f * scale), size, Ink);
         }
         if (current?.Place is { } place && place.gameObject.activeInHierarchy)
             DrawMarker(place.position, camera, width, height, scale);
     }
 
-    void DrawChecklist(ObjectiveChecklist list, float right, float top, float size, float scale)
+    void DrawChecklist(ObjectiveChecklist list, float centreX, float top, float size, float scale)
     {
         float lineHeight = size * 1.5f, widest = text.Width("OBJECTIVES", size * 0.8f);
         for (int i = 0; i < list.steps.Count; i++) widest = MathF.Max(widest, text.Width(list.steps[i].Label, size));
         float box = size * 0.7f, pad = 12f * scale;
         float panelWidth = widest + box + pad * 3f, panelHeight = lineHeight * (list.steps.Count + 1) + pad * 1.5f;
-        var panel = new Rectangle(right - panelWidth, top, panelWidth, panelHeight);
+        var panel = new Rectangle(centreX - panelWidth / 2f, top, panelWidth, panelHeight);
         Raylib.DrawRectangleRec(panel, new Color(8, 8, 10, 215));
         Raylib.DrawRectangleLinesEx(panel, 1f, new Color(90, 85, 75, 200));
         float x = panel.X + pad, y = panel.Y + pad;

@@ -23,6 +23,7 @@ internal sealed class PlayHud
     readonly VitalsHud vitals;
     readonly FightHud fight;
     readonly ObjectivesHud objectives;
+    readonly ButtonHints hints;
     string? promptAction;
     InputBinding promptKey;
     string promptLine = "";
@@ -36,6 +37,7 @@ internal sealed class PlayHud
         vitals = new VitalsHud(text, settings);
         fight = new FightHud(text);
         objectives = new ObjectivesHud(text, settings);
+        hints = new ButtonHints(settings, text);
     }
 
     /// <summary>The objectives key is held: the whole checklist shows.</summary>
@@ -89,6 +91,7 @@ internal sealed class PlayHud
         if (readout.Checklist is { } list && !readout.Held)
             objectives.Draw(list, ChecklistOpen, camera, width, height, top, scale);
         if (!readout.Held) vitals.Draw(feedback, weapon, width, height, bottom, scale, (float)Raylib.GetTime());
+        hints.Draw(scale);
         fight.Draw(feedback, width, height, top, scale);
         if (!firstPerson || feedback.DeathCause is not null) return;
         var centre = new Vector2(width / 2f, height / 2f);
