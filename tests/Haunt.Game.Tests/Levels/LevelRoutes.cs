@@ -83,12 +83,16 @@ public static class LevelRoutes
             new Wait(DoorSwing),
             new WalkTo(7.5f, 1.5f), // the trap's volume inside the door
         ], EndsWithin: 5.5f),
-        new("5 attic: up and round by the eaves to the hand switch behind the junk room's watcher, and the hand", 4,
+        new("5 attic: the nursery key, up and round by the eaves to the hand switch behind the junk room's watcher, and the hand", 4,
         [
+            new Expect("Hand Switch", false), // dark until the key's note tells of it
+            new WalkTo(10.5f, 4.5f), new WalkTo(7.5f, 4.5f), new WalkTo(4.5f, 7f), new WalkTo(4.5f, 11f),
+            new WalkTo(4.5f, 13f), new WalkTo(5.5f, 15.6f), new Expect("Hand Switch", true),
+            new WalkTo(4.5f, 13f), new WalkTo(4.5f, 11f), new WalkTo(4.5f, 7f), new WalkTo(7.5f, 4.5f),
             new WalkTo(10.5f, 4.5f), new WalkTo(10.5f, 6.5f), new WalkTo(10.5f, 13f),
             new WalkTo(7.5f, 13.5f), new WalkTo(4.5f, 13.5f), new WalkTo(4.5f, 10f), new WalkTo(4.5f, 4.5f),
             new WalkTo(7.5f, 4.5f),
-            new Expect("Nursery Locked Text", true), // no key: the nursery stays shut and says why
+            new Expect("Nursery Text", true), // the nursery door swings open as the player passes
             new WalkTo(16.5f, 4.5f), new WalkTo(19.5f, 4.5f), new WalkTo(21.5f, 2f), new WalkTo(22.5f, 0.7f), // the switch plate
             new Tap("Hand"),
         ], EndsWithin: 2.5f),
@@ -138,6 +142,13 @@ public static class LevelRoutes
             new WalkTo(4.5f, 4.5f), new WalkTo(16.5f, 4.5f), new WalkTo(16.5f, 10.5f), new WalkTo(22f, 10.5f),
             new WalkTo(24f, 13.5f), new WalkTo(25.6f, 13.5f),
             new Expect("Back Door Locked Text", true), // the dead exit says why
+        ], EndsWithin: 5f),
+        new("5 attic: to the hand switch without the nursery key, and the hand", 4,
+        [
+            new WalkTo(10.5f, 4.5f), new WalkTo(10.5f, 6.5f), new WalkTo(10.5f, 13f),
+            new WalkTo(7.5f, 13.5f), new WalkTo(4.5f, 13.5f), new WalkTo(4.5f, 10f), new WalkTo(4.5f, 4.5f),
+            new WalkTo(7.5f, 4.5f), new WalkTo(16.5f, 4.5f), new WalkTo(19.5f, 4.5f), new WalkTo(21.5f, 2f), new WalkTo(22.5f, 0.7f),
+            new Tap("Hand"),
         ], EndsWithin: 5f),
         new("5 attic: up to the nursery without its key", 4,
         [

@@ -207,7 +207,10 @@ public sealed class LevelObjectiveTests : GameTest
     public void In_the_attic_the_hand_switch_lets_the_hand_finish_the_level()
     {
         Play(4);
-        Visit(Find<Boolcheck>());
+        Boolcheck handSwitch = Find<Boolcheck>();
+        Assert.False(handSwitch.gameObject.activeSelf); // dark until the nursery key is taken
+        Visit(Find<TriggerManager>());
+        Visit(handSwitch);
         Assert.True(GameManager.instance!.handanim);
         GameManager.instance.LongHands();
         Seconds(2.1f, Frame);

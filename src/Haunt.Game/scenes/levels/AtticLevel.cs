@@ -3,7 +3,8 @@ namespace Haunt.Game.Scenes.Levels;
 /// <summary>
 /// Level group of "The Attic": the bedroom floor of the house and the attic over it, joined by the stairs from the
 /// landing. The monster waits in the nursery at the far end of the attic, behind a locked door whose key lies in the
-/// master bedroom downstairs; a hand switch in the junk room, behind a watcher's back, is the other way to end it.
+/// master bedroom downstairs; the note with the key tells of the other way to end it, a hand switch in the junk room
+/// behind a watcher's back, which stands dark until then.
 /// </summary>
 public static class AtticLevel
 {
@@ -130,11 +131,13 @@ public static class AtticLevel
     }
 
     // The nursery key downstairs arms the nursery door, which swings open as the player comes up the crawlway; inside,
-    // the trap closes on the monster. The hand switch lets the hand finish the night instead. The locked door says why.
+    // the trap closes on the monster. The key also lights the hand switch, which lets the hand finish the night
+    // instead. The locked door says why it is shut.
     static void AddObjectives(LevelContext context, Transform root)
     {
         Transform canvas = PropParts.LevelCanvas(root);
-        ObjectiveProps.HandSwitch(root, new Vector3(22.5f, Up + 1f, 0.2f));
+        GameObject handSwitch = ObjectiveProps.HandSwitch(root, new Vector3(22.5f, Up + 1f, 0.2f)).gameObject;
+        handSwitch.SetActive(false);
 
         GameObject door = ObjectiveProps.Door(root, "Nursery Door", HouseBuilder.NorthDoorway(Attic, 2, 0),
             width: HouseBuilder.DoorOpening, height: HouseBuilder.DoorHeight - 0.05f, yaw: 180f);
@@ -144,9 +147,9 @@ public static class AtticLevel
         opener.gameObject.AddComponent<MinimapMarker>(m => m.color = new Color(1f, 0.3f, 0.3f));
         opener.gameObject.SetActive(false);
 
-        GameObject keyText = PropParts.Message(canvas, "Key Text", "The nursery key. He is up in the attic, behind that door.");
+        GameObject keyText = PropParts.Message(canvas, "Key Text", "The nursery key, and a note: the red switch in the junk room calls the hand.");
         Furniture.Table(root, new Vector3(6f, 0f, 16.6f), 90f, 1f, 0.6f);
-        ObjectiveProps.KeyPickup(root, "Nursery Key", new Vector3(6f, 0.82f, 16.6f), opener.gameObject, keyText);
+        ObjectiveProps.KeyPickup(root, "Nursery Key", new Vector3(6f, 0.82f, 16.6f), opener.gameObject, handSwitch, keyText);
         LockedNotice.Add(root, canvas, "Nursery Locked", new Vector3(7.5f, Up + 1.1f, 4.4f), new Vector3(3f, 2.2f, 2f), keyText,
             "The nursery door is locked. Its key must be downstairs.");
 

@@ -38,11 +38,10 @@ public static class LevelObjectives
                     .Add("Burn the nest in the crypt", won);
                 return list;
             case 4:
-                // Two endings: the key and the trap, or the hand switch, which makes the key needless.
+                // The key opens both endings: the trap in the nursery and the hand switch it lights.
                 GameObject nurseryKey = Named(group, "Nursery Key");
-                Func<bool> ended = () => GameManager.instance is { handanim: true } || won();
-                list.Add("Find the nursery key downstairs", () => !nurseryKey.activeSelf || ended())
-                    .Add("Trap him in the nursery, or use the hand switch", ended);
+                list.Add("Find the nursery key downstairs", () => !nurseryKey.activeSelf || won())
+                    .Add("Trap him in the nursery, or use the hand switch", () => GameManager.instance is { handanim: true } || won());
                 break;
         }
         if (level.EndVolume is { } end) list.Add("Reach the exit", won, end.transform);
