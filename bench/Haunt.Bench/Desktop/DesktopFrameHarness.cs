@@ -13,7 +13,7 @@ namespace Haunt.Bench.Desktop;
 /// display is set), drawing the synthetic level or a game level, and the time from process start to first frame.
 /// With --level N it walks the level three times, each in its own process: the game at its default settings, the
 /// game at 50 % render scale, and a bare raylib pass of the same meshes, and prints each median and the ratios.
-/// Usage: harness desktop [--frames N] [--level N] [--passes game,half,bare,full,75,retro,noshadow] [--starts N] [--screenshot FILE.png]
+/// Usage: harness desktop [--frames N] [--level N] [--passes game,half,bare,full,75,retro,noshadow,halfnoshadow] [--starts N] [--screenshot FILE.png]
 /// </summary>
 public sealed partial class DesktopFrameHarness : IHarness
 {
@@ -94,6 +94,7 @@ public sealed partial class DesktopFrameHarness : IHarness
         "half" => "game at 50 % render scale",
         "retro" => "game in the retro look",
         "noshadow" => "game without shadows",
+        "halfnoshadow" => "game at 50 % render scale without shadows",
         "bare" => "bare raylib pass",
         _ => pass,
     };
@@ -106,6 +107,7 @@ public sealed partial class DesktopFrameHarness : IHarness
         "half" => "render_scale = 50\n",
         "retro" => "render_scale = retro\n",
         "noshadow" => "shadows = false\n",
+        "halfnoshadow" => "render_scale = 50\nshadows = false\n",
         _ => "",
     };
 

@@ -12,26 +12,44 @@ internal sealed class PostProcess : IDisposable
     /// <summary>Colour levels per channel in the retro look.</summary>
     public const float RetroLevels = 24f;
 
-    readonly Shader shader;
-    readonly bool valid;
-    readonly int screenSize, sourceSize, time, grain, damage, lowHealth, levels, gamma;
+    readonly Variant?[] variants = new Variant?[4];
     RenderTexture2D target;
     RenderScale scale;
     bool hasTarget;
 
-    public PostProcess()
+    /// <summary>One compiled form of the pass: with or without the hurt edges, with or without the gamma.</summary>
+    sealed class Variant
     {
-        shader = Raylib.LoadShaderFromMemory(null, LightingShader.Source("post.fs"));
-        valid = Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault();
-        if (!valid) Debug.LogWarning("The post-process shader did not compile; drawing without grain or vignette.");
-        screenSize = Raylib.GetShaderLocation(shader, "screenSize");
-        sourceSize = Raylib.GetShaderLocation(shader, "sourceSize");
-        time = Raylib.GetShaderLocation(shader, "time");
-        grain = Raylib.GetShaderLocation(shader, "grain");
-        damage = Raylib.GetShaderLocation(shader, "damage");
-        lowHealth = Raylib.GetShaderLocation(shader, "lowHealth");
-        levels = Raylib.GetShaderLocation(shader, "levels");
-        gamma = Raylib.GetShaderLocation(shader, "gammaExponent");
+        public readonly Shader Shader;
+        public readonly bool Valid;
+        public readonly int ScreenSize, SourceSize, Time, Grain, Damage, LowHealth, Levels, Gamma;
+
+        public Variant(bool hurt, bool gamma)
+        {
+            string source = LightingShader.Source("post.fs");
+            string defines = (hurt ? "#define HURT\n" : "") + (gamma ? "#define GAMMA\n" : "");
+            int afterVersion = source.IndexOf('\n', StringComparison.Ordinal) + 1;
+            Shader = Raylib.LoadShaderFromMemory(null, source.Insert(afterVersion, defines));
+            Valid = Raylib.IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
+            if (!Valid) Debug.LogWarning("The post-process shader did not compile; drawing without grain or vignette.");
+            ScreenSize = Raylib.GetShaderLocation(Shader, "screenSize");
+            SourceSize = Raylib.GetShaderLocation(Shader, "sourceSize");
+            Time = Raylib.GetShaderLocation(Shader, "time");
+            Grain = Raylib.GetShaderLocation(Shader, "grain");
+            Damage = Raylib.GetShaderLocation(Shader, "damage");
+            LowHealth = Raylib.GetShaderLocation(Shader, "lowHealth");
+            Levels = Raylib.GetShaderLocation(Shader, "levels");
+            Gamma = Raylib.GetShaderLocation(Shader, "gammaExponent");
+        }
+    }
+
+    // The usual form, compiled at start so the first frame does not wait for it.
+    public PostProcess() => For(hurt: false, gamma: false);
+
+    Variant For(bool hurt, bool gamma)
+    {
+        int i = (hurt ? 1 : 0) + (gamma ? 2 : 0);
+        return variants[i] ??= new Variant(hurt, gamma);
     }
 
     /// <summary>The size the world was last drawn at.</summary>
@@ -58,26 +76,31 @@ internal sealed class PostProcess : IDisposable
     public void End(int windowWidth, int windowHeight, float gammaExponent, ScreenEffects effects, float seconds)
     {
         Raylib.EndTextureMode();
-        if (valid)
+        bool hurt = effects.Damage > 0f || effects.LowHealth > 0f;
+        Variant pass = For(hurt, MathF.Abs(gammaExponent - 1f) > 0.001f);
+        if (pass.Valid)
         {
-            Raylib.SetShaderValue(shader, screenSize, new Vector2(windowWidth, windowHeight), ShaderUniformDataType.Vec2);
-            Raylib.SetShaderValue(shader, sourceSize, new Vector2(target.Texture.Width, target.Texture.Height), ShaderUniformDataType.Vec2);
-            Raylib.SetShaderValue(shader, time, seconds % 1000f, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(shader, grain, scale == RenderScale.Retro ? 0.03f : 0.045f, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(shader, damage, effects.Damage, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(shader, lowHealth, effects.LowHealth, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(shader, levels, scale == RenderScale.Retro ? RetroLevels : 0f, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(shader, gamma, gammaExponent, ShaderUniformDataType.Float);
+            Shader shader = pass.Shader;
+            float pulse = 0.75f + 0.25f * MathF.Sin(seconds * 5f);
+            Raylib.SetShaderValue(shader, pass.ScreenSize, new Vector2(windowWidth, windowHeight), ShaderUniformDataType.Vec2);
+            Raylib.SetShaderValue(shader, pass.SourceSize, new Vector2(target.Texture.Width, target.Texture.Height), ShaderUniformDataType.Vec2);
+            Raylib.SetShaderValue(shader, pass.Time, seconds % 1000f, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(shader, pass.Grain, scale == RenderScale.Retro ? 0.03f : 0.045f, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(shader, pass.Damage, effects.Damage, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(shader, pass.LowHealth, effects.LowHealth * pulse, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(shader, pass.Levels, scale == RenderScale.Retro ? RetroLevels : 0f, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(shader, pass.Gamma, gammaExponent, ShaderUniformDataType.Float);
             Raylib.BeginShaderMode(shader);
         }
         var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height); // render textures are upside down
         Raylib.DrawTexturePro(target.Texture, source, new Rectangle(0, 0, windowWidth, windowHeight), Vector2.Zero, 0f, Raylib_cs.Color.White);
-        if (valid) Raylib.EndShaderMode();
+        if (pass.Valid) Raylib.EndShaderMode();
     }
 
     public void Dispose()
     {
         if (hasTarget) Raylib.UnloadRenderTexture(target);
-        if (valid) Raylib.UnloadShader(shader);
+        foreach (Variant? v in variants)
+            if (v is { Valid: true }) Raylib.UnloadShader(v.Shader);
     }
 }

@@ -115,6 +115,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // With fog on, what lies beyond the walls is the fog itself, not the camera's sky colour.
         Raylib.ClearBackground(Colours.ToRaylib(world.Fog ? world.FogColor with { a = 1f } : cam.backgroundColor with { a = 1f }));
         Raylib.BeginMode3D(Camera);
+        DrawDepthFirst();
         for (int i = 0; i < opaqueCount; i++) DrawRenderer(opaque[i]);
         for (int i = clearCount - 1; i >= 0; i--) DrawRenderer(clear[i]);
         particles.Draw(world, Camera);
@@ -144,6 +145,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         bareMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = Colours.ToRaylib(r.material.color);
         DrawShape(r, bareMaterial);
         DrawnRenderers++;
+    }
+
+    /// <summary>
+    /// The opaque surfaces' depth alone, before they are lit: the lighting shader then runs once per pixel that
+    /// shows, not for every wall behind it that the sort could not put last (the light loop is most of the frame).
+    /// </summary>
+    void DrawDepthFirst()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        for (int i = 0; i < opaqueCount; i++) DrawShape(opaque[i], shadows.DepthMaterial);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     /// <summary>The depth of what the flashlight reaches, from the flashlight, for its shadows.</summary>

@@ -121,6 +121,23 @@ public sealed partial class RenderedSceneTests : IDisposable
     }
 
     [DisplayFact]
+    public void Brightness_lifts_the_lit_wall_and_a_hit_reddens_the_edges_of_the_view()
+    {
+        var wallMin = new Vector3(-1f, 0.8f, WallZ - 0.1f);
+        var wallMax = new Vector3(1f, 2.2f, WallZ - 0.1f);
+        double plain = Draw().Region(wallMin, wallMax).Mean;
+        settings.Brightness = 1.8f;
+        double brighter = Draw().Region(wallMin, wallMax).Mean;
+        Assert.True(brighter > plain * 1.15, $"brightness 1.8: {brighter:F1} against {plain:F1}");
+        settings.Brightness = 1f;
+
+        (double red, double green) before = Draw().CornerColour();
+        renderer!.Effects.Damage = 1f;
+        (double red, double green) hit = Draw().CornerColour();
+        Assert.True(hit.red > before.red + 20 && hit.red > hit.green * 2, $"the corner after a hit: red {hit.red:F1}, green {hit.green:F1}; before red {before.red:F1}");
+    }
+
+    [DisplayFact]
     public void A_lamp_near_the_end_of_a_long_wall_lights_that_end_and_not_the_far_one()
     {
         // The wall's middle is out of the lamp's reach but its end is not: the light goes by where the wall is, not its centre.
@@ -188,6 +205,21 @@ public sealed partial class RenderedSceneTests : IDisposable
             height = image.Height;
             rgba = new ReadOnlySpan<byte>(image.Data, width * height * 4).ToArray();
             this.camera = camera;
+        }
+
+        /// <summary>Mean red and green of the picture's top left corner.</summary>
+        public (double Red, double Green) CornerColour()
+        {
+            double r = 0, g = 0;
+            int n = 0;
+            for (int y = 2; y < 30; y++)
+            for (int x = 2; x < 50; x++, n++)
+            {
+                int i = (y * width + x) * 4;
+                r += rgba[i];
+                g += rgba[i + 1];
+            }
+            return (r / n, g / n);
         }
 
         /// <summary>Mean and spread of brightness over the screen rectangle that the world box between the corners covers.</summary>

@@ -8,6 +8,7 @@ in vec3 fragNormal;
 in vec2 fragTexCoord;
 in vec3 fragSurface;
 in vec3 fragSurfaceNormal;
+in vec4 fragLightPos;
 
 uniform sampler2D texture0;               // colour in rgb, height in a; white for a plain colour
 uniform vec2 surfaceScale;                // tiles per metre
@@ -28,7 +29,6 @@ uniform vec3 flashDir;
 uniform vec4 flashColorCos;               // rgb colour, w cosine of the outer cone (0 = off)
 
 uniform sampler2D shadowMap;              // the flashlight's depth
-uniform mat4 lightVP;
 uniform float shadowOn;
 
 uniform vec4 fogColorDensity;             // rgb colour, w density (0 = no fog)
@@ -45,7 +45,7 @@ float linearDepth(float z) { return NEAR * FAR / (FAR - z * (FAR - NEAR)); }
 float flashVisibility()
 {
     if (shadowOn < 0.5) return 1.0;
-    vec4 lp = lightVP * vec4(fragPosition, 1.0);
+    vec4 lp = fragLightPos;
     if (lp.w <= 0.0) return 1.0;
     vec3 p = lp.xyz / lp.w * 0.5 + 0.5;
     if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
