@@ -199,8 +199,10 @@ public sealed class Transform : Component
     /// <summary>Sets the world position and rotation at once.</summary>
     public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotation)
     {
-        position = worldPosition;
-        rotation = worldRotation;
+        // One change for the whole subtree, not two: agents move and turn many figures a frame.
+        if (parentTransform is null) SetLocalPositionAndRotation(worldPosition, worldRotation);
+        else SetLocalPositionAndRotation(parentTransform.InverseTransformPoint(worldPosition),
+            Quaternion.Inverse(parentTransform.rotation) * worldRotation);
     }
 
     /// <summary>Sets the local position and rotation at once.</summary>

@@ -239,8 +239,10 @@ public sealed class NavMeshAgent : Behaviour
         if (!float.IsNaN(floor)) pos.Y = floor;
         velocity = (pos - before) / dt;
         simulated = pos + new Vector3(0f, baseOffset, 0f);
-        if (updatePosition) transform.position = simulated;
-        Turn(dt);
+        bool turns = Turned(dt, out Quaternion turned);
+        if (updatePosition && turns) transform.SetPositionAndRotation(simulated, turned);
+        else if (updatePosition) transform.position = simulated;
+        else if (turns) transform.rotation = turned;
         remainingDistance = Remaining(pos);
         if (nextCorner >= corners.Count) Arrive(0f);
     }
@@ -304,13 +306,16 @@ public sealed class NavMeshAgent : Behaviour
         remainingDistance = remaining;
     }
 
-    void Turn(float dt)
+    /// <summary>The rotation after this frame's turn towards the way the agent moves; false when it does not turn.</summary>
+    bool Turned(float dt, out Quaternion turned)
     {
-        if (!updateRotation) return;
+        turned = default;
+        if (!updateRotation) return false;
         var flat = new Vector3(velocity.X, 0f, velocity.Z);
-        if (flat.LengthSquared() < 1e-6f) return;
+        if (flat.LengthSquared() < 1e-6f) return false;
         Quaternion target = Quaternion.LookRotation(Vector3.Normalize(flat));
-        transform.rotation = Quaternion.RotateTowards(transform.rotation, target, MathF.Max(0f, angularSpeed) * dt);
+        turned = Quaternion.RotateTowards(transform.rotation, target, MathF.Max(0f, angularSpeed) * dt);
+        return true;
     }
 
     float Remaining(Vector3 pos)
