@@ -66,4 +66,26 @@ public class FigureKindTests : GameTest
         Host.Build(() => npc = NpcFactory.Create(setup, Vector3.Zero));
         Assert.Equal(kind, npc.GetComponentInChildren<FigureAnimator>()!.kind);
     }
+
+    [Fact]
+    public void A_copied_npc_poses_its_own_figure_not_the_templates()
+    {
+        AI template = null!;
+        GameObject copy = null!;
+        Host.Build(() =>
+        {
+            template = NpcFactory.Create(NpcSetup.Hunt, Vector3.Zero, kind: FigureKind.Hunter, configure: ai => ai.spawned = true);
+            template.gameObject.SetActive(false);
+        });
+        Host.Build(() =>
+        {
+            copy = EngineObject.Instantiate(template.gameObject, new Vector3(5f, 0f, 0f), Quaternion.Identity);
+            copy.SetActive(true);
+        });
+        Frames(10);
+        FigureAnimator animator = copy.GetComponentInChildren<FigureAnimator>()!;
+        Assert.Equal(FigureKind.Hunter, animator.kind);
+        Assert.True(animator.Figure!.Root.IsChildOf(copy.transform));
+        Assert.InRange(animator.Figure.Foot[0].position.X, 4.5f, 5.5f);
+    }
 }
