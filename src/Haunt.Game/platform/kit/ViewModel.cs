@@ -47,7 +47,8 @@ public sealed class ViewModel : Behaviour
     public static void AddReachingHand(Transform parent)
     {
         FigureShape person = FigureShapes.Of(FigureKind.Player);
-        Transform hand = Part(ViewModelParts.Hand(-1f), "Reaching Hand", parent, Vector3.Zero, Quaternion.Euler(-10f, 20f, -70f), person.skin);
+        // Low enough to stay below the view at rest; the reach brings it up into the lower left.
+        Transform hand = Part(ViewModelParts.Hand(-1f), "Reaching Hand", parent, new Vector3(-0.04f, -0.12f, 0f), Quaternion.Euler(-10f, 20f, -70f), person.skin);
         Part(ViewModelParts.Sleeve, "Reaching Sleeve", hand, new Vector3(-0.028f, -0.035f, -0.05f), Quaternion.Euler(-8f, 10f, 0f), person.top);
     }
 
