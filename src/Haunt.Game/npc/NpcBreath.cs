@@ -4,9 +4,10 @@ namespace Haunt.Game.Npc;
 
 /// <summary>
 /// An NPC heard before it is seen: it breathes in a loop where it stands and now and then growls or mutters, on
-/// two sources of its own. While it hunts (it sees or hears its target, or hunts the player) the breath grows louder and
-/// quicker and the murmurs come sooner; from another storey it comes through the floor, quieter. A dead NPC makes no sound. The murmurs follow a random source of their own,
-/// seeded from the NPC's name, so they leave the NPC's decisions alone and sound the same on every run.
+/// two sources of its own. While it hunts (it sees or hears its target, or hunts the player) the breath grows
+/// louder and quicker and the murmurs come sooner; from another storey it comes through the floor, quieter. A dead
+/// NPC makes no sound. The murmurs follow a random source seeded from the NPC's name, so they leave the NPC's
+/// decisions alone and sound the same on every run.
 /// </summary>
 public class NpcBreath : Behaviour
 {
@@ -27,11 +28,9 @@ public class NpcBreath : Behaviour
     [NonCloned] AI? ai;
     [NonCloned] DamageReceiver? body;
     [NonCloned] System.Random? random;
+    // 0 calm … 1 hunting, eased so the breath swells rather than jumps.
     float hunt;
     float untilMurmur;
-
-    /// <summary>0 calm … 1 hunting, eased so the breath swells rather than jumps.</summary>
-    public float Hunt => hunt;
 
     public AudioSource? BreathSource => loop;
 
@@ -61,7 +60,8 @@ public class NpcBreath : Behaviour
             return;
         }
         float dt = Time.deltaTime;
-        bool hunting = ai is not null && (ai.huntPlayer || ai.target is not null && (ai.targetVisible || ai.heardPlayer || ai.heardTarget));
+        bool hunting = ai is not null
+                       && (ai.huntPlayer || ai.target is not null && (ai.targetVisible || ai.heardPlayer || ai.heardTarget));
         hunt = Mathf.MoveTowards(hunt, hunting ? 1f : 0f, dt * 1.5f);
         float muffle = Storeys.Muffle(transform.position);
         loop.volume = (calmVolume + (huntVolume - calmVolume) * hunt) * muffle;

@@ -2,9 +2,9 @@ namespace Haunt.Game.Scenes.Sounds;
 
 /// <summary>
 /// The player's dread: the moment an enemy engages them (an NPC not of the player's side sees or hears the player
-/// it targets, or hunts them) a stinger hits, and a heartbeat swells under everything until no enemy has held the player for a few
-/// seconds. A stinger does not repeat within <see cref="stingerRest"/> seconds, so an enemy losing and finding the
-/// player again does not hammer it. Counts game time: a paused game holds it.
+/// it targets, or hunts them) a stinger hits, and a heartbeat swells under everything until no enemy has held the
+/// player for a few seconds. A stinger does not repeat within <see cref="stingerRest"/> seconds, so an enemy losing
+/// and finding the player again does not hammer it. Counts game time: a paused game holds it.
 /// </summary>
 public class DreadCue : Behaviour
 {
@@ -24,7 +24,7 @@ public class DreadCue : Behaviour
     float sinceEngaged = float.PositiveInfinity;
     float level;
 
-    /// <summary>True while some enemy holds the player as its target.</summary>
+    /// <summary>True while some enemy is engaging the player.</summary>
     public bool Engaged => engaged;
 
     protected override void Update()
@@ -58,7 +58,8 @@ public class DreadCue : Behaviour
             if (ai.CharacterDamageComponent is { dead: true }) continue;
             // Allies (faction 1) never take the player as a target; everyone else is an enemy. The target alone is
             // only the nearest candidate: it engages once it sees or hears the player, or hunts them.
-            if (ai.factionNum != 1 && ai.target.IsChildOf(player) && (ai.targetVisible || ai.heardPlayer || ai.huntPlayer)) return true;
+            if (ai.factionNum != 1 && ai.target.IsChildOf(player) && (ai.targetVisible || ai.heardPlayer || ai.huntPlayer))
+                return true;
         }
         return false;
     }

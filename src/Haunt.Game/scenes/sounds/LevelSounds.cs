@@ -52,7 +52,8 @@ public static class LevelSounds
         if (noise == RoomNoise.Wind)
         {
             // Each room's wind a little higher or lower, so neighbouring rooms do not gust in step.
-            SoundSources.Positional(host, volume: 0.35f, maxDistance: room.Reach + 3f, loop: HouseSounds.Wind).pitch = 0.9f + seed % 200 / 1000f;
+            AudioSource wind = SoundSources.Positional(host, volume: 0.35f, maxDistance: room.Reach + 3f, loop: HouseSounds.Wind);
+            wind.pitch = 0.9f + seed % 200 / 1000f;
             return;
         }
         bool knocks = noise == RoomNoise.Knocks;
