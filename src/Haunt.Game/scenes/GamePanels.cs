@@ -20,8 +20,8 @@ internal sealed class GamePanels
     // above the card; the medium rectangle the pause and completion panels bring up sits in the bottom-left corner
     // beside it, and on a window too small for both the card slides right, clear of it (PanelCard).
     static readonly Vector2 CardSize = new(540f, 470f);
-    static readonly Color Backdrop = new(0.02f, 0.015f, 0.025f, 0.97f);
-    static readonly Color FailBackdrop = new(0.14f, 0.01f, 0.01f, 0.97f);
+    static readonly Color Backdrop = new(0.02f, 0.015f, 0.025f, 1f);
+    static readonly Color FailBackdrop = new(0.14f, 0.01f, 0.01f, 1f);
     static readonly Color CardColour = new(0.07f, 0.055f, 0.06f, 1f);
     static readonly Color CardEdge = new(0.3f, 0.05f, 0.04f, 1f);
     const float TitleY = 165f;
