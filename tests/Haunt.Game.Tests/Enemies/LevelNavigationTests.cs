@@ -36,6 +36,26 @@ public sealed class LevelNavigationTests : LevelEnemyTest
         Assert.True(path.corners.Length >= 2);
     }
 
+    [Fact]
+    public void A_path_from_the_plant_house_entrance_climbs_the_stairs_to_the_office_upstairs()
+    {
+        Enter(1);
+        float up = Haunt.Game.Scenes.Levels.FloorPlan.StoreyHeight;
+        Vector3 office = Group.transform.TransformPoint(new Vector3(12f, up, 12f));
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(At(3f, 1.5f), office, NavMesh.AllAreas, path));
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
+        Assert.True(Vector3.Distance(path.corners[^1], office) < 1f, $"ends at {path.corners[^1]}");
+        Assert.True(path.corners[0].Y < 0.5f, $"starts at {path.corners[0]}");
+        // Up the flight step by step: no leg rises more than a storey's share over its length.
+        for (int i = 1; i < path.corners.Length; i++)
+        {
+            Vector3 a = path.corners[i - 1], b = path.corners[i];
+            float run = Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
+            Assert.True(MathF.Abs(b.Y - a.Y) <= run + 0.45f, $"leg {a} to {b} jumps {b.Y - a.Y} m over {run} m");
+        }
+    }
+
     // The door is shut from the level's start and opens by itself once the player comes near.
     [Fact]
     public void The_laundry_npc_reaches_the_passage_after_the_door_opens_and_not_before()
