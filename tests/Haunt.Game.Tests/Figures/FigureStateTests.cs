@@ -138,4 +138,26 @@ public class FigureStateTests
         for (int side = 0; side < 2; side++)
             Assert.InRange(Height(f.Foot[side]), f.Shape.ankleHeight - 0.01f, f.Shape.ankleHeight + 0.01f);
     }
+
+    [Fact]
+    public void Once_it_has_noticed_something_its_head_follows_it()
+    {
+        using var stage = new FigureStage(FigureKind.Hunter);
+        Figure f = stage.Figure;
+        stage.Run(0.5f, Frame);
+        var noise = new Vector3(3f, 1.2f, 3f);
+        float Facing() => Vector3.Dot(Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, f.Head.rotation) with { Y = 0f }),
+            Vector3.Normalize((noise - f.Head.position) with { Y = 0f }));
+        float before = Facing();
+        stage.Host.Build(() =>
+        {
+            stage.Animator.lookTarget = 1f;
+            stage.Animator.lookPoint = noise;
+        });
+        stage.Run(1f, Frame);
+        Assert.True(Facing() > 0.9f && Facing() > before + 0.15f, $"the head faces {Facing():F2} towards the noise (was {before:F2})");
+        stage.Host.Build(() => stage.Animator.lookTarget = 0f);
+        stage.Run(1.5f, Frame);
+        Assert.True(Facing() < before + 0.1f, "the head stayed on the noise after it was forgotten");
+    }
 }

@@ -38,6 +38,9 @@ public sealed partial class FigureAnimator
         bool onTarget = ai.enabled && ai.targetVisible && ai.target is not null;
         aimTarget = attacking || onTarget || now - lastShotTime < 1f ? 1f : 0f;
         aimPoint = ai.lastVisibleTargetPosition;
+        // Once it has noticed its target, its head keeps turning to where it last saw or heard it.
+        lookTarget = ai.enabled && ai.target is not null && (ai.targetVisible || ai.heardPlayer || ai.heardTarget) ? 1f : 0f;
+        lookPoint = ai.lastVisibleTargetPosition;
     }
 
     /// <summary>The way a hit from <paramref name="from"/> shoves the figure, in its own space (level).</summary>

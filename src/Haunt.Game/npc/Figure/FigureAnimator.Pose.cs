@@ -54,12 +54,21 @@ public sealed partial class FigureAnimator
         Quaternion torsoRot = pelvisRot * torsoLocal;
         Vector3 torsoPos = pelvisPos + Vector3.Transform(f.TorsoOffset, pelvisRot);
 
-        // Head: looks level whatever the stoop, glances about at rest, twitches if the kind does.
-        float glance = 14f * MathF.Sin(MathF.Tau * (now * 0.07f + seed)) * (1f - move) * (1f - aim);
+        // Head: looks level whatever the stoop, glances about at rest or watches what it has noticed, twitches if
+        // the kind does.
+        float look = lookBlend * (1f - aim);
+        float lookYaw = 0f, lookPitch = 0f;
+        if (look > 0f)
+        {
+            Vector3 toLook = Vector3.Transform(lookPoint - rootPos, toModel) - chest;
+            lookYaw = Math.Clamp(MathF.Atan2(toLook.X, toLook.Z) * Mathf.Rad2Deg - torsoYaw - twist, -65f, 65f) * look;
+            lookPitch = Math.Clamp(-MathF.Atan2(toLook.Y, new Vector2(toLook.X, toLook.Z).Length()) * Mathf.Rad2Deg, -35f, 35f) * look;
+        }
+        float glance = 14f * MathF.Sin(MathF.Tau * (now * 0.07f + seed)) * (1f - move) * (1f - aim) * (1f - lookBlend);
         float jerk = s.twitch * Twitch(now);
         float scream = (-35f - 10f * MathF.Sin(now * 9f)) * cry;
-        Quaternion headLocal = Euler(-pitch * 0.75f + aimPitch * aim * 0.5f + jerk * 0.5f + scream,
-            glance + aimYaw * aim * 0.2f + jerk, s.headTilt * (1f - 0.5f * aim) + roll * 0.8f + jerk * 0.3f);
+        Quaternion headLocal = Euler(-pitch * 0.75f + aimPitch * aim * 0.5f + lookPitch + jerk * 0.5f + scream,
+            glance + aimYaw * aim * 0.2f + lookYaw + jerk, s.headTilt * (1f - 0.5f * aim) + roll * 0.8f + jerk * 0.3f);
         f.Pelvis.SetLocalPositionAndRotation(pelvisPos, pelvisRot);
         f.Torso.localRotation = torsoLocal;
         f.Head.localRotation = headLocal;

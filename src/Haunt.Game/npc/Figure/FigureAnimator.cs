@@ -23,6 +23,10 @@ public sealed partial class FigureAnimator : Behaviour
     public bool dead;
     public float deathTime = -10f;
 
+    /// <summary>Whether the figure should watch <see cref="lookPoint"/> (0 or 1): its head follows what it has noticed.</summary>
+    public float lookTarget;
+    public Vector3 lookPoint;
+
     /// <summary>How low the figure should crouch: 0 standing, 1 on its haunches.</summary>
     public float crouchTarget;
 
@@ -31,7 +35,7 @@ public sealed partial class FigureAnimator : Behaviour
 
     [NonCloned] Figure? figure;
     [NonCloned] Gait? gait;
-    float moveBlend, cryBlend, crouchBlend;
+    float moveBlend, cryBlend, crouchBlend, lookBlend;
     [NonCloned] Animator? states;
     float seed;
     Vector3 deathPush = -Vector3.UnitZ;
@@ -78,6 +82,7 @@ public sealed partial class FigureAnimator : Behaviour
         if (aimWeight > 0.999f) aimWeight = 1f;
         cryBlend += ((Crying ? 1f : 0f) - cryBlend) * LimbSolver.Approach(6f, dt);
         crouchBlend += (crouchTarget - crouchBlend) * LimbSolver.Approach(8f, dt);
+        lookBlend += (lookTarget - lookBlend) * LimbSolver.Approach(5f, dt);
         Pose(now, rootPos, rootRot);
     }
 
