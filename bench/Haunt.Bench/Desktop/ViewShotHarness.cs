@@ -10,6 +10,7 @@ namespace Haunt.Bench.Desktop;
 /// Screenshots of a level from chosen places, for looking at what the rooms, props and lights look like: the level's
 /// briefing is confirmed, the player is set down at each level-local point in turn, and the window is captured.
 /// Usage: harness shots --level N --at X,Z,YAW[,PITCH[,FLOOR]] [--at ...] --screenshot FILE.png [--setting "render_scale = retro"]
+/// [--before "script line"] (lines played after the briefing, before the first shot: "click-button Door Button", "skip 22")
 /// Each further --at writes FILE-2.png, FILE-3.png and so on. Needs a display (DISPLAY).
 /// </summary>
 public sealed class ViewShotHarness : IHarness
@@ -22,6 +23,7 @@ public sealed class ViewShotHarness : IHarness
         string? file = null;
         var places = new List<float[]>();
         var settings = new System.Text.StringBuilder("brightness_chosen = true\n");
+        var before = new System.Text.StringBuilder();
         for (int i = 0; i + 1 < args.Length; i++)
         {
             switch (args[i])
@@ -29,6 +31,7 @@ public sealed class ViewShotHarness : IHarness
                 case "--level": level = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--screenshot": file = args[++i]; break;
                 case "--setting": settings.Append(args[++i]).Append('\n'); break;
+                case "--before": before.Append(args[++i]).Append('\n'); break;
                 case "--at": places.Add(args[++i].Split(',').Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray()); break;
             }
         }
@@ -40,7 +43,7 @@ public sealed class ViewShotHarness : IHarness
         string dataDir = Path.Combine(Path.GetTempPath(), "haunt-shots-" + Environment.ProcessId);
         Directory.CreateDirectory(dataDir);
         File.WriteAllText(Path.Combine(dataDir, "settings.ini"), settings.ToString());
-        var script = new System.Text.StringBuilder("skip 14\nclick-button OK\nwait 1\n");
+        var script = new System.Text.StringBuilder("skip 14\nclick-button OK\nwait 1\n").Append(before);
         for (int i = 0; i < places.Count; i++)
         {
             string shot = i == 0 ? file : Path.ChangeExtension(file, null) + $"-{i + 1}.png";

@@ -61,13 +61,17 @@ public sealed partial class RenderedSceneTests : IDisposable
     [DisplayFact]
     public void A_lit_textured_wall_shows_its_texture_where_a_flat_colour_is_even()
     {
-        (double mean, double spread) textured = Draw().Region(new Vector3(-1f, 0.8f, WallZ - 0.1f), new Vector3(1f, 2.2f, WallZ - 0.1f));
+        var min = new Vector3(-1f, 0.8f, WallZ - 0.1f);
+        var max = new Vector3(1f, 2.2f, WallZ - 0.1f);
+        Frame texturedFrame = Draw();
         wall!.GetComponent<MeshRenderer>()!.material.textureName = "";
-        (double mean, double spread) flat = Draw().Region(new Vector3(-1f, 0.8f, WallZ - 0.1f), new Vector3(1f, 2.2f, WallZ - 0.1f));
-        Assert.True(textured.mean > 20, $"the flashlight does not light the wall (mean {textured.mean:F1})");
-        // Spread against brightness, since the flat wall is paler: the flashlight's fall-off and the grain alone are even.
-        double texturedVariation = textured.spread / textured.mean, flatVariation = flat.spread / flat.mean;
-        Assert.True(texturedVariation > flatVariation * 3, $"variation {texturedVariation:P0} textured against {flatVariation:P0} flat");
+        Frame flatFrame = Draw();
+        double texturedMean = texturedFrame.Region(min, max).Mean, flatMean = flatFrame.Region(min, max).Mean;
+        Assert.True(texturedMean > 20, $"the flashlight does not light the wall (mean {texturedMean:F1})");
+        // Pixel-to-pixel change against brightness, since the flat wall is paler: the flashlight's smooth fall-off
+        // hardly changes from one pixel to the next, and the grain is the same on both.
+        double texturedDetail = texturedFrame.Roughness(min, max) / texturedMean, flatDetail = flatFrame.Roughness(min, max) / flatMean;
+        Assert.True(texturedDetail > flatDetail * 2, $"detail {texturedDetail:P1} textured against {flatDetail:P1} flat");
     }
 
     [DisplayFact]
@@ -222,21 +226,42 @@ public sealed partial class RenderedSceneTests : IDisposable
             return (r / n, g / n);
         }
 
-        /// <summary>Mean and spread of brightness over the screen rectangle that the world box between the corners covers.</summary>
-        public (double Mean, double Spread) Region(Vector3 min, Vector3 max)
+        /// <summary>Mean change of brightness from each pixel to the next along a row, over the same rectangle as <see cref="Region"/>.</summary>
+        public double Roughness(Vector3 min, Vector3 max)
+        {
+            (int x0, int y0, int x1, int y1) = Rectangle(min, max);
+            double sum = 0;
+            int n = 0;
+            for (int y = y0; y <= y1; y++)
+            for (int x = x0; x < x1; x++, n++)
+                sum += Math.Abs(Luma(x + 1, y) - Luma(x, y));
+            return sum / n;
+        }
+
+        double Luma(int x, int y)
+        {
+            int i = (y * width + x) * 4;
+            return 0.3 * rgba[i] + 0.59 * rgba[i + 1] + 0.11 * rgba[i + 2];
+        }
+
+        (int X0, int Y0, int X1, int Y1) Rectangle(Vector3 min, Vector3 max)
         {
             Vector2 a = Raylib.GetWorldToScreenEx(CoordinateSpace.ToRaylib(min), camera, width, height);
             Vector2 b = Raylib.GetWorldToScreenEx(CoordinateSpace.ToRaylib(max), camera, width, height);
             int x0 = (int)MathF.Max(0, MathF.Min(a.X, b.X)), x1 = (int)MathF.Min(width - 1, MathF.Max(a.X, b.X));
             int y0 = (int)MathF.Max(0, MathF.Min(a.Y, b.Y)), y1 = (int)MathF.Min(height - 1, MathF.Max(a.Y, b.Y));
             Assert.True(x1 > x0 + 2 && y1 > y0 + 2, $"the region {min}..{max} is off the screen");
+            return (x0, y0, x1, y1);
+        }
+
+        /// <summary>Mean and spread of brightness over the screen rectangle that the world box between the corners covers.</summary>
+        public (double Mean, double Spread) Region(Vector3 min, Vector3 max)
+        {
+            (int x0, int y0, int x1, int y1) = Rectangle(min, max);
             var values = new List<double>();
             for (int y = y0; y <= y1; y++)
             for (int x = x0; x <= x1; x++)
-            {
-                int i = (y * width + x) * 4;
-                values.Add(0.3 * rgba[i] + 0.59 * rgba[i + 1] + 0.11 * rgba[i + 2]);
-            }
+                values.Add(Luma(x, y));
             double mean = values.Average();
             return (mean, Math.Sqrt(values.Sum(v => (v - mean) * (v - mean)) / values.Count));
         }

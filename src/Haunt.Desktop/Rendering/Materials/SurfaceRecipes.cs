@@ -146,10 +146,12 @@ internal static class SurfaceRecipes
         // Rivets in a row just inside each panel's edge.
         float rx = Frac(u * 8f) - 0.5f, ry = Math.Min(fv, 1f - fv) - 0.06f;
         float rivet = (1f - Smooth(0.1f, 0.16f, MathF.Sqrt(rx * rx + ry * ry * 64f))) * (ry < 0.03f ? 1f : 0f);
-        float rust = Smooth(0.45f, 0.65f, Fractal(s, t, 4, 5, seed));
+        // Rust in broad soft patches and in streaks run down from the rivets and seams, over dull painted steel.
+        float streaks = Value(s * 32f, t * 3f, 32, 3, seed + 5);
+        float rust = Smooth(0.35f, 0.8f, Fractal(s, t, 4, 5, seed) * 0.8f + streaks * 0.3f);
         float flake = Value(s * 96f, t * 96f, 96, seed + 3);
-        var steel = new Vector3(0.3f, 0.32f, 0.34f) * (0.85f + 0.2f * flake);
-        var oxide = new Vector3(0.45f, 0.2f, 0.08f) * (0.6f + 0.6f * flake);
+        var steel = new Vector3(0.27f, 0.27f, 0.25f) * (0.85f + 0.2f * flake);
+        var oxide = new Vector3(0.34f, 0.17f, 0.08f) * (0.65f + 0.5f * flake);
         Vector3 c = Vector3.Lerp(steel, oxide, rust) * (1f - 0.6f * seam);
         c = Vector3.Lerp(c, new Vector3(0.38f, 0.36f, 0.33f), rivet);
         return new(c, 0.5f + 0.25f * rust * flake - 0.4f * seam + 0.4f * rivet);

@@ -96,7 +96,10 @@ void main()
         float d = length(toFrag);
         vec3 dir = toFrag / max(d, 0.0001);
         float cosAngle = dot(dir, normalize(flashDir));
-        float cone = smoothstep(flashColorCos.w, mix(flashColorCos.w, 1.0, 0.35), cosAngle);
+        // A soft rim fading into the dark and a brighter core, as a real torch's reflector throws: not a painted disc.
+        float rim = smoothstep(flashColorCos.w, mix(flashColorCos.w, 1.0, 0.6), cosAngle);
+        float core = smoothstep(mix(flashColorCos.w, 1.0, 0.75), 1.0, cosAngle);
+        float cone = rim * (0.7 + 0.7 * core);
         float lambert = max(dot(n, -dir), 0.0);
         float falloff = 1.0 / (1.0 + 0.09 * d + 0.03 * d * d);
         if (cone * lambert > 0.0) light += flashColorCos.rgb * cone * lambert * falloff * flashVisibility();
