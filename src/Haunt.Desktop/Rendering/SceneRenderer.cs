@@ -23,7 +23,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly Texture2D plain;
     readonly PostProcess post = new();
     readonly ShadowMap shadows = new();
-    const float FlashlightReach = 14f, HeldReach = 0.7f, MaxCasterSide = 4f;
+    const float FlashlightReach = 14f, HeldReach = 0.7f, MaxCasterSide = 4f, MinOccluderSide = 1.5f;
+    const int MaxCasters = 40;
     Vector3 flashFrom, flashDir;
     Vector4 flash;
     float seconds;
@@ -154,7 +155,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
     void DrawDepthFirst()
     {
         Rlgl.ColorMask(false, false, false, false);
-        for (int i = 0; i < opaqueCount; i++) DrawShape(opaque[i], shadows.DepthMaterial);
+        // Only what is big enough to hide much behind it: every draw costs the software renderer as much as a
+        // small prop's pixels would.
+        for (int i = 0; i < opaqueCount; i++)
+            if (LargestSide(opaque[i]) >= MinOccluderSide) DrawShape(opaque[i], shadows.DepthMaterial);
         Rlgl.DrawRenderBatchActive();
         Rlgl.ColorMask(true, true, true, true);
     }
@@ -172,6 +176,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         float cone = MathF.Acos(Math.Clamp(flash.W, -1f, 1f)) * 2f * Mathf.Rad2Deg + 6f;
         shadows.Begin(from, dir, cone);
         float cosReach = MathF.Cos(MathF.Min(cone, 170f) * 0.5f * Mathf.Deg2Rad);
+        int casters = 0;
         for (int i = 0; i < opaqueCount; i++)
         {
             MeshRenderer r = opaque[i];
@@ -184,6 +189,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             // Outside the cone by more than the object's size: it cannot cast into the light.
             if (distance > radius && Vector3.Dot(to / distance, dir) < cosReach - radius / distance) continue;
             DrawShape(r, shadows.DepthMaterial);
+            // The list runs near to far: the nearest casters throw the shadows that show.
+            if (++casters == MaxCasters) break;
         }
         shadows.End();
         shader.SetShadow(true, shadows.LightViewProjection);
