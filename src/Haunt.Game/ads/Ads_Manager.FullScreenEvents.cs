@@ -33,6 +33,7 @@ public sealed partial class Ads_Manager
             NotifyReward?.Invoke();
         }
         Debug.Log("Interstitial dismissed");
+        OppenApp_Not_Shown = true; // the focus that comes back with the closed ad is no return to the app
         ChainAppOpenAfterClose();
         ResumeGame();
         LoadInterstitial();
@@ -76,6 +77,7 @@ public sealed partial class Ads_Manager
     void OnRewardedAdHiddenEvent(string adUnitId, MaxAdInfo adInfo)
     {
         Debug.Log("Rewarded ad dismissed");
+        OppenApp_Not_Shown = true;
         ChainAppOpenAfterClose();
         ResumeGame();
         LoadRewardedVideo();
