@@ -24,7 +24,8 @@ public static class KeypadDoor
 
         // A backdrop over the whole view: typing the code has the player's full attention (and the pointer).
         GameObject panel = UIBuilder.CreatePanel("Keypad Panel", canvas, Backdrop).gameObject;
-        Image pad = UIBuilder.CreateImage("Keypad", panel.transform, Vector2.Zero, new Vector2(300f, 500f), PanelColour);
+        // Below the centre, so the message line at the top (where the code was found) stays readable above the pad.
+        Image pad = UIBuilder.CreateImage("Keypad", panel.transform, new Vector2(0f, -40f), new Vector2(300f, 500f), PanelColour);
         Text entry = UIBuilder.CreateText("Entry", pad.transform, new Vector2(0f, 190f), new Vector2(260f, 60f), "", 36);
         CodePanel keypad = volume.AddComponent<CodePanel>(c =>
         {
