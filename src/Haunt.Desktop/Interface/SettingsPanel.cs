@@ -62,8 +62,9 @@ internal sealed class SettingsPanel
     {
         if (!Visible) return;
         (scale, origin) = Canvas.Fit(window.Width, window.Height);
-        Raylib.DrawRectangle(0, 0, window.Width, window.Height, new Raylib_cs.Color(0, 0, 0, 215));
-        Label("SETTINGS", 540, 20, 34, Raylib_cs.Color.RayWhite);
+        // Opaque: the briefing or the level behind must not show through the rows.
+        Raylib.DrawRectangle(0, 0, window.Width, window.Height, new Raylib_cs.Color(6, 5, 8, 255));
+        Label("SETTINGS", 569, 20, 34, Raylib_cs.Color.RayWhite);
         Label("F2 or Close to leave; click a binding, then press the new key or button.", 330, 725 - 60, 16, Raylib_cs.Color.Gray);
 
         float y = Top;

@@ -57,7 +57,7 @@ internal sealed class GamePanels
         Column(failCard, ColumnTop - 35f, ("Restart", "RESTART", gm.Restart), ("Home", "HOME", gm.Home));
         fail.AddComponent<BannerManager1>(slot => slot.showInterstitial = true);
 
-        GameObject briefing = SceneUi.Panel(canvas, "BriefingPanel", active: true);
+        GameObject briefing = SceneUi.Panel(canvas, "BriefingPanel", active: true, Backdrop);
         SceneUi.Label(briefing.transform, "Heading", "MISSION", new Vector2(0f, 240f), new Vector2(600f, 80f), 48);
         Text number = SceneUi.Label(briefing.transform, "LevelNumber", "", new Vector2(0f, 185f), new Vector2(600f, 40f), 24);
         Text head = SceneUi.Label(briefing.transform, "MissionHead", "", new Vector2(0f, 90f), new Vector2(1000f, 160f), 32);
