@@ -23,6 +23,9 @@ public sealed class FigureShowroomHarness : IHarness
         string? screenshot = shot >= 0 && shot + 1 < args.Length ? args[shot + 1] : null;
         bool side = args.Contains("--side");
         string dataDir = Path.Combine(Path.GetTempPath(), "haunt-figures-" + Environment.ProcessId);
+        // Past the first start's brightness screen, straight to the figures.
+        Directory.CreateDirectory(dataDir);
+        File.WriteAllText(Path.Combine(dataDir, "settings.ini"), "brightness_chosen = true\n");
         return DesktopApp.Run(new LaunchOptions { Frames = frames, DataDirectory = dataDir, ScreenshotFile = screenshot },
             host => host.SetBuildSettings(new SceneDefinition("Figures", _ => Build(state, side))));
     }
