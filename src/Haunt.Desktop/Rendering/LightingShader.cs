@@ -33,6 +33,12 @@ internal sealed class LightingShader : IDisposable
         shadowOn = Loc("shadowOn");
     }
 
+    // What the program last had, so unchanged values are not sent again; the first draw sends them all.
+    Vector2 lastScale = new(float.NaN);
+    float lastBump = float.NaN;
+    bool? lastDecal;
+    Vector3 lastGlow = new(float.NaN);
+
     public Shader Shader { get; }
     public bool IsValid { get; }
 
@@ -70,9 +76,22 @@ internal sealed class LightingShader : IDisposable
     /// </summary>
     public void SetSurface(Vector2 tilesPerMetre, float depth, bool decal = false)
     {
-        Raylib.SetShaderValue(Shader, surfaceScale, tilesPerMetre, ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(Shader, bumpDepth, depth, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, coverage, decal ? 1f : 0f, ShaderUniformDataType.Float);
+        // Neighbouring draws mostly share a surface: each uniform call costs the software renderer state checks.
+        if (tilesPerMetre != lastScale)
+        {
+            lastScale = tilesPerMetre;
+            Raylib.SetShaderValue(Shader, surfaceScale, tilesPerMetre, ShaderUniformDataType.Vec2);
+        }
+        if (depth != lastBump)
+        {
+            lastBump = depth;
+            Raylib.SetShaderValue(Shader, bumpDepth, depth, ShaderUniformDataType.Float);
+        }
+        if (decal != lastDecal)
+        {
+            lastDecal = decal;
+            Raylib.SetShaderValue(Shader, coverage, decal ? 1f : 0f, ShaderUniformDataType.Float);
+        }
     }
 
     /// <summary>Raylib binds the occlusion map's texture to the shader's shadow map sampler on every draw.</summary>
@@ -88,7 +107,12 @@ internal sealed class LightingShader : IDisposable
         if (on) Raylib.SetShaderValueMatrix(Shader, lightVP, viewProjection);
     }
 
-    public void SetEmission(Vector3 glow) => Raylib.SetShaderValue(Shader, emission, glow, ShaderUniformDataType.Vec3);
+    public void SetEmission(Vector3 glow)
+    {
+        if (glow == lastGlow) return;
+        lastGlow = glow;
+        Raylib.SetShaderValue(Shader, emission, glow, ShaderUniformDataType.Vec3);
+    }
 
     internal static string Source(string name)
     {
