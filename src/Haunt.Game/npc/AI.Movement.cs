@@ -106,7 +106,9 @@ public partial class AI
         {
             float goal = stepInterval > 0f ? movingYaw : idleYaw;
             yawAmt = Mathf.MoveTowards(yawAmt, goal, 180f * Time.deltaTime);
-            if (objectWithAnims is not null) objectWithAnims.localRotation = Quaternion.Euler(0f, yawAmt, 0f);
+            // Written only when it changes: each write marks the whole figure under the model as moved.
+            Quaternion yaw = Quaternion.Normalize(Quaternion.Euler(0f, yawAmt, 0f));
+            if (objectWithAnims is not null && objectWithAnims.localRotation != yaw) objectWithAnims.localRotation = yaw;
             yield return null;
         }
     }

@@ -136,4 +136,24 @@ public class AgentTests : NpcTest
         Assert.Equal(removed, npc.gameObject.IsDestroyed);
         Assert.Contains(npc, Registry.Npcs);
     }
+
+    [Fact]
+    public void The_model_turns_to_its_moving_yaw_while_stepping_and_back_when_it_stands()
+    {
+        var model = new GameObject("Model");
+        AI npc = PlaceNpc(Vector3.Zero, ai =>
+        {
+            ai.objectWithAnims = model.transform;
+            ai.movingYaw = 30f;
+            ai.idleYaw = 0f;
+        });
+        model.transform.SetParent(npc.transform, false);
+        npc.StartCoroutine(npc.UpdateModelYaw());
+        npc.stepInterval = 0.3f;
+        Seconds(0.5f);
+        Assert.Equal(30f, model.transform.localEulerAngles.Y, 1);
+        npc.stepInterval = -1f;
+        Seconds(0.5f);
+        Assert.Equal(0f, model.transform.localEulerAngles.Y, 1);
+    }
 }
