@@ -19,6 +19,9 @@ internal sealed class ObjectivesHud
     static readonly Color Done = new(120, 190, 120, 220);
     static readonly Color ExitGreen = new(80, 230, 110, 230);
 
+    /// <summary>The bottom of the level messages' band, above the centre of the game's 1280 x 720 layout.</summary>
+    const float MessageBandBottom = 218f;
+
     /// <summary>The left edge of the game's pause button, from the centre of its 1280 x 720 layout.</summary>
     const float PauseButtonLeft = 540f;
 
@@ -39,8 +42,10 @@ internal sealed class ObjectivesHud
         // Left of the on-screen pause button, which holds the top-right of the game's 1280 x 720 layout.
         float margin = 24f * scale, size = 18f * scale;
         float right = MathF.Min(width, width / 2f + PauseButtonLeft * MathF.Min(width / 1280f, height / 720f)) - margin;
-        // Tight under the top banner: the level's own messages take the band below it.
-        float y = topInset + 6f * scale;
+        // Below the band where the level's own messages appear (900 x 60 units centred 250 above the middle of the
+        // game's layout), and below any top banner: banners keep their pixel size while the layout scales.
+        float layout = MathF.Min(width / 1280f, height / 720f);
+        float y = MathF.Max(topInset + 6f * scale, height / 2f - MessageBandBottom * layout);
         ObjectiveStep? current = list.Current;
         if (open)
         {
