@@ -44,6 +44,7 @@ public sealed class PlayerFigure : Behaviour
         figure.aimPoint = view.position + view.forward * 25f;
         if (state is null) return;
         figure.lastHitTime = state.lastHitTime;
+        figure.lastHitFrom = state.lastHitFrom;
         figure.dead = state.dead;
         if (state.dead && figure.deathTime < 0f) figure.deathTime = now;
     }
