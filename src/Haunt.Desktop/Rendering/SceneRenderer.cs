@@ -99,6 +99,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         float far = MathF.Min(cam.farClipPlane, fogDistance);
         seconds = (float)Raylib.GetTime();
         SetLights(world, eye, forward, ct.right, up);
+        SetViewEdges(forward, ct.right, up, fov, width / (float)Math.Max(1, height));
         CollectVisible(world.Renderers, eye, forward, far);
         // Opaque surfaces near to far, so the software rasteriser's depth test skips what lies behind them;
         // see-through ones after, far to near, so they blend over what they cover.
@@ -198,7 +199,29 @@ internal sealed unsafe class SceneRenderer : IDisposable
         ShadowsDrawn = true;
     }
 
-    /// <summary>Renderers in front of the eye and not lost in the fog, with their distances.</summary>
+    readonly Vector3[] viewEdges = new Vector3[4];
+
+    /// <summary>The inward normals of the view's four sides (left, right, top, bottom), through the eye.</summary>
+    void SetViewEdges(Vector3 forward, Vector3 right, Vector3 up, float verticalFov, float aspect)
+    {
+        // A little wider than the picture: what pokes in at an edge, and the first mouse turn, stay drawn.
+        float v = MathF.Min(verticalFov * 0.5f + 4f, 85f) * Mathf.Deg2Rad;
+        float h = MathF.Min(MathF.Atan(MathF.Tan(verticalFov * 0.5f * Mathf.Deg2Rad) * aspect) + 4f * Mathf.Deg2Rad, 85f * Mathf.Deg2Rad);
+        viewEdges[0] = Vector3.Normalize(right * MathF.Cos(h) + forward * MathF.Sin(h));
+        viewEdges[1] = Vector3.Normalize(-right * MathF.Cos(h) + forward * MathF.Sin(h));
+        viewEdges[2] = Vector3.Normalize(-up * MathF.Cos(v) + forward * MathF.Sin(v));
+        viewEdges[3] = Vector3.Normalize(up * MathF.Cos(v) + forward * MathF.Sin(v));
+    }
+
+    /// <summary>Wholly beyond one side of the view: a sphere of <paramref name="radius"/> at <paramref name="toObject"/> from the eye.</summary>
+    bool OutsideView(Vector3 toObject, float radius)
+    {
+        for (int i = 0; i < viewEdges.Length; i++)
+            if (Vector3.Dot(viewEdges[i], toObject) < -radius) return true;
+        return false;
+    }
+
+    /// <summary>Renderers in view and not lost in the fog, with their distances.</summary>
     void CollectVisible(IReadOnlyList<MeshRenderer> renderers, Vector3 eye, Vector3 forward, float far)
     {
         opaqueCount = clearCount = 0;
@@ -218,6 +241,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             float radius = Reach(r);
             Vector3 toObject = position - eye;
             if (Vector3.Dot(toObject, forward) < -radius) continue; // behind the eye
+            if (OutsideView(toObject, radius)) continue;
             float distance = toObject.Length();
             if (distance - radius > far) continue; // lost in the fog
             if (r.material.color.a < 0.99f)
