@@ -1,6 +1,6 @@
 namespace Haunt.Game.Scenes;
 
-/// <summary>A level button of the menu: the button, its lock marker as first child, a caption, and a pulse animator.</summary>
+/// <summary>A level button of the menu: the button, its lock marker as first child, its number and title, and a pulse animator.</summary>
 internal static class LevelButton
 {
     static readonly Vector2 Size = new(160f, 160f);
@@ -25,7 +25,9 @@ internal static class LevelButton
         lockMarker.gameObject.AddComponent<Image>(i => i.color = LockColour);
         SceneUi.Label(lockMarker.transform, "LockCaption", "LOCKED", new Vector2(0f, -50f), new Vector2(150f, 40f), 20);
         SceneUi.Title(go.transform, "Caption", (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            new Vector2(0f, 10f), new Vector2(150f, 100f), 64);
+            new Vector2(0f, 10f), new Vector2(150f, 80f), 64);
+        // Over the lock as well: a player sees which house waits behind a locked level.
+        SceneUi.Label(go.transform, "Title", LevelRegistry.All[level].Title, new Vector2(0f, 64f), new Vector2(150f, 28f), 16);
 
         go.AddComponent<Animator>(a =>
         {
