@@ -43,4 +43,17 @@ internal sealed class FigureStage : IDisposable
         protected override void Update() =>
             transform.position = start + forward * (speed * MathF.Max(0f, Time.time - StandFor));
     }
+
+    /// <summary>Walks its object round a circle of <see cref="radius"/> to the right at <see cref="speed"/>, facing along the way.</summary>
+    public sealed class Circler : Behaviour
+    {
+        public float speed, radius = 3f;
+
+        protected override void Update()
+        {
+            float turn = speed / radius * Time.time;
+            transform.SetPositionAndRotation(new Vector3(radius * (1f - MathF.Cos(turn)), 0f, radius * MathF.Sin(turn)),
+                Quaternion.Euler(0f, turn * Mathf.Rad2Deg, 0f));
+        }
+    }
 }

@@ -160,4 +160,20 @@ public class FigureStateTests
         stage.Run(1.5f, Frame);
         Assert.True(Facing() < before + 0.1f, "the head stayed on the noise after it was forgotten");
     }
+
+    [Fact]
+    public void Running_round_a_bend_it_leans_into_the_turn()
+    {
+        using var stage = new FigureStage(FigureKind.Hunter);
+        stage.Host.Build(() =>
+        {
+            stage.Animator.GetComponent<FigureStage.Mover>()!.enabled = false;
+            stage.Animator.gameObject.AddComponent<FigureStage.Circler>(c => c.speed = 4.5f);
+        });
+        stage.Run(2f, Frame);
+        Figure f = stage.Figure;
+        Vector3 up = Vector3.Transform(Vector3.Transform(Vector3.UnitY, f.Torso.rotation), Quaternion.Inverse(f.Root.rotation));
+        Assert.True(up.X > 0.08f, $"the torso's up {up} does not lean right, into the bend");
+        Assert.True(stage.Animator.Gait!.Moving);
+    }
 }

@@ -48,7 +48,9 @@ public sealed partial class FigureAnimator
         pitch += 22f * crouch;
         float cry = cryBlend;
         pitch -= 38f * cry;
-        float roll = -18f * flinch * push.X;
+        // Into a turn on the move, as a runner leans round a corner.
+        float lean = Math.Clamp(turnRate * (0.04f + 0.06f * run), -14f, 14f) * move;
+        float roll = -18f * flinch * push.X - lean;
         float torsoYaw = -twist * 1.4f + aimYaw * aim * 0.5f;
         Quaternion torsoLocal = Euler(pitch, torsoYaw, roll);
         Quaternion torsoRot = pelvisRot * torsoLocal;

@@ -35,7 +35,8 @@ public sealed partial class FigureAnimator : Behaviour
 
     [NonCloned] Figure? figure;
     [NonCloned] Gait? gait;
-    float moveBlend, cryBlend, crouchBlend, lookBlend;
+    float moveBlend, cryBlend, crouchBlend, lookBlend, turnRate;
+    Vector3 lastForward = Vector3.UnitZ;
     [NonCloned] Animator? states;
     float seed;
     Vector3 deathPush = -Vector3.UnitZ;
@@ -77,6 +78,7 @@ public sealed partial class FigureAnimator : Behaviour
             return;
         }
         gait.Advance(rootPos, rootRot, dt);
+        TrackTurn(rootRot, dt);
         moveBlend += ((gait.Moving ? 1f : 0f) - moveBlend) * LimbSolver.Approach(6f, dt);
         aimWeight += (aimTarget - aimWeight) * LimbSolver.Approach(9f, dt);
         if (aimWeight > 0.999f) aimWeight = 1f;
@@ -84,6 +86,17 @@ public sealed partial class FigureAnimator : Behaviour
         crouchBlend += (crouchTarget - crouchBlend) * LimbSolver.Approach(8f, dt);
         lookBlend += (lookTarget - lookBlend) * LimbSolver.Approach(5f, dt);
         Pose(now, rootPos, rootRot);
+    }
+
+    // Degrees a second the figure turns about the vertical, eased: it leans into a turn taken on the move.
+    void TrackTurn(Quaternion facing, float dt)
+    {
+        Vector3 forward = Vector3.Transform(Vector3.UnitZ, facing) with { Y = 0f };
+        if (forward.LengthSquared() < 1e-6f || dt <= 0f) return;
+        forward = Vector3.Normalize(forward);
+        float turned = MathF.Atan2(Vector3.Cross(lastForward, forward).Y, Vector3.Dot(lastForward, forward)) * Mathf.Rad2Deg;
+        lastForward = forward;
+        turnRate += (turned / dt - turnRate) * LimbSolver.Approach(6f, dt);
     }
 
     /// <summary>The animator plays "cry" (the cut-scene monster's scream).</summary>
