@@ -69,17 +69,18 @@ public sealed class LevelSoundTests : LevelPlaythroughTest
         Assert.Single(Started(PropSounds.KeypadDenied));
         Assert.All(sounds.Played.Where(p => p.Clip.name.StartsWith("keypad", StringComparison.Ordinal)),
             p => Assert.Equal(1f, p.Source.spatialBlend));
-        Assert.Empty(Started(PropSounds.DoorCreak));
+        AudioPlayRecord[] creaksBefore = Started(PropSounds.DoorCreak); // the study door, opened on the way in
+        Assert.DoesNotContain(creaksBefore, p => p.Source.name == "Keypad Door");
 
         Play(new TypeCode("3957"));
         Frames(3, WalkFrame);
         Assert.Equal(8, Started(PropSounds.KeypadBeep).Length);
         Assert.Single(Started(PropSounds.KeypadDenied));
-        AudioPlayRecord creak = Assert.Single(Started(PropSounds.DoorCreak));
+        AudioPlayRecord creak = Assert.Single(Started(PropSounds.DoorCreak).Except(creaksBefore));
         Assert.Equal("Keypad Door", creak.Source.name);
         Assert.Equal(1f, creak.Source.spatialBlend);
         Seconds(2f, WaitFrame); // the swing ends: one creak for one opening
-        Assert.Single(Started(PropSounds.DoorCreak));
+        Assert.Single(Started(PropSounds.DoorCreak).Except(creaksBefore));
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Haunt.Game.Scenes.Levels;
 /// <summary>
 /// Level group of "The Wiring": nine rooms of a house whose east wing is locked behind a keypad door. The exit in the
 /// wing stays dead until the live wire in the fuse room, at the far corner of the house, is cut; the fuse box
-/// carries the code.
+/// carries the code. The study's door into the fuse room is locked and its key lies in the sitting room across the
+/// house; the other way in, from the kitchen, walks under the fuse room watcher's eyes.
 /// </summary>
 public static class WiringLevel
 {
@@ -57,7 +58,7 @@ public static class WiringLevel
         Furnish(building);
         GameObject start = LevelShell.StartPoint(root, new Vector3(10.5f, 0f, 1.5f));
         LevelComplete end = LevelShell.ExitDoor(context, root, new Vector3(23.9f, 0f, 13.5f), -90f);
-        AddObjectives(root, end);
+        AddObjectives(root, building, end);
         WiringEnemies.Add(context, root);
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
     }
@@ -91,16 +92,40 @@ public static class WiringLevel
     }
 
     // The exit stays dead until the wire in the fuse room is cut; the code for the wing's keypad is scratched on the
-    // fuse box.
-    static void AddObjectives(Transform root, LevelComplete end)
+    // fuse box. Cutting the wire kills the fuse room's and the kitchen's lamps: the watcher is suddenly in the dark.
+    static void AddObjectives(Transform root, Transform building, LevelComplete end)
     {
         Transform canvas = PropParts.LevelCanvas(root);
         end.gameObject.SetActive(false);
         GameObject powerOff = PropParts.Message(canvas, "Power Off Text", "The power is off. Someone scratched 3957 on the fuse box.");
-        ObjectiveProps.Wire(root, new Vector3(4.5f, 0f, 20.6f), end.gameObject, powerOff);
+        WireCut wire = ObjectiveProps.Wire(root, new Vector3(4.5f, 0f, 20.6f), end.gameObject, powerOff);
+        // The lamps hang off the current, so they go out with it.
+        foreach (Transform lamp in building.GetComponentsInChildren<Transform>().Where(t => t.name is "Fuse Room Lamp" or "Kitchen Lamp").ToArray())
+            lamp.SetParent(wire.currentparticle!.transform);
+        AddStudyDoor(root, canvas);
         LockedNotice.Add(root, canvas, "Exit Dead", new Vector3(22.6f, 1.1f, 13.5f), new Vector3(2.6f, 2.2f, 3f), end.gameObject,
             "The exit door is dead while the power is on. The fuse room is in the far corner of the house.");
         KeypadDoor.Build(root, canvas, doorAt: HouseBuilder.NorthDoorway(Plan, 6, 3), keypadAt: new Vector3(20.7f, 1f, 11.84f),
             hint: "The locked wing has a keypad.", doorWidth: HouseBuilder.DoorOpening, doorHeight: HouseBuilder.DoorHeight - 0.05f);
+    }
+
+    // The study's door into the fuse room stays shut until its key is taken from the sitting room's table; then it
+    // swings open as the player comes up the study. Until then the notice in front of it says where the key is.
+    static void AddStudyDoor(Transform root, Transform canvas)
+    {
+        GameObject door = ObjectiveProps.Door(root, "Study Door", HouseBuilder.NorthDoorway(Plan, 0, 4),
+            width: HouseBuilder.DoorOpening, height: HouseBuilder.DoorHeight - 0.05f);
+        GameObject opened = PropParts.Message(canvas, "Study Door Text", "The study key turns. The fuse room is through here.");
+        DoorTrigger opener = ObjectiveProps.DoorTrigger(root, new Vector3(1.5f, 1f, 14.1f), new Vector3(2.6f, 2f, 1.6f), door, opened);
+        opener.gameObject.name = "Study Door Trigger";
+        opener.gameObject.AddComponent<MinimapMarker>(m => m.color = new Color(1f, 0.9f, 0.2f));
+        opener.gameObject.SetActive(false);
+
+        // Stays on once the key is taken, so the notice keeps quiet after the door's volume has gone.
+        GameObject unlocked = PropParts.Child(root, "Study Unlocked", Vector3.Zero, active: false);
+        GameObject keyText = PropParts.Message(canvas, "Study Key Text", "The study key. The study door opens on the fuse room.");
+        ObjectiveProps.KeyPickup(root, "Study Key", new Vector3(21.5f, 0.82f, 7.5f), unlocked, opener.gameObject, keyText);
+        LockedNotice.Add(root, canvas, "Study Locked", new Vector3(1.5f, 1.1f, 14.1f), new Vector3(3f, 2.2f, 2f), unlocked,
+            "The study door is locked. Its key is in the sitting room, across the house.");
     }
 }
