@@ -1,4 +1,4 @@
-namespace Haunt.Game.Npc;
+namespace Haunt.Game.Npc.Figures;
 
 // What an NPC's figure reads of the NPC: the animator's state, its target, its gun and its wounds.
 public sealed partial class FigureAnimator

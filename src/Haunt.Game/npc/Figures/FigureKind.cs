@@ -1,4 +1,4 @@
-namespace Haunt.Game.Npc;
+namespace Haunt.Game.Npc.Figures;
 
 /// <summary>Who a figure is: each enemy kind of the levels reads differently at a glance, the ally and the player as people.</summary>
 public enum FigureKind

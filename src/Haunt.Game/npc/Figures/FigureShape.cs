@@ -1,4 +1,4 @@
-namespace Haunt.Game.Npc;
+namespace Haunt.Game.Npc.Figures;
 
 /// <summary>
 /// Proportions, posture and colours of one kind of figure, in metres and degrees. Limbs hang along −Y from their

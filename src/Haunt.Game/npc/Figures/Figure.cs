@@ -1,4 +1,4 @@
-namespace Haunt.Game.Npc;
+namespace Haunt.Game.Npc.Figures;
 
 /// <summary>
 /// An articulated figure: pelvis, torso, head, arms (upper, fore, hand) and legs (thigh, shin, foot), each a joint

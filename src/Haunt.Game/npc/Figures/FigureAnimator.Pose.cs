@@ -1,4 +1,4 @@
-namespace Haunt.Game.Npc;
+namespace Haunt.Game.Npc.Figures;
 
 // The living pose, worked out in the figure's own space (origin between the feet, +Z forward), then written to
 // the joints as turns relative to their parents.

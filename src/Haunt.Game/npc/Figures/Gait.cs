@@ -1,4 +1,4 @@
-namespace Haunt.Game.Npc;
+namespace Haunt.Game.Npc.Figures;
 
 /// <summary>
 /// Where a figure's feet are on the floor. Moving, a walk or run cycle whose phase advances by the distance the

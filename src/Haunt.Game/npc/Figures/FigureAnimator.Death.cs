@@ -1,4 +1,4 @@
-namespace Haunt.Game.Npc;
+namespace Haunt.Game.Npc.Figures;
 
 // The fall: the knees give, then the body goes over the way the last hit shoved it and lies on the floor.
 public sealed partial class FigureAnimator

@@ -1,4 +1,4 @@
-namespace Haunt.Game.Npc;
+namespace Haunt.Game.Npc.Figures;
 
 /// <summary>
 /// The low-poly meshes of one kind of figure, each in its bone's own space (limbs hang along −Y from the joint at

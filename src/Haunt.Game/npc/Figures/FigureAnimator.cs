@@ -1,4 +1,4 @@
-namespace Haunt.Game.Npc;
+namespace Haunt.Game.Npc.Figures;
 
 /// <summary>
 /// Poses a <see cref="Figure"/> every frame from what it is doing: breathing at rest, a walk or run cycle matched to

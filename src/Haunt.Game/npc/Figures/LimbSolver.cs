@@ -1,4 +1,4 @@
-namespace Haunt.Game.Npc;
+namespace Haunt.Game.Npc.Figures;
 
 /// <summary>
 /// Two-bone reach for legs and arms, in the space of the limb's parent. Bones hang along −Y at rest with their
