@@ -96,10 +96,11 @@ public static class CutsceneProps
         GameObject nest = PropParts.Child(parent, "Nest", localPosition);
         PropMeshes.Place(nest.transform, PropMeshes.Nest, "Mound", Vector3.Zero, new Color(0.3f, 0.24f, 0.14f), Surfaces.Mould);
         PropMeshes.Place(nest.transform, PropMeshes.NestComb, "Comb", Vector3.Zero, new Color(0.75f, 0.68f, 0.45f), glow: new Color(0.06f, 0.05f, 0.01f));
+        // As wide as the mound at its widest, so the player stops at the twigs rather than inside them.
         nest.AddComponent<SphereCollider>(c =>
         {
-            c.center = new Vector3(0f, 0.2f, 0f);
-            c.radius = 0.55f;
+            c.center = new Vector3(0f, 0.28f, 0f);
+            c.radius = 0.6f;
         });
         return nest;
     }
