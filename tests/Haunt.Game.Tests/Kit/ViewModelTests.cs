@@ -119,4 +119,26 @@ public class ViewModelTests : GameTest
         Frames(1);
         Assert.True(View(p).root!.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void A_cut_scene_camera_over_the_view_hides_the_reaching_hand_too()
+    {
+        ScenePlayer player = null!;
+        Host.Build(() => player = ScenePlayer.Create());
+        Frames(1);
+        GameObject hand = player.Hand.transform.Find("Reaching Hand")!.gameObject;
+        Assert.True(hand.activeSelf);
+
+        GameObject cutscene = null!;
+        Host.Build(() =>
+        {
+            cutscene = new GameObject("Cutscene Camera");
+            cutscene.AddComponent<Camera>(c => c.depth = 10f);
+        });
+        Frames(1);
+        Assert.False(hand.activeSelf);
+        Host.Build(() => cutscene.SetActive(false));
+        Frames(1);
+        Assert.True(hand.activeSelf);
+    }
 }

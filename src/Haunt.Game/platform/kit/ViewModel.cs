@@ -50,6 +50,7 @@ public sealed class ViewModel : Behaviour
         // Low enough to stay below the view at rest; the reach brings it up into the lower left.
         Transform hand = Part(ViewModelParts.Hand(-1f), "Reaching Hand", parent, new Vector3(-0.04f, -0.12f, 0f), Quaternion.Euler(-10f, 20f, -70f), person.skin);
         Part(ViewModelParts.Sleeve, "Reaching Sleeve", hand, new Vector3(-0.028f, -0.035f, -0.05f), Quaternion.Euler(-8f, 10f, 0f), person.top);
+        parent.gameObject.AddComponent<FirstPersonOnly>(f => f.target = hand.gameObject);
     }
 
     static Transform Part(GeneratedMesh mesh, string name, Transform parent, Vector3 at, Quaternion turn, Color colour)
@@ -73,7 +74,7 @@ public sealed class ViewModel : Behaviour
     protected override void LateUpdate()
     {
         if (root is null) return;
-        bool hidden = rig is { thirdPersonActive: true } || AnotherViewOnTop();
+        bool hidden = !FirstPersonOnly.ShowsFirstPerson(rig);
         if (root.gameObject.activeSelf == hidden) root.gameObject.SetActive(!hidden);
         float dt = Time.deltaTime, now = Time.time;
         Step(dt);
@@ -96,18 +97,6 @@ public sealed class ViewModel : Behaviour
 
         bool firing = weapon is { shotsFired: > 0 } && now - weapon.shootStartTime < flashTime && now >= weapon.shootStartTime;
         if (flash is not null && flash.activeSelf != firing) flash.SetActive(firing);
-    }
-
-    // A cut-scene camera drawing over the player's view sees the player's eye from outside: no hands in mid-air.
-    static bool AnotherViewOnTop()
-    {
-        if (EngineHost.Current?.Service<RenderWorld>() is not { } world) return false;
-        Camera? main = world.MainCamera;
-        if (main is null) return false;
-        IReadOnlyList<Camera> cameras = world.Cameras;
-        for (int i = 0; i < cameras.Count; i++)
-            if (cameras[i].depth > main.depth) return true;
-        return false;
     }
 
     // Bob by the distance the player covers on the ground; sprint lowering eased at a rate per second.
