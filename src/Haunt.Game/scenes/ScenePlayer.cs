@@ -59,6 +59,8 @@ public sealed class ScenePlayer
             f.cueSource = cues;
             // The engage stinger and the chase's heartbeat are the dread cue's; this one beats for low health.
             f.heartbeat = DreadSounds.Heartbeat;
+            // The stinger marks an enemy engaging; letting go is this cue's, a breath out when the last one does.
+            f.lostCue = DreadSounds.Lost;
         });
     }
 }

@@ -122,6 +122,53 @@ public sealed class LevelMixTests : LevelPlaythroughTest
         Assert.Contains(Player.GetComponents<AudioSource>(), s => s.clip == DreadSounds.Heartbeat && s.volume > 0.3f);
     }
 
+    sealed class OnlyCues(IAudioBackend to) : IAudioBackend
+    {
+        static bool Cue(AudioVoice voice) => voice.Source.GetComponent<PlayerFeedback>()?.cueSource == voice.Source;
+        public void VoiceStarted(AudioVoice voice) { if (Cue(voice)) to.VoiceStarted(voice); }
+        public void VoiceUpdated(AudioVoice voice) { if (Cue(voice)) to.VoiceUpdated(voice); }
+        public void VoiceStopped(AudioVoice voice) { if (Cue(voice)) to.VoiceStopped(voice); }
+        public void FrameEnded(float seconds) => to.FrameEnded(seconds);
+        public void ReverbChanged(AudioReverb room) => to.ReverbChanged(room);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_player_breathes_out_when_the_last_enemy_lets_go_and_not_when_it_dies_instead(bool killIt)
+    {
+        // Only what plays through the player's cue source reaches the mix: the house, shots, steps and voices do not.
+        Host.Service<AudioSystem>().Backend = new OnlyCues(mixer);
+        EnterLevel(1);
+        Vector3 start = Player.transform.position;
+        PlayerFeedback feedback = Player.GetComponent<PlayerFeedback>()!;
+        Assert.Same(DreadSounds.Lost, feedback.lostCue);
+        feedback.heartbeat = null; // a low-health heartbeat shares the cue source; only the lost cue is listened for
+        AI patrol = Group.GetComponentsInChildren<AI>().Single(a => a.name == "Boiler Patrol");
+        PlayerTeleport teleport = Player.GetComponent<PlayerTeleport>()!;
+        int before = heard.Frames;
+        teleport.Teleport(Group.transform.TransformPoint(new Vector3(7f, 0.9f, 10.5f)), yaw: 0f);
+        Assert.True(Host.RunUntil(() => feedback.Engaged > 0, 30f, AudioFrame), "the patrol never engaged");
+
+        if (killIt) patrol.CharacterDamageComponent!.ApplyDamage(1000f, patrol.transform.position, null);
+        else teleport.Teleport(start, yaw: 0f); // back at the start, far out of its sight
+        bool lost = Host.RunUntil(() => feedback.LostCues > 0, killIt ? 10f : 60f, AudioFrame);
+        float lostAt = (heard.Frames - before) / (float)Rate;
+        Seconds(1f, AudioFrame);
+
+        List<float> onsets = MixMeter.Onsets(heard.LeftFrom(before), Rate);
+        string listed = string.Join(", ", onsets.Select(t => t.ToString("F2")));
+        if (killIt)
+        {
+            Assert.False(lost, "a dead enemy counted as letting the player go");
+            Assert.Empty(onsets);
+            return;
+        }
+        Assert.True(lost, "the patrol never let go");
+        Assert.True(onsets.Count > 0 && onsets.All(t => t >= lostAt - 2 * AudioFrame && t <= lostAt + 0.1f),
+            $"lost at {lostAt:F2} s, onsets at {listed}");
+    }
+
     [Theory]
     [InlineData(1, "Boiler Hall", RoomNoise.Knocks)]
     [InlineData(1, "Coal Store", RoomNoise.Drips)]

@@ -1,6 +1,9 @@
 namespace Haunt.Game.Scenes.Sounds;
 
-/// <summary>What plays in the player's head when something comes for them: the stinger and the heartbeat.</summary>
+/// <summary>
+/// What plays in the player's head when something comes for them: the stinger and the heartbeat, and the breath let
+/// go once it has lost them.
+/// </summary>
 public static class DreadSounds
 {
     /// <summary>A hit and a shriek of bowed metal the moment an enemy engages.</summary>
@@ -8,6 +11,12 @@ public static class DreadSounds
 
     /// <summary>One lub-dub at 84 beats a minute; loops.</summary>
     public static readonly AudioClip Heartbeat = MakeHeartbeat();
+
+    /// <summary>
+    /// The player breathing out once the last enemy lets go: a low tone that sinks and eases off under a long, soft
+    /// exhale. Gentle at its start, so it reads as relief rather than another scare.
+    /// </summary>
+    public static readonly AudioClip Lost = MakeLost();
 
     static AudioClip MakeStinger()
     {
@@ -38,6 +47,34 @@ public static class DreadSounds
         SoundShaping.Normalize(s, 0.75f);
         SoundShaping.FadeEdges(s, 0.002f);
         return SoundShaping.Clip("engage stinger", s);
+    }
+
+    static AudioClip MakeLost()
+    {
+        const float Seconds = 1.8f;
+        float[] s = SoundShaping.Buffer(Seconds);
+        float[] sigh = SoundShaping.Noise(s.Length, seed: 611);
+        SoundShaping.BandPass(sigh, 700f, 1.1f);
+        float phase = 0f, fifth = 0f;
+        for (int i = 0; i < s.Length; i++)
+        {
+            float t = SoundShaping.Seconds(i);
+            float u = t / Seconds;
+            // An easing fall: quick at first, settling as it nears the bottom, from 330 Hz down to about 165 Hz.
+            float fall = 1f - (1f - u) * (1f - u);
+            float hertz = 330f * MathF.Pow(0.5f, fall);
+            phase += 2f * MathF.PI * hertz / SoundShaping.Rate;
+            fifth += 2f * MathF.PI * hertz * 1.5f / SoundShaping.Rate;
+            float tone = MathF.Sin(phase) + 0.3f * MathF.Sin(fifth) + 0.15f * MathF.Sin(2f * phase);
+            float swell = Math.Min(1f, t / 0.012f) * MathF.Pow(1f - u, 1.6f);
+            // The breath out starts with a soft puff of air and fades the slower.
+            float exhale = Math.Min(1f, t / 0.02f) * MathF.Pow(1f - u, 0.9f);
+            s[i] = tone * 0.55f * swell + sigh[i] * 1.6f * exhale;
+        }
+        SoundShaping.LowPass(s, 2200f);
+        SoundShaping.Normalize(s, 0.55f);
+        SoundShaping.FadeEdges(s, 0.004f);
+        return SoundShaping.Clip("lost breath", s);
     }
 
     static AudioClip MakeHeartbeat()
