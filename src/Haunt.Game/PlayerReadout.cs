@@ -55,6 +55,9 @@ public sealed class PlayerReadout
         return null;
     }
 
+    /// <summary>The open keypad's panel, or null; walks the scene, so ask a few times a second, not every frame.</summary>
+    public GameObject? OpenKeypadPanel() => OpenKeypad()?.Panel;
+
     /// <summary>Types a digit on the open keypad as its button does; false when no keypad is open.</summary>
     public bool TypeOnKeypad(char digit)
     {

@@ -24,6 +24,7 @@ internal sealed class PlayHud
     readonly FightHud fight;
     readonly ObjectivesHud objectives;
     readonly ButtonHints hints;
+    readonly KeypadHint keypadHint;
     string? promptAction;
     InputBinding promptKey;
     string promptLine = "";
@@ -38,6 +39,7 @@ internal sealed class PlayHud
         fight = new FightHud(text);
         objectives = new ObjectivesHud(text, settings);
         hints = new ButtonHints(settings, text);
+        keypadHint = new KeypadHint(settings, readout, text);
     }
 
     /// <summary>The objectives key is held: the whole checklist shows.</summary>
@@ -82,9 +84,13 @@ internal sealed class PlayHud
             scene.Effects.LowHealth = feedback.LowHealth ? 1f - feedback.Health / feedback.lowHealthFraction * 0.6f : 0f;
             if (fight.Pulses.Hit >= 1f) scene.Effects.Damage = MathF.Max(scene.Effects.Damage, 0.45f);
         }
-        if (!playing) return;
-
         float scale = MathF.Max(0.75f, height / 720f);
+        if (!playing)
+        {
+            keypadHint.Draw(height, scale);
+            return;
+        }
+
         (float top, float bottom) = HudInsets.Of(ads, width, height);
         Camera3D camera = scene?.Camera ?? default;
         bool firstPerson = !readout.Held && !readout.ThirdPerson;
