@@ -86,18 +86,32 @@ public partial class AI
 
     public IEnumerator PlayFootSteps()
     {
+        // A figure's steps sound as its feet land, so a run steps faster and a figure standing is silent; an NPC
+        // without a figure keeps the fixed interval.
+        Gait? gait = GetComponentInChildren<FigureAnimator>()?.Gait;
+        int footfalls = gait?.Footfalls ?? 0;
         while (true)
         {
-            if (footSteps.Length > 0 && stepInterval > 0f && footstepsFx is not null)
+            if (gait is not null)
             {
-                footstepsFx.pitch = 1f;
-                footstepsFx.volume = footStepVol;
-                AudioClip? clip = footSteps[Rng.Range(0, footSteps.Length)];
-                if (clip is not null) footstepsFx.PlayOneShot(clip);
+                if (gait.Footfalls != footfalls) PlayFootStep();
+                footfalls = gait.Footfalls;
+                yield return null;
+                continue;
             }
+            if (stepInterval > 0f) PlayFootStep();
             if (stepInterval > 0f) yield return stepWait.For(stepInterval);
             else yield return null;
         }
+    }
+
+    void PlayFootStep()
+    {
+        if (footSteps.Length == 0 || footstepsFx is null) return;
+        footstepsFx.pitch = 1f;
+        footstepsFx.volume = footStepVol;
+        AudioClip? clip = footSteps[Rng.Range(0, footSteps.Length)];
+        if (clip is not null) footstepsFx.PlayOneShot(clip);
     }
 
     public IEnumerator UpdateModelYaw()

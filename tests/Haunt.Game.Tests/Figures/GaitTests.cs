@@ -54,6 +54,25 @@ public class GaitTests
             if (gait.Planted(side)) Assert.InRange(stage.Figure.Foot[side].position.Y, ankleHeight - 0.02f, ankleHeight + 0.02f);
     }
 
+    [Fact]
+    public void Feet_land_more_often_the_faster_the_figure_goes_alike_at_any_frame_rate_and_never_standing()
+    {
+        int Footfalls(float speed, int fps)
+        {
+            using var stage = new FigureStage(FigureKind.Survivor, speed);
+            stage.Run(4f, 1f / fps);
+            return stage.Animator.Gait!.Footfalls;
+        }
+        Assert.Equal(0, Footfalls(0f, 60));
+        int walk30 = Footfalls(1.2f, 30), walk240 = Footfalls(1.2f, 240);
+        int run30 = Footfalls(4.5f, 30), run240 = Footfalls(4.5f, 240);
+        // 3.5 s on the move: a walk takes a few steps a second, a run more.
+        Assert.InRange(walk30, 5, 12);
+        Assert.InRange(Math.Abs(walk30 - walk240), 0, 1);
+        Assert.InRange(Math.Abs(run30 - run240), 0, 1);
+        Assert.True(run30 > walk30 * 1.3f, $"{run30} footfalls running, {walk30} walking");
+    }
+
     [Theory]
     [InlineData(1.3f)]
     [InlineData(5f)]

@@ -37,6 +37,9 @@ public sealed class Gait
 
     public bool Moving => Speed > MovingSpeed;
 
+    /// <summary>Feet put down so far on the move: one more each time a swinging foot lands (a step's sound).</summary>
+    public int Footfalls { get; private set; }
+
     /// <summary>Distance covered by one whole cycle (two steps) at the present speed.</summary>
     public float Stride => Math.Clamp(0.55f + 0.4f * Speed, 0.7f, 2.5f) * legLength / 0.83f;
 
@@ -110,6 +113,7 @@ public sealed class Gait
                 // Landed: put the foot where the cycle says, behind the hip by the distance since touch-down.
                 f.Position = hip + direction * (stride * (duty * 0.5f - p));
                 f.Swinging = f.Stepping = false;
+                Footfalls++;
             }
             return;
         }
