@@ -430,8 +430,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             flashFrom, flashDir, flash, new Vector4(fog.r, fog.g, fog.b, world.Fog ? world.FogDensity : 0f));
     }
 
-    /// <summary>A failing lamp's brightness at this moment; 1 for a steady one.</summary>
-    float Brightness(Light l) => l.flickers ? LampFlicker.Brightness(seconds, System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(l)) : 1f;
+    /// <summary>A failing lamp's brightness at this moment, on the engine's real-time clock the lamp's buzz follows; 1 for a steady one.</summary>
+    static float Brightness(Light l) => l.Brightness(EngineHost.Current is null ? 0f : Haunt.Engine.Timing.Time.realtimeSinceStartup);
 
     int Weakest(int count)
     {

@@ -18,11 +18,20 @@ public sealed class Light : Behaviour
     /// <summary>Full cone angle of a spot light, degrees.</summary>
     public float spotAngle = 30f;
 
-    /// <summary>A failing lamp: the desktop varies its brightness unevenly over time.</summary>
+    /// <summary>A failing lamp: its brightness varies unevenly over time (see <see cref="LampFlicker"/>).</summary>
     public bool flickers;
+
+    /// <summary>Which flicker pattern a failing lamp follows; lamps with different seeds flicker out of step.</summary>
+    public int flickerSeed;
 
     /// <summary>A lamp that hums; the game gives it a looping buzz where it stands.</summary>
     public bool buzzes;
+
+    /// <summary>
+    /// Share of full brightness, 0 to 1, at <paramref name="seconds"/> of real time since start-up: 1 for a steady
+    /// lamp. The same seed and time always give the same brightness.
+    /// </summary>
+    public float Brightness(float seconds) => flickers ? LampFlicker.Brightness(seconds, flickerSeed) : 1f;
 
     /// <summary>Joins the lights the desktop draws with.</summary>
     protected internal sealed override void OnEnable() => EngineHost.Require().Service<RenderWorld>().Add(this);

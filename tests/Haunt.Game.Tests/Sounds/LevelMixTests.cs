@@ -122,12 +122,12 @@ public sealed class LevelMixTests : LevelPlaythroughTest
         Assert.Contains(Player.GetComponents<AudioSource>(), s => s.clip == DreadSounds.Heartbeat && s.volume > 0.3f);
     }
 
-    sealed class OnlyCues(IAudioBackend to) : IAudioBackend
+    /// <summary>Passes on to the mix only the voices <paramref name="heard"/> picks: the rest of the game plays unheard.</summary>
+    sealed class OnlyVoices(Func<AudioVoice, bool> heard, IAudioBackend to) : IAudioBackend
     {
-        static bool Cue(AudioVoice voice) => voice.Source.GetComponent<PlayerFeedback>()?.cueSource == voice.Source;
-        public void VoiceStarted(AudioVoice voice) { if (Cue(voice)) to.VoiceStarted(voice); }
-        public void VoiceUpdated(AudioVoice voice) { if (Cue(voice)) to.VoiceUpdated(voice); }
-        public void VoiceStopped(AudioVoice voice) { if (Cue(voice)) to.VoiceStopped(voice); }
+        public void VoiceStarted(AudioVoice voice) { if (heard(voice)) to.VoiceStarted(voice); }
+        public void VoiceUpdated(AudioVoice voice) { if (heard(voice)) to.VoiceUpdated(voice); }
+        public void VoiceStopped(AudioVoice voice) { if (heard(voice)) to.VoiceStopped(voice); }
         public void FrameEnded(float seconds) => to.FrameEnded(seconds);
         public void ReverbChanged(AudioReverb room) => to.ReverbChanged(room);
     }
@@ -138,7 +138,7 @@ public sealed class LevelMixTests : LevelPlaythroughTest
     public void The_player_breathes_out_when_the_last_enemy_lets_go_and_not_when_it_dies_instead(bool killIt)
     {
         // Only what plays through the player's cue source reaches the mix: the house, shots, steps and voices do not.
-        Host.Service<AudioSystem>().Backend = new OnlyCues(mixer);
+        Host.Service<AudioSystem>().Backend = new OnlyVoices(v => v.Source.GetComponent<PlayerFeedback>()?.cueSource == v.Source, mixer);
         EnterLevel(1);
         Vector3 start = Player.transform.position;
         PlayerFeedback feedback = Player.GetComponent<PlayerFeedback>()!;
@@ -167,6 +167,53 @@ public sealed class LevelMixTests : LevelPlaythroughTest
         Assert.True(lost, "the patrol never let go");
         Assert.True(onsets.Count > 0 && onsets.All(t => t >= lostAt - 2 * AudioFrame && t <= lostAt + 0.1f),
             $"lost at {lostAt:F2} s, onsets at {listed}");
+    }
+
+    [Fact]
+    public void A_failing_lamps_buzz_dips_and_drops_out_with_its_flicker_and_dies_with_the_lamp()
+    {
+        Host.Service<AudioSystem>().Backend = new OnlyVoices(v => v.Source.gameObject.name == "Coal Store Lamp Buzz", mixer);
+        EnterLevel(1);
+        Light lamp = EngineObject.FindObjectsOfType<Light>().Single(l => l.name == "Coal Store Lamp" && l.isActiveAndEnabled);
+        Assert.True(lamp.flickers);
+        Player.GetComponent<PlayerTeleport>()!.Teleport(lamp.transform.position - Vector3.UnitY * 1.5f, yaw: 0f);
+        Seconds(0.5f, AudioFrame);
+
+        // Each frame's share of the mix against the brightness the lamp is drawn at in that frame.
+        var loudness = new List<float>();
+        var brightness = new List<float>();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            int from = heard.Frames;
+            Frames(1, AudioFrame);
+            loudness.Add(MixMeter.Rms(heard.LeftFrom(from)));
+            brightness.Add(lamp.Brightness(Time.realtimeSinceStartup));
+        }
+        Assert.True(brightness.Min() < 0.3f && brightness.Max() > 0.85f, "the lamp never dropped out in ten seconds");
+        float correlation = Correlation(loudness, brightness);
+        Assert.True(correlation > 0.9f, $"the buzz follows the flicker by {correlation:F2}");
+        float bright = loudness.Where((_, i) => brightness[i] > 0.85f).Average();
+        float dark = loudness.Where((_, i) => brightness[i] < 0.3f).Average();
+        Assert.True(dark < 0.4f * bright, $"dropped out {dark}, lit {bright}");
+
+        lamp.enabled = false; // the wire cut
+        Seconds(0.5f, AudioFrame);
+        int off = heard.Frames;
+        Seconds(1f, AudioFrame);
+        Assert.True(MixMeter.Peak(heard.LeftFrom(off)) < 1e-3f, "a dead lamp still buzzes");
+    }
+
+    static float Correlation(List<float> a, List<float> b)
+    {
+        float ma = a.Average(), mb = b.Average();
+        double ab = 0, aa = 0, bb = 0;
+        for (int i = 0; i < a.Count; i++)
+        {
+            ab += (a[i] - ma) * (b[i] - mb);
+            aa += (a[i] - ma) * (a[i] - ma);
+            bb += (b[i] - mb) * (b[i] - mb);
+        }
+        return (float)(ab / Math.Sqrt(aa * bb));
     }
 
     [Theory]

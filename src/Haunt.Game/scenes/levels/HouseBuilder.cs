@@ -169,6 +169,7 @@ public static class HouseBuilder
             MathF.Max(7f, extent * 1.3f)).GetComponent<Light>()!;
         lamp.gameObject.name = style.Name + " Lamp";
         lamp.flickers = style.Flickers;
+        lamp.flickerSeed = SoundSeed.Of(lamp.gameObject.name);
         lamp.buzzes = style.Flickers;
         Material bulb = PropParts.Shape(lamp.transform, PrimitiveMesh.Sphere, "Bulb", new Vector3(0f, 0.1f, 0f),
             new Vector3(0.18f, 0.18f, 0.18f), style.Light).GetComponent<MeshRenderer>()!.material;

@@ -18,8 +18,16 @@ public static class LevelSounds
         foreach (HouseRoom room in rooms) RoomNoises(index, group.transform, room);
         foreach (Transform building in buildings)
             foreach (Light lamp in building.GetComponentsInChildren<Light>(true).Where(l => l.buzzes))
-                SoundSources.Positional(At(group.transform, lamp.gameObject.name + " Buzz", lamp.transform.position),
-                    volume: 0.3f, maxDistance: 7f, loop: HouseSounds.LampBuzz);
+            {
+                GameObject buzz = At(group.transform, lamp.gameObject.name + " Buzz", lamp.transform.position);
+                AudioSource source = SoundSources.Positional(buzz, volume: 0.3f, maxDistance: 7f, loop: HouseSounds.LampBuzz);
+                buzz.AddComponent<LampBuzz>(b =>
+                {
+                    b.lamp = lamp;
+                    b.source = source;
+                    b.volume = source.volume;
+                });
+            }
     }
 
     /// <summary>The player's dread and the pause's hush.</summary>

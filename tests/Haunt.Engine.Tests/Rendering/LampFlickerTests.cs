@@ -1,6 +1,4 @@
-using Haunt.Desktop.Rendering;
-
-namespace Haunt.Desktop.Tests.Rendering;
+namespace Haunt.Engine.Tests.Rendering;
 
 public sealed class LampFlickerTests
 {

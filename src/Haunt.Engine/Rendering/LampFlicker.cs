@@ -1,10 +1,11 @@
-namespace Haunt.Desktop.Rendering;
+namespace Haunt.Engine.Rendering;
 
 /// <summary>
 /// A failing lamp's brightness as a function of the clock alone, so it flickers alike at any frame rate: mostly
-/// on with a slow waver, now and then a burst of quick drop-outs. Each lamp has its own pattern.
+/// on with a slow waver, now and then a burst of quick drop-outs. Each lamp has its own pattern. The desktop lights
+/// the room by it and the game's lamp buzz follows it, so what the player sees and hears of a lamp agree.
 /// </summary>
-internal static class LampFlicker
+public static class LampFlicker
 {
     /// <summary>0 (out) to 1 (full) at <paramref name="seconds"/> for the lamp numbered <paramref name="lamp"/>.</summary>
     public static float Brightness(float seconds, int lamp)
