@@ -49,7 +49,7 @@ public sealed class HostIsolationTests
         host.Layers.SetName(12, name);
         GameObject box = null!;
         host.Build(() => box = new GameObject(name));
-        int before = host.TransformChanges.Version;
+        long before = host.TransformChanges.Version;
         ready.SignalAndWait(TimeSpan.FromSeconds(10)); // both hosts exist before either logs or moves
         if (move) box.transform.position = Vector3.One;
         Debug.Log($"{name} frame");

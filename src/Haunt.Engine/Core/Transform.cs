@@ -11,8 +11,24 @@ public sealed class Transform : Component
     Transform? parentTransform;
     internal readonly List<Transform> ChildList = new();
 
-    /// <summary>Bumped on every change here or above; lets caches (colliders, renderers) skip unchanged objects.</summary>
-    internal int Version { get; private set; }
+    /// <summary>Grows on every change here or above; lets caches (colliders, renderers) skip unchanged objects.</summary>
+    /// <remarks>
+    /// Each change stamps only its own transform with the host's next change count, and a transform's version is the
+    /// latest stamp on its way up to the root: an animated figure's bones change many times a frame, and walking
+    /// every bone's subtree on each of them was a large share of a crowd's frame.
+    /// </remarks>
+    internal long Version
+    {
+        get
+        {
+            long latest = stamp;
+            for (Transform? t = parentTransform; t is not null; t = t.parentTransform)
+                if (t.stamp > latest) latest = t.stamp;
+            return latest;
+        }
+    }
+
+    long stamp;
 
     readonly TransformChanges changes;
 
@@ -294,12 +310,7 @@ public sealed class Transform : Component
     /// <summary>Turns the forward axis to another transform's position.</summary>
     public void LookAt(Transform target) => LookAt(target.position);
 
-    void Touch()
-    {
-        Version++;
-        changes.Version++;
-        foreach (Transform child in ChildList) child.Touch();
-    }
+    void Touch() => stamp = ++changes.Version;
 
     /// <summary>Walks the children in sibling order.</summary>
     public IEnumerator<Transform> GetEnumerator() => ChildList.GetEnumerator();

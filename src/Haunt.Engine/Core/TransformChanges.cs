@@ -6,5 +6,5 @@ namespace Haunt.Engine.Core;
 /// </summary>
 internal sealed class TransformChanges
 {
-    public int Version { get; set; }
+    public long Version { get; set; }
 }

@@ -85,7 +85,7 @@ public sealed class NavigationService : EngineService
         }
         float margin = settings.agentRadius + 0.05f;
         updates.Mark(before.Min.ToV(), before.Max.ToV(), margin);
-        JBoundingBox after = proxy.WorldBoundingBox;
+        JBoundingBox after = proxy.Box;
         updates.Mark(after.Min.ToV(), after.Max.ToV(), margin);
     }
 
@@ -99,7 +99,7 @@ public sealed class NavigationService : EngineService
             return;
         }
         if (proxy.NavRole == 0) return;
-        JBoundingBox box = proxy.WorldBoundingBox;
+        JBoundingBox box = proxy.Box;
         updates.Mark(box.Min.ToV(), box.Max.ToV(), settings.agentRadius + 0.05f);
     }
 

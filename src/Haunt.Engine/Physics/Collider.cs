@@ -40,7 +40,7 @@ public abstract class Collider : Behaviour
         {
             if (World is null || Proxy is null) return new Bounds(transform.position, System.Numerics.Vector3.Zero);
             World.Sync();
-            JBoundingBox box = Proxy.WorldBoundingBox;
+            JBoundingBox box = Proxy.Box;
             return Bounds.FromMinMax(box.Min.ToV(), box.Max.ToV());
         }
     }

@@ -15,12 +15,16 @@ internal sealed class ColliderProxy : IDynamicTreeProxy, IRayCastable, ISweepTes
     public readonly RigidBodyShape Shape;
     public JVector Position;
     public JQuaternion Orientation = JQuaternion.Identity;
-    public int SeenVersion = int.MinValue;
-    readonly int firstVersion;
+    public long SeenVersion = long.MinValue;
+    readonly long firstVersion;
     readonly bool alwaysMoves;
     public bool Dirty = true;
     public int Slot;
-    JBoundingBox box;
+    JBoundingBox box, treeBox;
+
+    // How far a mover's entry in the tree reaches past its shape: a walking figure then leaves its entry every few
+    // frames instead of every frame, and each move out of it costs a removal and an insertion in the tree.
+    const float MoverSlack = 0.4f;
 
     public ColliderProxy(Collider owner)
     {
@@ -46,18 +50,34 @@ internal sealed class ColliderProxy : IDynamicTreeProxy, IRayCastable, ISweepTes
     public int NodePtr { get; set; }
     public int SetIndex { get; set; } = -1;
     public JVector Velocity => JVector.Zero;
-    public JBoundingBox WorldBoundingBox => box;
+    /// <summary>The box the tree files this collider under: the shape's own, or around a mover's a little more.</summary>
+    public JBoundingBox WorldBoundingBox => treeBox;
+
+    /// <summary>The shape's own world-space box.</summary>
+    public JBoundingBox Box => box;
 
     public bool IsTrigger => Owner.isTrigger;
     public int Layer => Owner.gameObject.layer;
 
-    /// <summary>Re-reads the pose and size from the transform and the collider's fields.</summary>
-    public void Refresh()
+    /// <summary>
+    /// Re-reads the pose and size from the transform and the collider's fields; true when the tree's entry must
+    /// follow (the shape's box no longer lies inside the one the tree holds).
+    /// </summary>
+    public bool Refresh()
     {
         Owner.WritePose(Shape, out Position, out Orientation);
         Shape.CalculateBoundingBox(Orientation, Position, out box);
         SeenVersion = Transform.Version;
         Dirty = false;
+        if (!alwaysMoves)
+        {
+            treeBox = box;
+            return true;
+        }
+        if (JBoundingBox.Contains(treeBox, box)) return false;
+        var slack = new JVector(MoverSlack);
+        treeBox = new JBoundingBox(box.Min - slack, box.Max + slack);
+        return true;
     }
 
     /// <summary>The shape's own ray test in its local frame (closed form for boxes, spheres and capsules).</summary>

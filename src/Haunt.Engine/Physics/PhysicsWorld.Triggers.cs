@@ -29,7 +29,7 @@ public sealed partial class PhysicsWorld
         foreach (ColliderProxy trigger in triggerProxies)
         {
             candidates.Clear();
-            tree.Query(candidates, trigger.WorldBoundingBox);
+            tree.Query(candidates, trigger.Box);
             foreach (IDynamicTreeProxy p in candidates)
             {
                 var other = (ColliderProxy)p;

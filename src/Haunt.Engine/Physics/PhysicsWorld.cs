@@ -18,7 +18,7 @@ public sealed partial class PhysicsWorld : EngineService
     readonly List<ColliderProxy> triggerProxies = new(32);
     readonly List<CharacterController> characters = new(4);
     readonly HashSet<long> ignoredPairs = new();
-    int syncedAnyVersion = int.MinValue;
+    long syncedAnyVersion = long.MinValue;
     internal bool AnyDirty;
 
     /// <summary>An empty world.</summary>
@@ -100,14 +100,13 @@ public sealed partial class PhysicsWorld : EngineService
     /// <summary>Moves tree entries of colliders whose transform or shape changed since the last sync.</summary>
     internal void Sync()
     {
-        int now = Host.TransformChanges.Version;
+        long now = Host.TransformChanges.Version;
         if (now == syncedAnyVersion && !AnyDirty) return;
         foreach (ColliderProxy proxy in proxies)
         {
             if (!proxy.Dirty && proxy.SeenVersion == proxy.Transform.Version) continue;
-            JBoundingBox before = proxy.WorldBoundingBox;
-            proxy.Refresh();
-            tree.Update(proxy);
+            JBoundingBox before = proxy.Box;
+            if (proxy.Refresh()) tree.Update(proxy);
             if (proxy.NavRole != 0) ProxyMoved?.Invoke(proxy, before);
         }
         syncedAnyVersion = now;
