@@ -4,11 +4,14 @@ namespace Haunt.Game.Scenes.Sounds;
 /// Looks at the floor under its walker each frame and hands the walker the footsteps of that floor: the player's
 /// footstep component, or an NPC's footstep clips, whichever its object has. An NPC's steps on another storey than
 /// the listener's are muffled by the floor between. The floor is the nearest drawn, walkable surface under it; on a
-/// stair's slope or over a gap the last floor's steps go on.
+/// stair's slope or over a gap the last floor's steps go on. The floor is asked again only once the walker has
+/// moved into another small cell: floors do not change under a standing walker, and a crowd's rays add up.
 /// </summary>
 public class SurfaceSteps : Behaviour
 {
     const float Probe = 2.5f;
+    // Small enough that a step across a floor's edge picks up the new floor within a stride.
+    const float CellSize = 0.25f;
 
     [NonCloned] PlayerFootsteps? player;
     [NonCloned] AI? npc;
@@ -19,6 +22,8 @@ public class SurfaceSteps : Behaviour
     [NonCloned] readonly RaycastHit[] hits = new RaycastHit[8];
     string surface = "";
     float npcStepVolume = -1f;
+    (int x, int y, int z) probedCell;
+    bool probed;
 
     /// <summary>The surface underfoot when last looked.</summary>
     public string Surface => surface;
@@ -35,8 +40,14 @@ public class SurfaceSteps : Behaviour
     {
         if (player is null && npc is null) return;
         // An NPC's steps on another storey come through the floor; the player's own are always underfoot.
-        if (npc is not null) npc.footStepVol = npcStepVolume * Storeys.Muffle(transform.position);
-        Vector3 from = transform.position + Vector3.UnitY * probeHeight;
+        Vector3 at = transform.position;
+        if (npc is not null) npc.footStepVol = npcStepVolume * Storeys.Muffle(at);
+        (int, int, int) cell = ((int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Y / CellSize),
+            (int)MathF.Floor(at.Z / CellSize));
+        if (probed && cell == probedCell) return;
+        probed = true;
+        probedCell = cell;
+        Vector3 from = at + Vector3.UnitY * probeHeight;
         int count = Physics.RaycastNonAlloc(from, -Vector3.UnitY, hits, Probe);
         float nearest = float.PositiveInfinity;
         string? found = null;
