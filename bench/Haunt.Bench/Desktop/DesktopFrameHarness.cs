@@ -5,13 +5,14 @@ using Haunt.Bench.Harness;
 using Haunt.Desktop;
 using Haunt.Desktop.Cli;
 using Haunt.Desktop.Rendering;
+using Haunt.Game.Tests.Levels;
 
 namespace Haunt.Bench.Desktop;
 
 /// <summary>
 /// Frames per second of the real window at 1280×720 (under a private Xvfb with Mesa's software renderer when no
 /// display is set), drawing the synthetic level or a game level, and the time from process start to first frame.
-/// With --level N it walks the level three times, each in its own process: the game at its default settings, the
+/// With --level N it walks the level's route (the one its tests walk) three times, each in its own process: the game at its default settings, the
 /// game at 50 % render scale, and a bare raylib pass of the same meshes, and prints each median and the ratios.
 /// Usage: harness desktop [--frames N] [--level N] [--passes game,half,bare,full,75,retro,noshadow,halfnoshadow] [--starts N] [--screenshot FILE.png]
 /// </summary>
@@ -111,7 +112,7 @@ public sealed partial class DesktopFrameHarness : IHarness
         _ => "",
     };
 
-    /// <summary>One pass: the level's briefing confirmed, then the player walks forward along the level's rooms.</summary>
+    /// <summary>One pass: the level's briefing confirmed, then the player walks the level's route to its end.</summary>
     static int RunLevelPass(int level, int frames, string pass, string dataDir, string? screenshot)
     {
         dataDir = Path.Combine(dataDir, pass);
@@ -119,17 +120,36 @@ public sealed partial class DesktopFrameHarness : IHarness
         File.WriteAllText(Path.Combine(dataDir, "settings.ini"), PassSettings(pass));
         SceneRenderer.BarePass = pass == "bare";
         string script = Path.Combine(dataDir, "bench-level.txt");
-        // The route: every level's rooms run north through doorways at x = 0 from its start point; walking forward
-        // with a slow sweep of the view crosses them, as a player would, and looks at what is there.
-        float seconds = frames / 60f;
-        var walk = new System.Text.StringBuilder("skip 14\nclick-button OK\nwait 0.5\n");
-        for (float t = 0f; t < seconds; t += 2f)
-            walk.Append(CultureInfo.InvariantCulture, $"look {(((int)(t / 2f)) % 2 == 0 ? 30 : -30)} 0\nhold W {MathF.Min(2f, seconds - t):F2}\n");
-        if (screenshot is not null) walk.Append($"screenshot {screenshot}\n");
-        walk.Append("quit\n");
-        File.WriteAllText(script, walk.ToString());
-        Console.WriteLine($"desktop: level {level}, {PassName(pass)}, {frames} frames at 1280x720");
+        File.WriteAllText(script, RouteScript(level, screenshot));
+        Console.WriteLine($"desktop: level {level}, {PassName(pass)}, along its route at 1280x720 ({frames} frames asked: the route sets the length)");
         return DesktopApp.Run(new LaunchOptions { DataDirectory = dataDir, Level = level, ScriptFile = script });
+    }
+
+    /// <summary>
+    /// The input script of a level's route: the walks, taps, codes and waits a player who knows the way makes, as the
+    /// level tests play them, then a moment on the completion panel.
+    /// </summary>
+    static string RouteScript(int level, string? screenshot)
+    {
+        LevelRoute route = LevelRoutes.All.First(r => r.Index == level - 1);
+        var script = new System.Text.StringBuilder("skip 14\nclick-button OK\nwait 0.5\n");
+        foreach (RouteStep step in route.Steps)
+        {
+            string line = step switch
+            {
+                WalkTo w => FormattableString.Invariant($"walk-to {w.X} {w.Z}\n"),
+                TryWalkTo w => FormattableString.Invariant($"walk-to {w.X} {w.Z}\n"),
+                Tap t => $"click-button {t.Button}\n",
+                Haunt.Game.Tests.Levels.TypeCode code => string.Concat(code.Digits.Select(d => $"click-button Key {d}\n")),
+                Wait w => FormattableString.Invariant($"wait {w.Seconds}\n"),
+                _ => "", // what a test checks on the way
+            };
+            script.Append(line);
+        }
+        script.Append(CultureInfo.InvariantCulture, $"wait {route.EndsWithin + 1f}\n");
+        if (screenshot is not null) script.Append($"screenshot {screenshot}\n");
+        script.Append("quit\n");
+        return script.ToString();
     }
 
     static string RunHarness(string[] args)

@@ -17,4 +17,10 @@ internal interface IScriptTarget
     IEnumerable<string> VisibleButtons();
 
     void RequestScreenshot(string path);
+
+    /// <summary>
+    /// The player's place and facing on the floor (X, Z) in the level's own space, and whether the game holds their
+    /// input (a cut-scene, a panel, time stopped); false outside a level.
+    /// </summary>
+    bool TryPlayerOnFloor(out Vector2 position, out Vector2 forward, out bool held);
 }

@@ -7,7 +7,8 @@ namespace Haunt.Desktop.Scripting;
 /// A scripted play session, one command a line ("#" comments):
 /// <c>wait S</c> plays S seconds; <c>skip S</c> fast-forwards S seconds without drawing; <c>key K</c> taps a key or
 /// mouse button for a frame; <c>hold K S</c> holds it S seconds; <c>down K</c> / <c>up K</c>; <c>look DX DY</c> moves
-/// the mouse; <c>click X Y</c> clicks a point of the 1280×720 layout; <c>click-button NAME</c> clicks a visible
+/// the mouse; <c>walk-to X Z</c> walks the player to a floor point of the level (in the level's own space) with the
+/// move keys, turning the view along the way; <c>click X Y</c> clicks a point of the 1280×720 layout; <c>click-button NAME</c> clicks a visible
 /// button by object name or label; <c>wheel N</c> scrolls; <c>screenshot FILE</c>; <c>log TEXT</c>;
 /// <c>expect-text TEXT</c> fails the run unless a visible label contains TEXT; <c>dump</c> prints the visible
 /// labels and buttons; <c>quit</c>; <c>crash</c> / <c>crash-thread</c> throw on the frame loop or on a thread of
@@ -57,6 +58,8 @@ internal sealed class InputScript
                 return Make(ScriptVerb.Hold, w[0], held);
             case "look" when w.Length == 2 && Number(w[0], out float dx) && Number(w[1], out float dy):
                 return Make(ScriptVerb.Look, a: dx, b: dy);
+            case "walk-to" when w.Length == 2 && Number(w[0], out float wx) && Number(w[1], out float wz):
+                return Make(ScriptVerb.WalkTo, a: wx, b: wz);
             case "click" when w.Length == 2 && Number(w[0], out float x) && Number(w[1], out float y):
                 return Make(ScriptVerb.Click, a: x, b: y);
             case "click-button" when rest.Length > 0:

@@ -17,6 +17,10 @@ internal sealed class ScriptRunner
     InputBinding? tapped;
     Vector2 clickAt;
     int clickFrames;
+    ScriptCommand? walk;
+    int walkFrames;
+    bool walkStartedHeld;
+    static readonly InputBinding[] MoveKeys = new[] { "W", "A", "S", "D" }.Select(Binding).ToArray();
 
     public ScriptRunner(InputScript script, ScriptedInput input)
     {
@@ -24,7 +28,7 @@ internal sealed class ScriptRunner
         this.input = input;
     }
 
-    public bool Finished => next >= script.Commands.Count && waitFrames == 0 && clickFrames == 0;
+    public bool Finished => next >= script.Commands.Count && waitFrames == 0 && clickFrames == 0 && walk is null;
     public bool QuitRequested { get; private set; }
     public int FailedExpectations { get; private set; }
 
@@ -46,6 +50,7 @@ internal sealed class ScriptRunner
             if (--clickFrames == 1) input.PointerUp = clickAt;
             return;
         }
+        if (walk is ScriptCommand walking && Steer(walking, target)) return;
         if (waitFrames > 0)
         {
             if (--waitFrames > 0) return;
@@ -85,6 +90,12 @@ internal sealed class ScriptRunner
             case ScriptVerb.Look:
                 input.MouseDelta = new Vector2(c.A, c.B);
                 return true;
+            case ScriptVerb.WalkTo:
+                walk = c;
+                // Time for a slow walk there from the far side of a big house, then the walk gives up.
+                walkFrames = 90 * FixedStep.FramesPerSecond;
+                walkStartedHeld = target.TryPlayerOnFloor(out _, out _, out bool heldAtStart) && heldAtStart;
+                return Steer(c, target);
             case ScriptVerb.Wheel:
                 input.Wheel = c.A;
                 return true;
@@ -125,6 +136,40 @@ internal sealed class ScriptRunner
         }
         return false;
     }
+
+    /// <summary>
+    /// One frame of a walk: the move keys that point nearest the target, and the view turned towards it as a player
+    /// would; false once there, once the game takes the controls, or given up, with the keys let go.
+    /// </summary>
+    bool Steer(ScriptCommand c, IScriptTarget target)
+    {
+        var goal = new Vector2(c.A, c.B);
+        bool found = target.TryPlayerOnFloor(out Vector2 at, out Vector2 forward, out bool held);
+        Vector2 to = goal - at;
+        // What the player walked into took their controls (a keypad, the end of the level): the walk is over.
+        bool stopped = held && !walkStartedHeld;
+        if (found && !stopped && to.Length() > WalkArrival && --walkFrames > 0)
+        {
+            Vector2 direction = Vector2.Normalize(to), right = new(forward.Y, -forward.X);
+            float ahead = Vector2.Dot(direction, forward), side = Vector2.Dot(direction, right);
+            // Within 67.5° of a key's direction: eight headings, corrected every frame.
+            const float Press = 0.38f;
+            input.Set(MoveKeys[0], ahead > Press);
+            input.Set(MoveKeys[1], side < -Press);
+            input.Set(MoveKeys[2], ahead < -Press);
+            input.Set(MoveKeys[3], side > Press);
+            float turn = MathF.Atan2(side, ahead) * 180f / MathF.PI;
+            input.MouseDelta = new Vector2(Math.Clamp(turn * 0.5f, -12f, 12f), 0f);
+            return true;
+        }
+        foreach (InputBinding key in MoveKeys) input.Set(key, false);
+        walk = null;
+        if (!found) Fail(c, "no player in a level to walk.");
+        else if (!stopped && to.Length() > WalkArrival) Fail(c, $"the walk to ({c.A}, {c.B}) stopped at ({at.X:F1}, {at.Y:F1}).");
+        return false;
+    }
+
+    const float WalkArrival = 0.3f;
 
     void Press(Vector2 at)
     {

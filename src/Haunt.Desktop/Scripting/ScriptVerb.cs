@@ -10,6 +10,7 @@ internal enum ScriptVerb
     Down,
     Up,
     Look,
+    WalkTo,
     Click,
     ClickButton,
     Wheel,

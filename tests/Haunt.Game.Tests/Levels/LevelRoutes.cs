@@ -3,9 +3,10 @@ namespace Haunt.Game.Tests.Levels;
 /// <summary>
 /// How a player gets through each level of the game scene: where to walk (level-local floor points, through the
 /// doorways), what to tap and what to wait out. Every level has at least one route; a level with two endings
-/// has one route per ending.
+/// has one route per ending. The bench's frame harness walks the same routes in the window, so this file needs
+/// nothing of the test framework.
 /// </summary>
-public static class LevelRoutes
+public static partial class LevelRoutes
 {
     const float DoorSwing = 1.4f;
 
@@ -188,15 +189,4 @@ public static class LevelRoutes
             new WalkTo(7f, 22.5f), new TryWalkTo(10.5f, 22.5f), new TryWalkTo(13.4f, 24f),
         ], EndsWithin: 5f),
     ];
-
-    public static LevelRoute Named(string name) => All.Concat(Deaths).Concat(Shortcuts).Single(r => r.Name == name);
-
-    public static TheoryData<string> ShortcutNames => new(Shortcuts.Select(r => r.Name));
-
-    public static TheoryData<string> Names => new(All.Select(r => r.Name));
-
-    public static TheoryData<string> DeathNames => new(Deaths.Select(r => r.Name));
-
-    /// <summary>Every level index of the game scene, for what holds in each level whatever the route.</summary>
-    public static TheoryData<int> Levels => new(Enumerable.Range(0, LevelRegistry.Count));
 }
