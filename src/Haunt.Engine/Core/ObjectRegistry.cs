@@ -105,8 +105,12 @@ internal sealed partial class ObjectRegistry
         live[b.UpdateSlot] = null;
         b.UpdateSlot = -1;
         liveHoles++;
-        if (!iteratingLive && liveHoles > 64 && liveHoles > live.Count / 4) CompactLive();
+        if (!iteratingLive && ShouldCompact) CompactLive();
     }
+
+    // Also before the list would have to grow: objects switched off and on again (a muzzle flash) each take a new
+    // slot, and a crowd's list would otherwise reallocate in the middle of play.
+    bool ShouldCompact => liveHoles > 64 && (liveHoles > live.Count / 4 || live.Capacity - live.Count < 256);
 
     void CompactLive()
     {
@@ -155,7 +159,7 @@ internal sealed partial class ObjectRegistry
     public void RunLateUpdates()
     {
         CallLive(LiveCall.LateUpdate, false);
-        if (liveHoles > 64 && liveHoles > live.Count / 4) CompactLive();
+        if (ShouldCompact) CompactLive();
     }
 
     /// <summary>Calls <see cref="Behaviour.OnApplicationFocus"/> on every live behaviour.</summary>
