@@ -94,18 +94,27 @@ public static class HouseBuilder
     {
         // Lines of north edges (running along X), then lines of east edges (running along Z).
         for (int z = -1; z < plan.Depth; z++)
-            WallLine(root, plan, style, plan.Width, i => plan.NorthEdge(i, z), i => Side(plan, i, z, i, z + 1),
+            WallLine(root, plan, style, plan.Width, i => plan.NorthEdge(i, z), i => Sides(plan, i, z, i, z + 1),
                 (from, to) => new Vector3(from, 0f, (z + 1) * Cell), alongX: true);
         for (int x = -1; x < plan.Width; x++)
-            WallLine(root, plan, style, plan.Depth, i => plan.EastEdge(x, i), i => Side(plan, x, i, x + 1, i),
+            WallLine(root, plan, style, plan.Depth, i => plan.EastEdge(x, i), i => Sides(plan, x, i, x + 1, i),
                 (from, to) => new Vector3((x + 1) * Cell, 0f, from), alongX: false);
     }
 
-    static char Side(FloorPlan plan, int ax, int az, int bx, int bz) => plan.IsRoom(ax, az) ? plan.Cell(ax, az) : plan.Cell(bx, bz);
+    // The rooms on the low and high side of an edge; a side with no room shows the other side's room.
+    static (char Low, char High) Sides(FloorPlan plan, int ax, int az, int bx, int bz)
+    {
+        char low = plan.Cell(ax, az), high = plan.Cell(bx, bz);
+        return (low == FloorPlan.NoRoom ? high : low, high == FloorPlan.NoRoom ? low : high);
+    }
+
+    /// <summary>The rooms whose surfaces a wall's two faces show: the low side (smaller X or Z) and the high side.</summary>
+    readonly record struct Faces(RoomStyle Low, RoomStyle High);
 
     static void WallLine(Transform root, FloorPlan plan, Func<char, RoomStyle> style, int count, Func<int, EdgeKind> edge,
-        Func<int, char> room, Func<float, float, Vector3> at, bool alongX)
+        Func<int, (char Low, char High)> sides, Func<float, float, Vector3> at, bool alongX)
     {
+        Faces FacesAt(int i) => new(style(sides(i).Low), style(sides(i).High));
         int i = 0;
         while (i < count)
         {
@@ -114,32 +123,49 @@ public static class HouseBuilder
             {
                 int start = i;
                 while (i < count && edge(i) == EdgeKind.Wall) i++;
-                WallRun(root, plan, style(room(start)), at(start * Cell - Thick / 2f, 0f), (i - start) * Cell + Thick, alongX, 0f, Height);
+                // One piece per stretch with the same two rooms either side; only the run's ends reach into the corners.
+                for (int piece = start; piece < i;)
+                {
+                    int next = piece + 1;
+                    while (next < i && sides(next) == sides(piece)) next++;
+                    float from = piece * Cell - (piece == start ? Thick / 2f : 0f);
+                    float to = next * Cell + (next == i ? Thick / 2f : 0f);
+                    WallRun(root, plan, FacesAt(piece), at(from, 0f), to - from, alongX, 0f, Height);
+                    piece = next;
+                }
                 continue;
             }
-            if (kind == EdgeKind.Doorway) Doorway(root, plan, style(room(i)), at(i * Cell, 0f), alongX);
+            if (kind == EdgeKind.Doorway) Doorway(root, plan, FacesAt(i), at(i * Cell, 0f), alongX);
             i++;
         }
     }
 
     // A wall piece starting at `start` (its low corner along the line), `length` long, between two heights of the storey.
-    static void WallRun(Transform root, FloorPlan plan, RoomStyle style, Vector3 start, float length, bool alongX, float from, float to)
+    // Between rooms of different surfaces it is two leaves back to back, each showing its own room's surface.
+    static void WallRun(Transform root, FloorPlan plan, Faces faces, Vector3 start, float length, bool alongX, float from, float to)
     {
         float bottom = plan.Elevation - (from <= 0f ? FloorPlan.Slab : 0f) + from;
         float top = plan.Elevation + to;
         Vector3 along = alongX ? Vector3.UnitX : Vector3.UnitZ;
+        Vector3 across = alongX ? Vector3.UnitZ : Vector3.UnitX;
         Vector3 centre = start + along * (length / 2f) + new Vector3(0f, (bottom + top) / 2f, 0f);
-        Vector3 size = alongX ? new Vector3(length, top - bottom, Thick) : new Vector3(Thick, top - bottom, length);
-        Surface(root, style.Name + " Wall", centre, size, style.Wall, Color.white);
+        Vector3 Size(float thickness) => along * length + across * thickness + Vector3.UnitY * (top - bottom);
+        if (faces.Low.Wall == faces.High.Wall)
+        {
+            Surface(root, faces.Low.Name + " Wall", centre, Size(Thick), faces.Low.Wall, Color.white);
+            return;
+        }
+        Surface(root, faces.Low.Name + " Wall", centre - across * (Thick / 4f), Size(Thick / 2f), faces.Low.Wall, Color.white);
+        Surface(root, faces.High.Name + " Wall", centre + across * (Thick / 4f), Size(Thick / 2f), faces.High.Wall, Color.white);
     }
 
-    static void Doorway(Transform root, FloorPlan plan, RoomStyle style, Vector3 cellStart, bool alongX)
+    static void Doorway(Transform root, FloorPlan plan, Faces faces, Vector3 cellStart, bool alongX)
     {
         float jamb = (Cell - DoorOpening) / 2f;
         Vector3 along = alongX ? Vector3.UnitX : Vector3.UnitZ;
-        WallRun(root, plan, style, cellStart - along * (Thick / 2f), jamb + Thick / 2f, alongX, 0f, Height);
-        WallRun(root, plan, style, cellStart + along * (jamb + DoorOpening), jamb + Thick / 2f, alongX, 0f, Height);
-        WallRun(root, plan, style, cellStart + along * jamb, DoorOpening, alongX, DoorHeight, Height);
+        WallRun(root, plan, faces, cellStart - along * (Thick / 2f), jamb + Thick / 2f, alongX, 0f, Height);
+        WallRun(root, plan, faces, cellStart + along * (jamb + DoorOpening), jamb + Thick / 2f, alongX, 0f, Height);
+        WallRun(root, plan, faces, cellStart + along * jamb, DoorOpening, alongX, DoorHeight, Height);
         // The frame: two posts and a head over the jambs and lintel, proud of the wall on both sides; the opening stays clear.
         Vector3 across = alongX ? Vector3.UnitZ : Vector3.UnitX;
         Vector3 Post(float t) => cellStart + along * t + Vector3.UnitY * (plan.Elevation + DoorHeight / 2f);
