@@ -7,8 +7,8 @@ namespace Haunt.Bench.Desktop;
 
 /// <summary>
 /// Every kind of figure side by side in the real window, all in one state, for looking at close up:
-/// `harness figures STATE [--frames N] [--screenshot FILE.png] [--side]` with STATE one of idle, walk, run, aim,
-/// hit, dead. Walkers and runners go round small circles; "hit" holds the moment just after a hit from the front,
+/// `harness figures STATE [--frames N] [--screenshot FILE.png] [--side] [--close KIND]` with STATE one of idle, walk,
+/// run, aim, hit, dead; `--close KIND` shows that one kind alone from a metre and a half, as in the flashlight. Walkers and runners go round small circles; "hit" holds the moment just after a hit from the front,
 /// "aim" the moment just after a shot. Needs a display (DISPLAY set).
 /// </summary>
 public sealed class FigureShowroomHarness : IHarness
@@ -22,12 +22,14 @@ public sealed class FigureShowroomHarness : IHarness
         int shot = Array.IndexOf(args, "--screenshot");
         string? screenshot = shot >= 0 && shot + 1 < args.Length ? args[shot + 1] : null;
         bool side = args.Contains("--side");
+        int close = Array.IndexOf(args, "--close");
+        FigureKind? alone = close >= 0 && close + 1 < args.Length && Enum.TryParse(args[close + 1], true, out FigureKind k) ? k : null;
         string dataDir = Path.Combine(Path.GetTempPath(), "haunt-figures-" + Environment.ProcessId);
         // Past the first start's brightness screen, straight to the figures.
         Directory.CreateDirectory(dataDir);
         File.WriteAllText(Path.Combine(dataDir, "settings.ini"), "brightness_chosen = true\n");
         return DesktopApp.Run(new LaunchOptions { Frames = frames, DataDirectory = dataDir, ScreenshotFile = screenshot },
-            host => host.SetBuildSettings(new SceneDefinition("Figures", _ => Build(state, side))));
+            host => host.SetBuildSettings(new SceneDefinition("Figures", _ => Build(state, side, alone))));
     }
 
     static int Option(string[] args, string name, int fallback)
@@ -36,7 +38,7 @@ public sealed class FigureShowroomHarness : IHarness
         return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int v) ? v : fallback;
     }
 
-    static void Build(string state, bool side)
+    static void Build(string state, bool side, FigureKind? alone)
     {
         RenderSettings.fog = true;
         RenderSettings.fogColor = new Color(0.02f, 0.02f, 0.03f);
@@ -61,11 +63,11 @@ public sealed class FigureShowroomHarness : IHarness
 
         var eye = new GameObject("Main Camera") { tag = "MainCamera" };
         eye.AddComponent<Camera>(c => c.backgroundColor = new Color(0.01f, 0.01f, 0.015f));
-        var from = new Vector3(0f, 1.35f, -4.2f);
+        Vector3 from = alone is null ? new Vector3(0f, 1.35f, -4.2f) : new Vector3(0f, 1.4f, -1.6f);
         eye.transform.position = from;
-        eye.transform.rotation = Quaternion.LookRotation(new Vector3(0f, 0.9f, 0f) - from, Vector3.UnitY);
+        eye.transform.rotation = Quaternion.LookRotation(new Vector3(0f, alone is null ? 0.9f : 1.1f, 0f) - from, Vector3.UnitY);
 
-        FigureKind[] kinds = Enum.GetValues<FigureKind>();
+        FigureKind[] kinds = alone is { } one ? [one] : Enum.GetValues<FigureKind>();
         for (int i = 0; i < kinds.Length; i++)
         {
             var holder = new GameObject(kinds[i].ToString());

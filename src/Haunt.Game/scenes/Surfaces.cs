@@ -15,4 +15,13 @@ public static class Surfaces
     public const string RustedMetal = "rusted-metal";
     public const string Mould = "mould";
     public const string Fabric = "fabric";
+
+    // The figures' materials: near-neutral detail that each part's own colour tints, so one skin or cloth serves
+    // every kind of figure.
+    public const string Skin = "skin";
+    public const string Cloth = "cloth";
+    public const string Leather = "leather";
+    public const string Sacking = "sacking";
+    public const string Hair = "hair";
+    public const string Gunmetal = "gunmetal";
 }

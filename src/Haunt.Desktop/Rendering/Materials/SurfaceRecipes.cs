@@ -21,6 +21,7 @@ internal static class SurfaceRecipes
         new(Surfaces.RustedMetal, 2f, 0.008f, RustedMetal),
         new(Surfaces.Mould, 2f, 0.006f, Mould),
         new(Surfaces.Fabric, 0.6f, 0.003f, Fabric),
+        .. FigureRecipes.All,
     ];
 
     public static SurfaceRecipe? Find(string name)

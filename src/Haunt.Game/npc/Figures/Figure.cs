@@ -62,25 +62,27 @@ public sealed class Figure
         root.transform.SetParent(parent, false);
         FigureShape s = FigureShapes.Of(kind);
         FigureMeshes m = FigureMeshes.Of(kind);
-        Transform pelvis = Part("Pelvis", root.transform, new Vector3(0f, s.hipHeight, 0f), m.Pelvis, s.bottom);
-        Transform torso = Part("Torso", pelvis, new Vector3(0f, s.waist, 0f), m.Torso, s.top);
-        Transform head = Part("Head", torso, new Vector3(0f, s.torso, 0f), m.Head, s.kind == FigureKind.Guard ? s.headCover : s.skin);
-        if (m.HeadCover is { } cover) Part("Hair", head, Vector3.Zero, cover, s.headCover);
-        if (m.Glow is { } glow) Glowing(Part("Glow", m.GlowOnChest ? torso : head, Vector3.Zero, glow, s.glow), s.glow);
+        Transform pelvis = Part("Pelvis", root.transform, new Vector3(0f, s.hipHeight, 0f), m.Pelvis, s.bottom, s.bottomSurface);
+        Transform torso = Part("Torso", pelvis, new Vector3(0f, s.waist, 0f), m.Torso, s.top, s.topSurface);
+        bool hooded = s.kind == FigureKind.Guard;
+        Transform head = Part("Head", torso, new Vector3(0f, s.torso, 0f), m.Head, hooded ? s.headCover : s.skin,
+            hooded ? s.headCoverSurface : s.skinSurface);
+        if (m.HeadCover is { } cover) Part("Hair", head, Vector3.Zero, cover, s.headCover, s.headCoverSurface);
+        if (m.Glow is { } glow) Glowing(Part("Glow", m.GlowOnChest ? torso : head, Vector3.Zero, glow, s.glow, ""), s.glow);
         Transform? rightHand = null;
         for (int side = Left; side <= Right; side++)
         {
             string n = SideName(side);
             float x = side == Left ? -1f : 1f;
-            Transform upper = Part(n + "Upper Arm", torso, new Vector3(x * s.shoulderHalfWidth, s.torso - 0.05f, 0f), m.UpperArm, s.top);
-            Transform fore = Part(n + "Forearm", upper, new Vector3(0f, -s.upperArm, 0f), m.Forearm, s.top);
-            Transform hand = Part(n + "Hand", fore, new Vector3(0f, -s.forearm, 0f), m.Hand, s.skin);
-            Transform thigh = Part(n + "Thigh", pelvis, new Vector3(x * s.hipHalfWidth, 0f, 0f), m.Thigh, s.bottom);
-            Transform shin = Part(n + "Shin", thigh, new Vector3(0f, -s.thigh, 0f), m.Shin, s.bottom);
-            Part(n + "Foot", shin, new Vector3(0f, -s.shin, 0f), m.Foot, s.shoes);
+            Transform upper = Part(n + "Upper Arm", torso, new Vector3(x * s.shoulderHalfWidth, s.torso - 0.05f, 0f), m.UpperArm, s.top, s.topSurface);
+            Transform fore = Part(n + "Forearm", upper, new Vector3(0f, -s.upperArm, 0f), m.Forearm, s.top, s.topSurface);
+            Transform hand = Part(n + "Hand", fore, new Vector3(0f, -s.forearm, 0f), m.Hand, s.skin, s.skinSurface);
+            Transform thigh = Part(n + "Thigh", pelvis, new Vector3(x * s.hipHalfWidth, 0f, 0f), m.Thigh, s.bottom, s.bottomSurface);
+            Transform shin = Part(n + "Shin", thigh, new Vector3(0f, -s.thigh, 0f), m.Shin, s.bottom, s.bottomSurface);
+            Part(n + "Foot", shin, new Vector3(0f, -s.shin, 0f), m.Foot, s.shoes, s.shoesSurface);
             if (side == Right) rightHand = hand;
         }
-        Transform gun = Part("Gun", rightHand!, Vector3.Zero, m.Gun, new Color(0.1f, 0.1f, 0.11f));
+        Transform gun = Part("Gun", rightHand!, Vector3.Zero, m.Gun, GunColour, Surfaces.Gunmetal);
         MakeFlash(gun, m.Muzzle, s.longGun ? 0.07f : 0.04f);
         gun.gameObject.SetActive(withGun);
         return new Figure(root.transform, kind);
@@ -99,9 +101,13 @@ public sealed class Figure
     /// <summary>Every joint from the pelvis down, in a fixed order.</summary>
     public Transform[] Joints { get; }
 
-    static Transform Part(string name, Transform parent, Vector3 at, GeneratedMesh mesh, Color colour)
+    // The gun's tint over its blued-steel material: together about as dark as a gun should be.
+    static readonly Color GunColour = new(0.45f, 0.45f, 0.47f);
+
+    static Transform Part(string name, Transform parent, Vector3 at, GeneratedMesh mesh, Color colour, string surface)
     {
         GameObject part = Primitives.Create(mesh, name, colour);
+        part.GetComponent<MeshRenderer>()!.material.textureName = surface;
         part.transform.SetParent(parent, false);
         part.transform.localPosition = at;
         return part.transform;

@@ -57,6 +57,16 @@ public sealed class FigureShape
     /// <summary>What covers the head (a hood, hair): the skin colour when the head is bare.</summary>
     public Color headCover { get; init; } = new(0.62f, 0.5f, 0.42f);
 
+    /// <summary>
+    /// The materials each colour above is worn as, named from <see cref="Surfaces"/>: the colour tints the material,
+    /// so a figure close up in the light shows skin, weave and leather rather than painted boxes.
+    /// </summary>
+    public string skinSurface { get; init; } = Surfaces.Skin;
+    public string topSurface { get; init; } = Surfaces.Cloth;
+    public string bottomSurface { get; init; } = Surfaces.Cloth;
+    public string shoesSurface { get; init; } = Surfaces.Leather;
+    public string headCoverSurface { get; init; } = Surfaces.Hair;
+
     /// <summary>The glowing part: eyes, or the ally's chest lamp.</summary>
     public Color glow { get; init; } = new(1f, 0.1f, 0.05f);
 

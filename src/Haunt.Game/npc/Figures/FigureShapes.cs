@@ -16,6 +16,7 @@ public static class FigureShapes
             skin = new Color(0.55f, 0.57f, 0.58f), top = new Color(0.17f, 0.16f, 0.15f),
             bottom = new Color(0.12f, 0.11f, 0.11f), shoes = new Color(0.5f, 0.52f, 0.52f),
             headCover = new Color(0.55f, 0.57f, 0.58f), glow = new Color(1f, 0.95f, 0.55f),
+            shoesSurface = Surfaces.Skin, headCoverSurface = Surfaces.Skin,
         },
         new FigureShape
         {
@@ -28,6 +29,7 @@ public static class FigureShapes
             skin = new Color(0.36f, 0.3f, 0.27f), top = new Color(0.22f, 0.19f, 0.15f),
             bottom = new Color(0.16f, 0.15f, 0.13f), shoes = new Color(0.09f, 0.08f, 0.07f),
             headCover = new Color(0.46f, 0.39f, 0.27f), glow = new Color(1f, 0.12f, 0.05f), longGun = true,
+            topSurface = Surfaces.Leather, headCoverSurface = Surfaces.Sacking,
         },
         new FigureShape
         {
@@ -41,6 +43,7 @@ public static class FigureShapes
             skin = new Color(0.36f, 0.4f, 0.31f), top = new Color(0.3f, 0.33f, 0.26f),
             bottom = new Color(0.2f, 0.19f, 0.16f), shoes = new Color(0.3f, 0.33f, 0.26f),
             headCover = new Color(0.36f, 0.4f, 0.31f), glow = new Color(0.35f, 1f, 0.2f),
+            topSurface = Surfaces.Skin, shoesSurface = Surfaces.Skin, headCoverSurface = Surfaces.Skin,
         },
         new FigureShape
         {
@@ -55,6 +58,7 @@ public static class FigureShapes
             skin = new Color(0.68f, 0.52f, 0.42f), top = new Color(0.24f, 0.2f, 0.16f),
             bottom = new Color(0.13f, 0.14f, 0.17f), shoes = new Color(0.1f, 0.09f, 0.08f),
             headCover = new Color(0.12f, 0.1f, 0.09f), glow = new Color(0f, 0f, 0f),
+            topSurface = Surfaces.Leather,
         },
         new FigureShape
         {
@@ -68,6 +72,7 @@ public static class FigureShapes
             skin = new Color(0.18f, 0.22f, 0.15f), top = new Color(0.18f, 0.22f, 0.15f),
             bottom = new Color(0.13f, 0.15f, 0.11f), shoes = new Color(0.16f, 0.19f, 0.13f),
             headCover = new Color(0.18f, 0.22f, 0.15f), glow = new Color(1f, 0.15f, 0.05f),
+            topSurface = Surfaces.Skin, bottomSurface = Surfaces.Skin, shoesSurface = Surfaces.Skin, headCoverSurface = Surfaces.Skin,
         },
     ];
 
