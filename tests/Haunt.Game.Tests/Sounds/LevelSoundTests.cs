@@ -38,14 +38,17 @@ public sealed class LevelSoundTests : LevelPlaythroughTest
         Assert.Equal(1f, hiss.Source.spatialBlend);
         float far = hiss.Gain;
 
-        RouteStep[] route = LevelRoutes.All.Single(r => r.Index == 1).Steps;
-        int landing = Array.IndexOf(route, new WalkTo(7.5f, 10.5f));
-        foreach (RouteStep step in route[..(landing + 1)]) Play(step); // up the stairs, half the way nearer the steam
+        Vector3 start = Player.transform.position;
+        RouteStep[] roundToTheSteam = LevelRoutes.Shortcuts.Single(r => r.Index == 1).Steps;
+        int corridor = Array.IndexOf(roundToTheSteam, new WalkTo(12f, 16.5f));
+        foreach (RouteStep step in roundToTheSteam[..(corridor + 1)]) Play(step); // round by the furnace room, into the pipe corridor
         Frames(1, WalkFrame);
         Assert.True(hiss.Gain > far, $"the hiss is no louder nearer the steam ({hiss.Gain} against {far})");
 
+        Player.GetComponent<PlayerTeleport>()!.Teleport(start, yaw: 0f);
+        RouteStep[] route = LevelRoutes.All.Single(r => r.Index == 1).Steps;
         int valveTurned = Array.IndexOf(route, new Expect("Steam", false));
-        foreach (RouteStep step in route[(landing + 1)..valveTurned]) Play(step);
+        foreach (RouteStep step in route[..valveTurned]) Play(step);
         Frames(1, WalkFrame);
         Assert.True(EngineObject.FindObjectOfType<ValveController>(includeInactive: true)!.stop);
         Assert.Empty(Playing(PropSounds.SteamHiss));
