@@ -6,6 +6,7 @@ public sealed class WatchAndPatrolTests : LevelEnemyTest
     [Theory]
     [InlineData(0, "Laundry Watcher")]
     [InlineData(0, "Workshop Watcher")]
+    [InlineData(0, "Tank Room Watcher")]
     [InlineData(2, "Fuse Room Watcher")]
     [InlineData(4, "Attic Watcher")]
     public void A_watcher_holds_its_post_and_its_facing(int level, string name)

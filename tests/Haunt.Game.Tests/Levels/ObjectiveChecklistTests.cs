@@ -37,9 +37,9 @@ public sealed class ObjectiveChecklistTests : LevelPlaythroughTest
         Assert.Equal(["Open the storage door", "Get into the laundry", "Take the back door key from the laundry", "Reach the exit"],
             Checklist.steps.Select(s => s.Label));
         RouteStep[] route = LevelRoutes.All[0].Steps;
-        foreach (RouteStep step in route.TakeWhile(s => s is not WalkTo { X: 16.5f, Z: 16.5f })) Play(step);
+        foreach (RouteStep step in route.TakeWhile(s => s is not WalkTo { X: 13.5f, Z: 19.5f })) Play(step);
         Assert.Equal("Get into the laundry", Checklist.Current?.Label);
-        foreach (RouteStep step in route.SkipWhile(s => s is not WalkTo { X: 16.5f, Z: 16.5f }).TakeWhile(s => s is not WalkTo { X: 19f })) Play(step);
+        foreach (RouteStep step in route.SkipWhile(s => s is not WalkTo { X: 13.5f, Z: 19.5f }).TakeWhile(s => s is not WalkTo { X: 19f })) Play(step);
         Assert.Equal("Take the back door key from the laundry", Checklist.Current?.Label);
         Assert.Equal("Exit", Checklist.steps[^1].Place?.parent?.name);
     }
