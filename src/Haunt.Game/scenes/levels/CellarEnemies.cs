@@ -2,7 +2,7 @@ namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>
 /// A patrol down the tunnel and one between the wine racks guard the two ways from the landing to the storeroom;
-/// a watcher stands over the nest.
+/// a watcher stands over the nest, and one in the charnel house keeps the short way through the catacombs.
 /// </summary>
 public static class CellarEnemies
 {
@@ -19,5 +19,7 @@ public static class CellarEnemies
             new Vector2(22.5f, 4.5f), new Vector2(8f, 4.5f));
         // It faces the crypt's far corner, its back to the nest and the doorway.
         LevelEnemies.Watcher(levelRoot, "Nest Watcher", x: 19.5f, z: 25.5f, yaw: 60f, damage: 8f, ShortSighted);
+        // In the charnel house's far corner, looking across it to both its doors: the chapel is the long, safe way.
+        LevelEnemies.Watcher(levelRoot, "Charnel Watcher", x: 22f, z: 14f, yaw: -40f, damage: 8f, ShortSighted, floor: CellarLevel.Down);
     }
 }
