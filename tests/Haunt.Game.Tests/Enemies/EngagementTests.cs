@@ -10,11 +10,11 @@ public sealed class EngagementTests : LevelEnemyTest
     {
         Enter(2);
         AI watcher = Npc("Fuse Room Watcher");
-        foreach (RouteStep step in LevelRoutes.All.Single(r => r.Index == 2).Steps.TakeWhile(s => s != new WalkTo(4.5f, 20.1f)))
+        foreach (RouteStep step in LevelRoutes.All.Single(r => r.Index == 2).Steps.TakeWhile(s => s != new WalkTo(39f, 23.1f)))
             Play(step); // into the fuse room by the study door
         Assert.False(watcher.targetVisible, "saw the player behind it");
-        WalkTo(At(6f, 15.8f));
-        WalkTo(At(8.7f, 15.8f)); // round into its view, a step and a half in front of it
+        WalkTo(At(37f, 17.5f));
+        WalkTo(At(34f, 19.5f)); // round into its view, a step and a half in front of it
         Assert.True(Host.RunUntil(() => watcher.NPCAttackComponent!.shotsFired > 0, 4f, WalkFrame), "never fired");
         Assert.Same(Player.transform, watcher.target);
         Assert.True(Host.RunUntil(() => Health.hitPoints < Health.maximumHitPoints, 6f, WalkFrame), "never hit the player");

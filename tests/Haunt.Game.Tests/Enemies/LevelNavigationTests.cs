@@ -24,7 +24,7 @@ public sealed class LevelNavigationTests : LevelEnemyTest
     [InlineData(0, 9f, 4.5f, 24f, 3f)] // passage, workshop or boiler room, back stairs, coal room
     [InlineData(0, 7.5f, 9f, 13.5f, 19.5f)] // workshop, root cellar, drying room
     [InlineData(1, 3f, 1.5f, 12f, 16.5f)] // entrance, boiler hall or coal store, workshop and furnace room, pipe corridor
-    [InlineData(2, 0f, 5f, 0f, 15f)] // hall, fuse room
+    [InlineData(2, 4.5f, 4.5f, 27f, 21f)] // hall, dining room, kitchen, pantry, scullery
     [InlineData(3, 3f, 1.5f, 27f, 22f)] // landing, wine cellar, bottle room, pantry, storeroom, coal room
     [InlineData(4, 13.5f, 1.5f, 19.5f, 15f)] // landing, hall, bedrooms or sewing room, guest room
     public void Npcs_can_walk_through_the_open_doorways(int level, float fromX, float fromZ, float toX, float toZ)
@@ -86,15 +86,15 @@ public sealed class LevelNavigationTests : LevelEnemyTest
         Host.LoadSceneNow(GameScenes.GameIndex);
         Frames(1, WalkFrame);
         var origin = new Vector3(2 * GameScene.LevelSpacing, 0f, 0f);
-        Vector3 hall = origin + new Vector3(0f, 0f, 5f), fuseRoom = origin + new Vector3(0f, 0f, 15f), wing = origin + new Vector3(0f, 0f, 25f);
+        Vector3 hall = origin + new Vector3(4.5f, 0f, 4.5f), kitchen = origin + new Vector3(4.5f, 0f, 21f), wing = origin + new Vector3(36f, 0f, 18f);
         Assert.True(NavMesh.SamplePosition(hall, out _, 1f)); // something uses the mesh before the level is awake
 
         Assert.True(GameObject.Find("OK")!.GetComponent<Button>()!.Press());
         Seconds(SettleSeconds, WalkFrame);
         Assert.True(EngineObject.FindObjectOfType<GameManager>()!.Levels[2]!.activeInHierarchy);
         // Baked again with the level's own props: the keypad door (shut until its code is typed) is in the way now.
-        Assert.True(Status(hall, fuseRoom) == NavMeshPathStatus.PathComplete, "not baked for the level");
-        Assert.True(Status(fuseRoom, wing) == NavMeshPathStatus.PathPartial, "baked without the keypad door");
+        Assert.True(Status(hall, kitchen) == NavMeshPathStatus.PathComplete, "not baked for the level");
+        Assert.True(Status(kitchen, wing) == NavMeshPathStatus.PathPartial, "baked without the keypad door");
         Assert.All(EngineObject.FindObjectsOfType<AI>(), npc => Assert.True(npc.agent!.isOnNavMesh, npc.name));
         // Only this level's floors: the first level's rooms, far off, are left out.
         Assert.False(NavMesh.SamplePosition(new Vector3(0f, 0f, 5f), out _, 1f));

@@ -72,20 +72,20 @@ public sealed class UseKeyLevelTests : LevelPlaythroughTest
     {
         EnterLevel(2);
         RouteStep[] route = LevelRoutes.All.Single(r => r.Index == 2).Steps;
-        int inFuseRoom = Array.IndexOf(route, new WalkTo(1.8f, 16.5f));
+        int inFuseRoom = Array.IndexOf(route, new WalkTo(40.5f, 16.5f));
         foreach (RouteStep step in route[..(inFuseRoom + 1)]) Play(step);
-        WalkTo(Group.transform.TransformPoint(new Vector3(3.4f, 0f, 18.8f))); // short of the cutter's reach
-        AimAt(4.5f, 1.2f, 20.6f);
+        WalkTo(Group.transform.TransformPoint(new Vector3(38.5f, 0f, 21.9f))); // short of the cutter's reach
+        AimAt(39f, FloorPlan.StoreyHeight + 1.2f, 23.6f);
         Assert.Equal("Cut wire", State.useTarget?.UsePrompt);
         PressUse();
         Assert.True(LevelObject("LevelEnd").activeSelf);
         Assert.False(LevelObject("Current").activeSelf);
 
         int wireCut = Array.IndexOf(route, new Expect("Current", false));
-        int inSittingRoom = Array.IndexOf(route, new WalkTo(18.5f, 10.5f));
+        int inSittingRoom = Array.IndexOf(route, new WalkTo(31.5f, 4.5f), wireCut);
         foreach (RouteStep step in route[(wireCut + 1)..(inSittingRoom + 1)]) Play(step);
-        WalkTo(Group.transform.TransformPoint(new Vector3(19.3f, 0f, 10.3f))); // short of the keypad's volume
-        AimAt(20.7f, 1.4f, 11.84f);
+        WalkTo(Group.transform.TransformPoint(new Vector3(34f, 0f, 10f))); // short of the keypad's volume
+        AimAt(35.7f, 1.4f, 11.84f);
         Assert.Equal("Use keypad", State.useTarget?.UsePrompt);
         PressUse();
         Assert.True(LevelObject("Keypad Panel").activeSelf);

@@ -37,10 +37,11 @@ public sealed class LevelObjectiveTests : GameTest
     }
 
     /// <summary>Walks the player north from a point of the level until the completion panel shows or time runs out.</summary>
+    // From a point on the floor of the level, whichever storey the player stood on before.
     bool WalkNorthFrom(Vector3 levelPoint, float seconds)
     {
         Vector3 at = group.transform.position + levelPoint;
-        player.transform.position = new Vector3(at.X, player.transform.position.Y, at.Z);
+        player.transform.position = new Vector3(at.X, at.Y + ScenePlayer.OriginHeight, at.Z);
         player.transform.rotation = Quaternion.Identity;
         TouchInput.SetAxis(TouchInput.Vertical, 1f);
         bool arrived = Host.RunUntil(() => completePanel.activeSelf, seconds, Frame);
@@ -128,7 +129,7 @@ public sealed class LevelObjectiveTests : GameTest
         Assert.False(Named("Current").activeSelf);
 
         // The locked door holds the player back.
-        WalkNorthFrom(new Vector3(19.5f, 0f, 10.5f), 3f);
+        WalkNorthFrom(new Vector3(34.5f, 0f, 10.5f), 3f);
         Assert.True(player.transform.position.Z - group.transform.position.Z < 12f, $"walked through to {player.transform.position}");
 
         CodePanel keypad = Find<CodePanel>();
@@ -145,7 +146,7 @@ public sealed class LevelObjectiveTests : GameTest
         Assert.False(keypad.Panel.activeSelf);
 
         Seconds(1.5f, Frame); // the door swings open
-        WalkNorthFrom(new Vector3(19.5f, 0f, 10.5f), 3f);
+        WalkNorthFrom(new Vector3(34.5f, 0f, 10.5f), 3f);
         Assert.True(player.transform.position.Z - group.transform.position.Z > 14f, $"stopped at {player.transform.position}");
         Visit(end);
         Assert.True(completePanel.activeSelf);

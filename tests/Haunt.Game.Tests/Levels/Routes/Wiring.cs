@@ -3,52 +3,81 @@ namespace Haunt.Game.Tests.Levels;
 /// <summary>The ways through, to death and past the objectives of level 3, the wiring.</summary>
 public static partial class LevelRoutes
 {
+    // From the start in the hall, along the front rooms to the sitting room, and back.
+    static RouteStep[] HallToSittingRoom =>
+        [new WalkTo(4.5f, 4.5f), new WalkTo(7.5f, 4.5f), new WalkTo(16.5f, 4.5f), new WalkTo(25.5f, 4.5f), new WalkTo(31.5f, 4.5f)];
+
+    static RouteStep[] SittingRoomToHall =>
+        [new WalkTo(31.5f, 4.5f), new WalkTo(25.5f, 4.5f), new WalkTo(16.5f, 4.5f), new WalkTo(7.5f, 4.5f), new WalkTo(4.5f, 4.5f)];
+
+    // From the hall up the stairs, along the gallery into the study and up to its door.
+    static RouteStep[] HallToStudyDoor =>
+    [
+        new WalkTo(4.5f, 1.5f), new WalkTo(1.5f, 1.5f), new WalkTo(1.5f, 10.5f), // the foot of the stairs, the landing
+        new WalkTo(4.5f, 10.5f), new WalkTo(4.5f, 13.5f), new WalkTo(31.5f, 13.5f), // the gallery
+        new WalkTo(34.5f, 13.5f), new WalkTo(40.5f, 13.8f), // the study, the study door's volume
+    ];
+
+    static RouteStep[] StudyToHall =>
+    [
+        new WalkTo(40.5f, 13.5f), new WalkTo(34.5f, 13.5f), new WalkTo(31.5f, 13.5f), new WalkTo(4.5f, 13.5f),
+        new WalkTo(4.5f, 10.5f), new WalkTo(1.5f, 10.5f), new WalkTo(1.5f, 1.5f), new WalkTo(4.5f, 1.5f),
+    ];
+
+    // Through the keypad door, round behind the wing guard's back to the exit.
+    static RouteStep[] WingToExit =>
+        [new WalkTo(34.8f, 13.3f), new WalkTo(37.5f, 16.5f), new WalkTo(39f, 20f), new WalkTo(40.6f, 22.5f)];
+
     static LevelRouteSet Wiring => new(
         Walks:
         [
-            new("3 wiring: the study key in the sitting room, through the study to the wire, back round to the keypad, exit", 2,
+            new("3 wiring: the study key in the sitting room, upstairs through the study to the wire, back down to the keypad, exit", 2,
             [
-                new WalkTo(10.5f, 4.5f), new WalkTo(12.5f, 4.5f), new WalkTo(15f, 4.5f), new WalkTo(15f, 7.5f), // the dark cloakroom
-                new WalkTo(18f, 7.5f), new WalkTo(20f, 6.6f), new WalkTo(21.5f, 6.6f), // the key on the sitting room's table
+                .. HallToSittingRoom,
+                new WalkTo(39f, 6.6f), // the key on the sitting room's table
                 new Expect("Study Key Text", true), new Expect("Study Door Trigger", true),
-                new WalkTo(19.5f, 9f), new WalkTo(18f, 10.5f), new WalkTo(12.5f, 10.5f), // dining room
-                new WalkTo(6.5f, 10.5f), new WalkTo(2.2f, 12.5f), new WalkTo(1.5f, 13.8f), // parlour, study, the study door's volume
+                .. SittingRoomToHall,
+                .. HallToStudyDoor,
                 new Expect("Study Door Text", true), new Wait(DoorSwing),
-                new WalkTo(1.5f, 15.5f), new WalkTo(1.8f, 16.5f),
+                new WalkTo(40.5f, 16.5f), // in the fuse room, behind the watcher
                 new Expect("LevelEnd", false),
-                new WalkTo(4.5f, 20.1f), // the live wire between the fuse box and its junction box
+                new WalkTo(39f, 23.1f), // the live wire between the fuse box and its junction box
                 new Expect("LevelEnd", true), new Expect("Current", false), new Expect("Fuse Room Lamp", false), // the lights die
-                new WalkTo(1.8f, 16.5f), new WalkTo(1.5f, 15f), new WalkTo(2.2f, 12.5f), new WalkTo(6.5f, 10.5f), // back the way in
-                new WalkTo(12.5f, 10.5f), new WalkTo(18.5f, 10.5f), // dining room, sitting room
-                new WalkTo(20.6f, 11.3f), // the keypad beside the wing's door
+                new WalkTo(40.5f, 16.5f),
+                .. StudyToHall,
+                new WalkTo(4.5f, 4.5f),
+                .. HallToSittingRoom,
+                new WalkTo(35.6f, 11.3f), // the keypad beside the wing's door
                 new Expect("Keypad Panel", true),
                 new TypeCode("3957"),
                 new Expect("Keypad Panel", false),
                 new Wait(DoorSwing),
-                new WalkTo(19.8f, 12.8f), new WalkTo(21f, 13.5f), new WalkTo(22.6f, 13.5f),
+                .. WingToExit,
             ]),
         ],
         Deaths:
         [
-            new("3 wiring: into the fuse room by the kitchen door", 2,
+            new("3 wiring: into the fuse room by the linen room door", 2,
             [
-                new WalkTo(7.5f, 5f), new WalkTo(7.5f, 8f), new WalkTo(8f, 10.5f), new WalkTo(12.5f, 10.5f),
-                new WalkTo(13.5f, 12f), new WalkTo(13.5f, 16f), new WalkTo(11f, 16.5f), new WalkTo(8.5f, 16.5f),
+                new WalkTo(4.5f, 4.5f), new WalkTo(4.5f, 1.5f), new WalkTo(1.5f, 1.5f), new WalkTo(1.5f, 10.5f),
+                new WalkTo(4.5f, 10.5f), new WalkTo(4.5f, 13.5f), new WalkTo(25.5f, 13.5f), new WalkTo(25.5f, 16.5f),
+                new WalkTo(30f, 19.5f), new WalkTo(34f, 19.5f),
             ], EndsWithin: 60f),
         ],
         Shortcuts:
         [
             new("3 wiring: a guessed code and the wing, the wire still live", 2,
             [
-                new WalkTo(7.5f, 5f), new WalkTo(7.5f, 8f), new WalkTo(8f, 10.5f), new WalkTo(12.5f, 10.5f),
-                new WalkTo(18.5f, 10.5f), new WalkTo(20.6f, 11.3f), new TypeCode("3957"), new Wait(DoorSwing),
-                new WalkTo(19.8f, 12.8f), new WalkTo(21f, 13.5f), new WalkTo(22.6f, 13.5f),
+                .. HallToSittingRoom,
+                new WalkTo(35.6f, 11.3f), new TypeCode("3957"), new Wait(DoorSwing),
+                .. WingToExit,
                 new Expect("Exit Dead Text", true), // the dead exit says why
             ], EndsWithin: 5f),
             new("3 wiring: up the study to the wire without the study key", 2,
             [
-                new WalkTo(7.5f, 5f), new WalkTo(7.5f, 8f), new WalkTo(6.5f, 10.5f), new WalkTo(2.2f, 12.5f), new WalkTo(1.5f, 13.8f),
-                new Expect("Study Locked Text", true), new TryWalkTo(1.5f, 15.5f), new TryWalkTo(1.8f, 16.5f), new TryWalkTo(4.5f, 20.1f),
+                new WalkTo(4.5f, 4.5f),
+                .. HallToStudyDoor,
+                new Expect("Study Locked Text", true), new TryWalkTo(40.5f, 16.5f), new TryWalkTo(39f, 23.1f),
                 new Expect("Current", true), // the door held: the wire is still live
             ], EndsWithin: 5f),
         ]);

@@ -1,0 +1,28 @@
+namespace Haunt.Game.Tests.Levels;
+
+/// <summary>The wiring house stays a house to cross, not a room to step through.</summary>
+public sealed class WiringRouteTests : LevelPlaythroughTest
+{
+    // Walked at the player's walking pace from the real start point, the straight legs between the route's points
+    // are the least game time the route can take; what it waits out on top must stay a small part of it.
+    [Fact]
+    public void The_main_route_takes_more_than_a_minute_of_game_time_and_most_of_it_is_walking()
+    {
+        EnterLevel(2);
+        float speed = Player.GetComponent<PlayerMovement>()!.walkSpeed;
+        Vector3 at = Local(Player.transform.position);
+        var from = new Vector2(at.X, at.Z);
+        float metres = 0f, waiting = 0f;
+        foreach (RouteStep step in LevelRoutes.All.Single(r => r.Index == 2).Steps)
+        {
+            if (step is Wait wait) waiting += wait.Seconds;
+            if (step is not WalkTo walk) continue;
+            var to = new Vector2(walk.X, walk.Z);
+            metres += Vector2.Distance(from, to);
+            from = to;
+        }
+        float walking = metres / speed, total = walking + waiting;
+        Assert.True(total > 60f, $"the route takes {total:0.0} s: {metres:0} m walked and {waiting:0.0} s waited");
+        Assert.True(waiting <= total / 3f, $"{waiting:0.0} s of {total:0.0} s is waiting");
+    }
+}
