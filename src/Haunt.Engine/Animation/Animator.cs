@@ -14,6 +14,7 @@ public sealed partial class Animator : Behaviour, ISwapBackItem
     [NonCloned] readonly Dictionary<AnimationClip, ClipBinding> bindings = new(ReferenceEqualityComparer.Instance);
     [NonCloned] readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
     [NonCloned] internal int Slot = -1;
+    [NonCloned] bool controllerBound; // every state's clip has its binding
 
     int ISwapBackItem.SwapBackSlot { get => Slot; set => Slot = value; }
 
@@ -34,6 +35,7 @@ public sealed partial class Animator : Behaviour, ISwapBackItem
         {
             if (ReferenceEquals(controller, value)) return;
             controller = value;
+            controllerBound = false;
             ResetRuntime();
         }
     }
@@ -95,7 +97,11 @@ public sealed partial class Animator : Behaviour, ISwapBackItem
     public int layerCount => 1;
 
     /// <summary>Forgets the bound transforms and their rest pose; the next frame binds again from the current pose.</summary>
-    public void Rebind() => bindings.Clear();
+    public void Rebind()
+    {
+        bindings.Clear();
+        controllerBound = false;
+    }
 
     /// <summary>Advances this animator by <paramref name="deltaTime"/> seconds now (it also runs by itself each frame).</summary>
     public void Evaluate(float deltaTime) => Tick(deltaTime);
@@ -134,6 +140,7 @@ public sealed partial class Animator : Behaviour, ISwapBackItem
     {
         AnimationClip? clip = current?.motion;
         if (clip is null) return;
+        if (!controllerBound) BindControllerClips();
         if (!bindings.TryGetValue(clip, out ClipBinding? binding))
         {
             binding = new ClipBinding(clip, transform);
@@ -142,5 +149,20 @@ public sealed partial class Animator : Behaviour, ISwapBackItem
         float length = clip.length;
         float t = current!.loop && length > 0f ? Mathf.Repeat(stateTime, length) : Math.Clamp(stateTime, 0f, length);
         binding.Sample(t);
+    }
+
+    /// <summary>
+    /// Binds every state's clip at once, from the pose the first sample finds (the figure as built), so that a state's
+    /// first play later on allocates nothing and every clip rests on the same pose whatever played before it.
+    /// </summary>
+    void BindControllerClips()
+    {
+        controllerBound = true;
+        if (controller is null) return;
+        IReadOnlyList<AnimatorState> states = controller.states;
+        for (int i = 0; i < states.Count; i++)
+        {
+            if (states[i].motion is { } clip && !bindings.ContainsKey(clip)) bindings.Add(clip, new ClipBinding(clip, transform));
+        }
     }
 }

@@ -11,6 +11,7 @@ public sealed class AudioSystem : EngineService
     readonly SwapBackList<AudioSource> sources = new(32);
     readonly List<AudioListener> listeners = new(2);
     readonly Stack<AudioVoice> pool = new();
+    int voicesMade;
     IAudioBackend backend = new SilentAudioBackend();
     long nextVoiceId = 1;
     AudioReverb reverb;
@@ -61,7 +62,15 @@ public sealed class AudioSystem : EngineService
     /// <summary>The listener's rotation this frame.</summary>
     public Quaternion ListenerRotation { get; private set; } = Quaternion.Identity;
 
-    internal void AddSource(AudioSource s) => sources.Add(s);
+    // Every source brings a voice to the pool as it joins, so the sounds started in play draw on voices made when
+    // their sources were; only more voices at once than there are sources make new ones.
+    internal void AddSource(AudioSource s)
+    {
+        sources.Add(s);
+        if (voicesMade >= sources.Count) return;
+        pool.Push(new AudioVoice());
+        voicesMade++;
+    }
 
     internal void RemoveSource(AudioSource s) => sources.Remove(s);
 
@@ -74,7 +83,14 @@ public sealed class AudioSystem : EngineService
 
     internal AudioVoice Rent(AudioSource source, AudioClip clip, bool oneShot)
     {
-        AudioVoice v = pool.Count > 0 ? pool.Pop() : new AudioVoice();
+        AudioVoice v;
+        if (pool.Count > 0) v = pool.Pop();
+        else
+        {
+            v = new AudioVoice();
+            voicesMade++;
+            pool.EnsureCapacity(voicesMade); // room for every voice to come back without the pool growing then
+        }
         v.Id = nextVoiceId++;
         v.Source = source;
         v.Clip = clip;

@@ -96,6 +96,16 @@ public abstract class Behaviour : Component
         return StartCoroutine((IEnumerator)method.Invoke(this, null)!);
     }
 
+    /// <summary>
+    /// Makes ready now the handle a reusable routine's runs share, so that its first start in play allocates nothing
+    /// (call it where the behaviour wakes or is enabled). Without it the first start makes the handle.
+    /// </summary>
+    public void PrepareCoroutine(ReusableRoutine routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        EngineHost.Require().Routines.Prepare(routine, this);
+    }
+
     /// <summary>Stops a routine this behaviour started; null is ignored.</summary>
     public void StopCoroutine(Coroutine? routine)
     {

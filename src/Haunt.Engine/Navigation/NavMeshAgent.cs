@@ -11,7 +11,9 @@ namespace Haunt.Engine.Navigation;
 /// </summary>
 public sealed class NavMeshAgent : Behaviour
 {
-    readonly List<Vector3> corners = new(16);
+    // Room for a long path through a two-floor house (one across it has some 35 corners), so replanning on the way
+    // does not grow the list; a longer path grows it once.
+    readonly List<Vector3> corners = new(64);
     int nextCorner;
     bool hasPathValue;
     bool placed;

@@ -22,6 +22,17 @@ internal sealed class RoutineScheduler
         return routine;
     }
 
+    /// <summary>
+    /// Makes the handle a reusable body's runs will share, ended, so that its first start allocates nothing; a body
+    /// that has a handle from this loop keeps it.
+    /// </summary>
+    public void Prepare(ReusableRoutine body, Behaviour owner)
+    {
+        if (body.Handle is not null && ReferenceEquals(body.Scheduler, this)) return;
+        body.Scheduler = this;
+        body.Handle = new Coroutine(owner, null) { IsDone = true, Index = -1 };
+    }
+
     /// <summary>The handle of a reusable body's last run, made ready for a new one (a new handle the first time).</summary>
     Coroutine Reuse(ReusableRoutine body, Behaviour owner)
     {
@@ -33,7 +44,7 @@ internal sealed class RoutineScheduler
         if (!r.IsDone) throw new InvalidOperationException($"{body.GetType().Name} was started again while it still runs.");
         // The last run may still hold its place in the list: a finished stand-in keeps it, and this run goes last,
         // like any routine started now.
-        if (r.Index < running.Count && ReferenceEquals(running[r.Index], r)) running[r.Index] = Coroutine.Finished;
+        if ((uint)r.Index < (uint)running.Count && ReferenceEquals(running[r.Index], r)) running[r.Index] = Coroutine.Finished;
         r.Owner = owner;
         r.Body = body;
         r.Kind = Coroutine.WaitKind.NextFrame;

@@ -35,6 +35,7 @@ public partial class AI
         colliders = GetComponentsInChildren<Collider>(true);
 
         attackRangeAmt = attackRange;
+        PrepareFightRoutines();
         SetAnimState(0);
         if (!spawned)
         {

@@ -1,7 +1,8 @@
 namespace Haunt.Game.Npc;
 
-// The attack, the shot and the turn run many times a fight: each NPC keeps one body of each and starts it again, so
-// a fight allocates nothing (a second body is made only when one is asked for while the first still runs).
+// The attack, the shot and the turn run many times a fight: each NPC keeps one body of each, made when it is enabled,
+// and starts it again, so a fight allocates nothing (a second body is made only when one is asked for while the first
+// still runs).
 public partial class AI
 {
     /// <summary>Yielded by a looping iterator to end the current run of its <see cref="RepeatedRun"/>.</summary>
@@ -12,14 +13,38 @@ public partial class AI
     [NonCloned] TurnRoutine? turnRoutine;
 
     /// <summary>
+    /// Makes the attack, shot and turn bodies and their handles when the NPC is enabled, so that its first fight
+    /// allocates nothing in play.
+    /// </summary>
+    void PrepareFightRoutines()
+    {
+        attackRoutine ??= new RepeatedRun(AttackRuns);
+        shotRoutine ??= new ShotRoutine(this);
+        turnRoutine ??= new TurnRoutine(this);
+        PrepareCoroutine(attackRoutine);
+        PrepareCoroutine(shotRoutine);
+        PrepareCoroutine(turnRoutine);
+    }
+
+    /// <summary>
     /// Runs a looping iterator one run at a time: a run ends where the iterator yields <see cref="RunEnded"/>, and the
     /// next run goes on from there (the top of its loop). The iterator is made once; again only after a run that was
     /// stopped or failed part-way, whose iterator is left in the middle.
     /// </summary>
-    sealed class RepeatedRun(Func<IEnumerator> makeLoop) : ReusableRoutine
+    sealed class RepeatedRun : ReusableRoutine
     {
+        readonly Func<IEnumerator> makeLoop;
         IEnumerator? loop;
         bool betweenRuns;
+
+        // The iterator is made here, not at the first run: unstarted, it waits at the top of its loop like one
+        // between runs.
+        public RepeatedRun(Func<IEnumerator> makeLoop)
+        {
+            this.makeLoop = makeLoop;
+            loop = makeLoop();
+            betweenRuns = true;
+        }
 
         public RepeatedRun Arm()
         {

@@ -56,6 +56,7 @@ public sealed partial class FigureAnimator : Behaviour
             return;
         }
         figure = Figure.Bind(root, kind);
+        diedIn = new Quaternion[figure.Joints.Length]; // the pose a fall starts from, kept here rather than made at death
         gait = new Gait(figure.Shape);
         seed = StableSeed(transform.root.name);
         states = GetComponent<Animator>();

@@ -36,13 +36,16 @@ public class NpcWeapon : Behaviour
     public int shotsFired;
 
     [NonCloned] AI? ai;
-    [NonCloned] AudioSource? gunFx;
+    // Cloned (pointed at the copy's own source), so a copied NPC reuses it rather than adding another.
+    AudioSource? gunFx;
     [NonCloned] RaycastHit[] hits = [];
 
     protected override void Awake()
     {
         ai = GetComponent<AI>();
         hits = new RaycastHit[HitCapacity];
+        // Made now rather than at the first shot, so an NPC's first fight allocates nothing.
+        if (fireSound is not null || reloadSound is not null) EnsureGunSource();
     }
 
     /// <summary>Fires one round if the weapon is ready; damage, sound and reload are handled here.</summary>
@@ -100,15 +103,19 @@ public class NpcWeapon : Behaviour
     void PlaySound(AudioClip? clip)
     {
         if (clip is null) return;
-        if (gunFx is null || !IsAlive(gunFx))
-        {
-            gunFx = gameObject.AddComponent<AudioSource>();
-            gunFx.playOnAwake = false;
-            gunFx.spatialBlend = 1f;
-            gunFx.maxDistance = 40f;
-            gunFx.rolloffMode = AudioRolloffMode.Linear;
-        }
-        gunFx.volume = fireVolume;
-        gunFx.PlayOneShot(clip);
+        AudioSource source = EnsureGunSource();
+        source.volume = fireVolume;
+        source.PlayOneShot(clip);
+    }
+
+    AudioSource EnsureGunSource()
+    {
+        if (gunFx is not null && IsAlive(gunFx)) return gunFx;
+        gunFx = gameObject.AddComponent<AudioSource>();
+        gunFx.playOnAwake = false;
+        gunFx.spatialBlend = 1f;
+        gunFx.maxDistance = 40f;
+        gunFx.rolloffMode = AudioRolloffMode.Linear;
+        return gunFx;
     }
 }
