@@ -34,6 +34,9 @@ public abstract class Component : EngineObject
     /// <summary>Every component of type T on the object and its descendants (active ones unless told otherwise).</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
         gameObject.GetComponentsInChildren<T>(includeInactive);
+    /// <summary>Fills <paramref name="results"/> (cleared first) with every component of type T on the object and its descendants.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class =>
+        gameObject.GetComponentsInChildren(results, includeInactive);
     /// <summary>The first component of type T on the object or its ancestors (active ones unless told otherwise).</summary>
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
         gameObject.GetComponentInParent<T>(includeInactive);

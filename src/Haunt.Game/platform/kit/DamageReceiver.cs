@@ -27,11 +27,14 @@ public class DamageReceiver : Behaviour, IDamageable
 
     [NonCloned] float initialHitPoints = -1f;
     [NonCloned] AI? ai;
+    [NonCloned] readonly List<Collider> colliders = new();
 
     protected override void Awake()
     {
         ai = GetComponent<AI>();
         if (initialHitPoints < 0f) initialHitPoints = hitPoints;
+        // Filled once now so the list has room for them all when a death switches them off.
+        GetComponentsInChildren(colliders, true);
     }
 
     public void ApplyDamage(float amount, Vector3 from, Transform? attacker) =>
@@ -96,7 +99,8 @@ public class DamageReceiver : Behaviour, IDamageable
             ai.enabled = false;
         }
         if (GetComponent<NavMeshAgent>() is { } navAgent) navAgent.enabled = false;
-        foreach (Collider c in GetComponentsInChildren<Collider>(true)) c.enabled = false;
+        GetComponentsInChildren(colliders, true);
+        foreach (Collider c in colliders) c.enabled = false;
         if (!animatedFall) StartCoroutine(Fall());
     }
 
