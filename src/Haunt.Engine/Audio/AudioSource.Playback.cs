@@ -5,7 +5,8 @@ namespace Haunt.Engine.Audio;
 public sealed partial class AudioSource
 {
     [NonCloned] AudioVoice? main;
-    [NonCloned] readonly List<AudioVoice> oneShots = new(4);
+    // Quick one-shots overlap (steps at a run, a gun's rounds, a call over a growl): room for eight before it grows.
+    [NonCloned] readonly List<AudioVoice> oneShots = new(8);
     [NonCloned] bool pausedBySource;
     [NonCloned] Vector3 lastPosition;
 
