@@ -83,16 +83,27 @@ public sealed partial class PhysicsWorld : EngineService
         proxies[proxy.Slot] = moved;
         moved.Slot = proxy.Slot;
         proxies.RemoveAt(last);
-        triggerProxies.Remove(proxy);
-        if (collider is CharacterController character) characters.Remove(character);
+        RemoveSame(triggerProxies, proxy);
+        if (collider is CharacterController character) RemoveSame(characters, character);
         ForgetPairs(proxy);
         CollidersChanged?.Invoke(collider);
+    }
+
+    // By reference: List.Remove would make the type's equality comparer the first time, in the middle of play.
+    static void RemoveSame<T>(List<T> list, T item) where T : class
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (!ReferenceEquals(list[i], item)) continue;
+            list.RemoveAt(i);
+            return;
+        }
     }
 
     internal void TriggerFlagChanged(Collider collider)
     {
         if (collider.Proxy is not { } proxy || collider.World != this) return;
-        triggerProxies.Remove(proxy);
+        RemoveSame(triggerProxies, proxy);
         if (collider.isTrigger) triggerProxies.Add(proxy);
         ForgetPairs(proxy);
     }

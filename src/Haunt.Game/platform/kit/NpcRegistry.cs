@@ -101,5 +101,14 @@ public class NpcRegistry : Behaviour
     }
 
     /// <summary>Takes a dead NPC out of the list.</summary>
-    public void Remove(AI npc) => Npcs.Remove(npc);
+    public void Remove(AI npc)
+    {
+        // By reference, in order: List.Remove would make an equality comparer at the first death of the play.
+        for (int i = 0; i < Npcs.Count; i++)
+        {
+            if (!ReferenceEquals(Npcs[i], npc)) continue;
+            Npcs.RemoveAt(i);
+            return;
+        }
+    }
 }
