@@ -89,4 +89,28 @@ public sealed class ReusableRoutineTests : EngineTest
         Assert.True(again.IsDone);
         Assert.Equal("r end", owner.Marks[^1]);
     }
+
+    [Fact]
+    public void A_prepared_routine_starts_on_its_prepared_handle_without_allocating_and_runs_as_usual()
+    {
+        var owner = new GameObject("o").AddComponent<Owner>();
+        var routine = new Countdown(owner.Marks, "r");
+        owner.PrepareCoroutine(routine);
+        Assert.False(routine.IsRunning);
+        owner.PrepareCoroutine(routine); // a second call keeps the handle
+        routine.Arm(1);
+        owner.Marks.Capacity = 8; // the marks' own growth is not the routine's
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Coroutine first = owner.StartCoroutine(routine);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(0, allocated);
+        Assert.True(routine.IsRunning);
+        Frames(1);
+        Assert.True(first.IsDone);
+        Assert.Same(first, owner.StartCoroutine(routine.Arm(1)));
+        Frames(1);
+        Assert.Equal(["r start", "r end", "r start", "r end"], owner.Marks);
+    }
 }
