@@ -10,7 +10,7 @@ namespace Haunt.Bench.Desktop;
 /// Screenshots of a level from chosen places, for looking at what the rooms, props and lights look like: the level's
 /// briefing is confirmed, the player is set down at each level-local point in turn, and the window is captured.
 /// Usage: harness shots --level N --at X,Z,YAW[,PITCH[,FLOOR]] [--at ...] --screenshot FILE.png [--setting "render_scale = retro"]
-/// [--before "script line"] (lines played after the briefing, before the first shot: "click-button Door Button", "skip 22")
+/// [--size WxH] [--before "script line"] (lines played after the briefing, before the first shot: "click-button Door Button", "skip 22")
 /// Each further --at writes FILE-2.png, FILE-3.png and so on. Needs a display (DISPLAY).
 /// </summary>
 public sealed class ViewShotHarness : IHarness
@@ -24,6 +24,7 @@ public sealed class ViewShotHarness : IHarness
         var places = new List<float[]>();
         var settings = new System.Text.StringBuilder("brightness_chosen = true\n");
         var before = new System.Text.StringBuilder();
+        (int W, int H)? size = null;
         for (int i = 0; i + 1 < args.Length; i++)
         {
             switch (args[i])
@@ -32,6 +33,10 @@ public sealed class ViewShotHarness : IHarness
                 case "--screenshot": file = args[++i]; break;
                 case "--setting": settings.Append(args[++i]).Append('\n'); break;
                 case "--before": before.Append(args[++i]).Append('\n'); break;
+                case "--size":
+                    string[] wh = args[++i].Split('x');
+                    size = (int.Parse(wh[0], CultureInfo.InvariantCulture), int.Parse(wh[1], CultureInfo.InvariantCulture));
+                    break;
                 case "--at": places.Add(args[++i].Split(',').Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray()); break;
             }
         }
@@ -53,7 +58,9 @@ public sealed class ViewShotHarness : IHarness
         string scriptFile = Path.Combine(dataDir, "shots.txt");
         File.WriteAllText(scriptFile, script.ToString());
         ShotDirector.Places = places;
-        return DesktopApp.Run(new LaunchOptions { DataDirectory = dataDir, Level = level, ScriptFile = scriptFile }, host =>
+        var launch = new LaunchOptions { DataDirectory = dataDir, Level = level, ScriptFile = scriptFile };
+        if (size is { } s) launch = launch with { Width = s.W, Height = s.H, SizeGiven = true };
+        return DesktopApp.Run(launch, host =>
         {
             HauntGame.Configure(host);
             Haunt.Engine.Core.SceneManager.sceneLoaded += (scene, _) =>

@@ -17,8 +17,13 @@ internal sealed class InterfaceRenderer
     readonly TextLayoutCache texts;
     readonly SurfaceLibrary? surfaces;
     static readonly Raylib_cs.Color IdleEdge = new(120, 28, 20, 255), HoverEdge = new(230, 70, 45, 255), PressEdge = new(255, 210, 160, 255);
+    readonly Dictionary<Text, PlacedMessage> placedMessages = new();
     Vector2 pointer;
     bool pointerFree, pointerDown;
+    HudLayout? hud;
+
+    /// <summary>Where a level message was last laid out, kept while its text, its place and the display do not change.</summary>
+    readonly record struct PlacedMessage(string Text, Rect From, HudLayout Hud, Rect To);
 
     /// <param name="surfaces">Where pictures find the surface materials their sprites name; none draws them flat.</param>
     public InterfaceRenderer(FontLibrary fonts, SurfaceLibrary? surfaces = null)
@@ -28,8 +33,10 @@ internal sealed class InterfaceRenderer
         texts = new TextLayoutCache(fonts);
     }
 
-    public void Draw(EngineHost host)
+    /// <param name="hud">Where the heads-up display stands, for the level's messages to keep clear of; none leaves them where the level put them.</param>
+    public void Draw(EngineHost host, HudLayout? hud = null)
     {
+        this.hud = hud;
         if (host.TryGetService<UISystem>() is not { } ui) return;
         IReadOnlyList<UIDrawItem> items = ui.DrawList;
         bool scissor = false;
@@ -108,6 +115,11 @@ internal sealed class InterfaceRenderer
         float size = MathF.Max(6f, label.fontSize * scale);
         TextLayout layout = texts.Get(label.text, size, rect.width, label.wrapping);
         float lineHeight = size * 1.15f * label.lineSpacing;
+        if (hud is { } around && label.GetComponent<MessageLine>() is not null)
+        {
+            rect = Placed(label, rect, around, new LabelHeight(texts, label, size, lineHeight));
+            layout = texts.Get(label.text, size, rect.width, label.wrapping);
+        }
         float total = lineHeight * layout.Lines.Count;
         int anchor = (int)label.alignment;
         int column = anchor % 3, row = anchor / 3;
@@ -130,5 +142,20 @@ internal sealed class InterfaceRenderer
             TextLayout.DrawLine(fonts, layout.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), size, c);
             if (label.bold) TextLayout.DrawLine(fonts, layout.Lines[i], new Vector2(MathF.Round(x) + 1f, MathF.Round(y)), size, c);
         }
+    }
+
+    Rect Placed(Text label, Rect rect, HudLayout around, LabelHeight height)
+    {
+        if (placedMessages.TryGetValue(label, out PlacedMessage last) && ReferenceEquals(last.Text, label.text) && last.From == rect && last.Hud == around)
+            return last.To;
+        Rect placed = MessageLayout.Place(rect, around, height);
+        placedMessages[label] = new PlacedMessage(label.text, rect, around, placed);
+        return placed;
+    }
+
+    /// <summary>A label's height broken into lines of a width, from the layouts the renderer keeps anyway.</summary>
+    readonly struct LabelHeight(TextLayoutCache texts, Text label, float size, float lineHeight) : ITextHeight
+    {
+        public float HeightAt(float width) => texts.Get(label.text, size, width, label.wrapping).Lines.Count * lineHeight;
     }
 }

@@ -20,7 +20,7 @@ internal sealed class ObjectivesHud
     static readonly Color ExitGreen = new(80, 230, 110, 230);
 
     /// <summary>The bottom of the level messages' band, above the centre of the game's 1280 x 720 layout.</summary>
-    const float MessageBandBottom = 218f;
+    internal const float MessageBandBottom = 218f;
 
     /// <summary>The left edge of the game's pause button, from the centre of its 1280 x 720 layout.</summary>
     const float PauseButtonLeft = 540f;

@@ -63,6 +63,13 @@ internal sealed class PlayHud
         }
     }
 
+    /// <summary>Where the display stands in a window of this size, around the banners shown now.</summary>
+    public HudLayout Layout(int width, int height)
+    {
+        (float top, float bottom) = HudInsets.Of(ads, width, height);
+        return new HudLayout(width, height, top, bottom);
+    }
+
     /// <summary>
     /// Draws over the world while the player has the view (<paramref name="playing"/>), and feeds the hurt and
     /// low-health edges of the final picture.

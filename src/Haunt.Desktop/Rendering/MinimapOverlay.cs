@@ -7,9 +7,9 @@ namespace Haunt.Desktop.Rendering;
 internal sealed class MinimapOverlay
 {
     const float RangeMetres = 25f;
-    const float RadiusPixels = 70f;
-    const float Margin = 16f;
-    const float Top = 64f; // below the top banner slot
+    internal const float RadiusPixels = 70f;
+    internal const float Margin = 16f;
+    internal const float Top = 64f; // below the top banner slot
     static readonly Raylib_cs.Color Backdrop = new(10, 12, 14, 170);
     static readonly Raylib_cs.Color Rim = new(150, 150, 140, 200);
     static readonly Raylib_cs.Color PlayerArrow = new(235, 235, 225, 255);

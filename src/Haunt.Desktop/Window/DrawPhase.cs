@@ -39,7 +39,7 @@ internal sealed class DrawPhase
         scene.Draw(host, settings);
         minimap.Draw();
         overlays.Hud.Draw(window.Width, window.Height, playing: window.CursorCaptured, scene);
-        ui.Draw(host);
+        ui.Draw(host, overlays.Hud.Layout(window.Width, window.Height));
         overlays.Ads?.Draw(window.Width, window.Height);
         overlays.Debug.Draw(host, scene);
         overlays.Settings.Draw(window);
