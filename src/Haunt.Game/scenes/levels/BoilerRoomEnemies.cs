@@ -2,7 +2,8 @@ namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>
 /// A survivor in the entrance who follows when asked, a patrol along the boiler hall (the short way to the pump
-/// room), and a watcher in the records room upstairs.
+/// room), a watcher in the records room upstairs, one with its back to the condenser hall's way through, and one
+/// looking down the gauge gallery, so the way on upstairs is round through the meter room.
 /// </summary>
 public static class BoilerRoomEnemies
 {
@@ -21,6 +22,13 @@ public static class BoilerRoomEnemies
         // Facing the records shelves, its back to the landing: the office door is passed behind it.
         LevelEnemies.Watcher(levelRoot, "Records Watcher", x: 1.5f, z: 12.5f, yaw: -60f, damage: 8f,
             configure: ai => ai.attackRange = 10f, floor: FloorPlan.StoreyHeight);
+        // Between the condenser drums, facing them: the way from the spare parts to the generator room passes at its
+        // back, a few steps off.
+        LevelEnemies.Watcher(levelRoot, "Condenser Watcher", x: 48.5f, z: 17.4f, yaw: 0f, damage: 8f,
+            configure: ai => ai.attackRange = 10f);
+        // At the gallery's west end, looking along it: the meter room below is the way past.
+        LevelEnemies.Watcher(levelRoot, "Gallery Watcher", x: 36f, z: 12f, yaw: 90f, damage: 8f,
+            configure: ai => ai.attackRange = 12f, floor: FloorPlan.StoreyHeight);
 
         // Once the player reaches the pump room, the survivor makes a run for the exit, followed or not.
         GameObject goal = PropParts.Child(levelRoot, "Survivor Exit", new Vector3(2.5f, 0f, 16.5f));

@@ -188,8 +188,8 @@ public static class BoilerRoomLevel
         Furniture.Table(b, new Vector3(50f, Up, 9.8f), 0f, 2f, 0.9f);
         Furniture.Barrel(b, new Vector3(38f, Up, 9.6f), 0f);
         Furniture.Shelf(b, new Vector3(35f, Up, 0.5f), 0f, 2.4f);
-        Furniture.Table(b, new Vector3(40f, Up, 4.5f), 90f);
-        Furniture.Chair(b, new Vector3(40.9f, Up, 4.5f), -90f);
+        Furniture.Table(b, new Vector3(38f, Up, 1.4f), 0f);
+        Furniture.Chair(b, new Vector3(38f, Up, 2.3f), 180f);
         Furniture.Crate(b, new Vector3(50f, Up, 7.8f), 0f);
         Furniture.Barrel(b, new Vector3(57f, Up, 1.5f), 0f);
         Furniture.Wardrobe(b, new Vector3(45f, Up, 8.4f), 180f);

@@ -14,7 +14,8 @@ public static partial class LevelRoutes
                 new WalkTo(43.5f, 13.5f), new WalkTo(40.5f, 13.5f), new WalkTo(28.5f, 10.5f), new WalkTo(25.5f, 10.5f), // condenser hall, generator room
                 new WalkTo(25.5f, 19.5f), // up the back stair
                 new WalkTo(37.5f, 16.5f), new WalkTo(40.5f, 16.5f), new WalkTo(55.5f, 16.5f), new WalkTo(55.5f, 13.5f), // drafting and filter rooms
-                new WalkTo(28.5f, 10.5f), new WalkTo(28.5f, 7.5f), new WalkTo(25.5f, 4.5f), new WalkTo(22.5f, 4.5f), // gauge gallery, meter room
+                new WalkTo(52.5f, 10.5f), new WalkTo(52.5f, 7.5f), new WalkTo(48f, 4.5f), new WalkTo(25.5f, 4.5f), // round the gallery's watcher by the meter room
+                new WalkTo(22.5f, 4.5f),
                 new WalkTo(19.5f, 7.5f), new WalkTo(19.5f, 10.5f), // through the bunk room into the tank room: its door creaks open
                 new Expect("Tank Room Text", true), new Wait(DoorSwing),
                 new WalkTo(21f, 13.9f), // the valve on the tank room's wall
