@@ -202,7 +202,7 @@ public static class CellarLevel
         Transform canvas = PropParts.LevelCanvas(root);
         GameObject keyText = PropParts.Message(canvas, "Key Text", "The swarm is gone. Take the key and burn the nest in the crypt.");
         Furniture.Crate(root, new Vector3(1f, Down, 9f), 0f);
-        ObjectiveProps.InsectSpray(root, canAt: new Vector3(1f, Down + 1.15f, 9f), swarmAt: new Vector3(9f, 1.1f, 22.5f),
+        ObjectiveProps.InsectSpray(root, canAt: new Vector3(1f, Down + 1.025f, 9f), swarmAt: new Vector3(9f, 1.1f, 22.5f),
             keyAt: new Vector3(10f, 0.4f, 22.5f), keyText, blocking: new Vector3(0.8f, 2.4f, 2f), volume: new Vector3(2.6f, 2.4f, 2.6f));
         CutsceneProps.Flames(root, new Vector3(15f, 1f, 24f), context.CompletePanel, cameraAt: new Vector3(11f, 2.4f, 22f));
 
