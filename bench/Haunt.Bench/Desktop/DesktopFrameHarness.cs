@@ -14,7 +14,9 @@ namespace Haunt.Bench.Desktop;
 /// display is set), drawing the synthetic level or a game level, and the time from process start to first frame.
 /// With --level N it walks the level's route (the one its tests walk) three times, each in its own process: the game at its default settings, the
 /// game at 50 % render scale, and a bare raylib pass of the same meshes, and prints each median and the ratios.
-/// Usage: harness desktop [--frames N] [--level N] [--passes game,half,bare,full,75,retro,noshadow,halfnoshadow] [--starts N] [--screenshot FILE.png]
+/// The bare pass draws the scene's renderers as the scene holds them, one draw each; "baremerged" draws it with what
+/// stands still merged as the game does, and "unmerged" / "halfunmerged" the game without the merging, to compare.
+/// Usage: harness desktop [--frames N] [--level N] [--passes game,half,bare,full,75,retro,noshadow,halfnoshadow,baremerged,unmerged,halfunmerged] [--starts N] [--screenshot FILE.png]
 /// </summary>
 public sealed partial class DesktopFrameHarness : IHarness
 {
@@ -80,6 +82,7 @@ public sealed partial class DesktopFrameHarness : IHarness
             double ms = double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
             medians[pass] = ms;
             Console.WriteLine($"desktop: level {level} {PassName(pass)}: median frame {ms:F2} ms, median {1000 / ms:F1} fps");
+            if (SceneDraws().Match(output) is { Success: true } draws) Console.WriteLine($"desktop: level {level} {PassName(pass)}: {draws.Groups[1].Value}");
         }
         if (medians.TryGetValue("bare", out double bare))
             foreach ((string pass, double ms) in medians)
@@ -97,6 +100,9 @@ public sealed partial class DesktopFrameHarness : IHarness
         "noshadow" => "game without shadows",
         "halfnoshadow" => "game at 50 % render scale without shadows",
         "bare" => "bare raylib pass",
+        "baremerged" => "bare raylib pass, still pieces merged",
+        "unmerged" => "game without merging",
+        "halfunmerged" => "game at 50 % render scale without merging",
         _ => pass,
     };
 
@@ -105,7 +111,7 @@ public sealed partial class DesktopFrameHarness : IHarness
     {
         "full" => "render_scale = 100\n",
         "75" => "render_scale = 75\n",
-        "half" => "render_scale = 50\n",
+        "half" or "halfunmerged" => "render_scale = 50\n",
         "retro" => "render_scale = retro\n",
         "noshadow" => "shadows = false\n",
         "halfnoshadow" => "render_scale = 50\nshadows = false\n",
@@ -118,7 +124,8 @@ public sealed partial class DesktopFrameHarness : IHarness
         dataDir = Path.Combine(dataDir, pass);
         Directory.CreateDirectory(dataDir);
         File.WriteAllText(Path.Combine(dataDir, "settings.ini"), PassSettings(pass));
-        SceneRenderer.BarePass = pass == "bare";
+        SceneRenderer.BarePass = pass is "bare" or "baremerged";
+        SceneRenderer.MergeStatic = pass is not ("bare" or "unmerged" or "halfunmerged");
         string script = Path.Combine(dataDir, "bench-level.txt");
         File.WriteAllText(script, RouteScript(level, screenshot));
         Console.WriteLine($"desktop: level {level}, {PassName(pass)}, along its route at 1280x720 ({frames} frames asked: the route sets the length)");
@@ -213,6 +220,9 @@ public sealed partial class DesktopFrameHarness : IHarness
 
     [GeneratedRegex(@"Frame times over \d+ frames: median ([\d.]+) ms")]
     private static partial Regex MedianFrame();
+
+    [GeneratedRegex(@"Scene draws per frame over \d+ frames: ([^\n]*)")]
+    private static partial Regex SceneDraws();
 
     [GeneratedRegex(@"First frame shown (\d+) ms")]
     private static partial Regex FirstFrame();

@@ -13,7 +13,10 @@ internal static class CoordinateSpace
     public static Vector3 ToRaylib(Vector3 engine) => new(engine.X, engine.Y, -engine.Z);
 
     /// <summary>An engine world matrix (row vectors) as the column-major matrix raylib's drawing takes.</summary>
-    public static Matrix4x4 ToRaylib(in Matrix4x4 engineWorld) => Matrix4x4.Transpose(MirrorZ * engineWorld * MirrorZ);
+    public static Matrix4x4 ToRaylib(in Matrix4x4 engineWorld) => Matrix4x4.Transpose(RaylibRows(engineWorld));
+
+    /// <summary>An engine world matrix in raylib's space, still in row vectors, for placing corners on the CPU.</summary>
+    public static Matrix4x4 RaylibRows(in Matrix4x4 engineWorld) => MirrorZ * engineWorld * MirrorZ;
 
     public static Matrix4x4 World(Vector3 position, Quaternion rotation, Vector3 scale) =>
         Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haunt.Desktop.Rendering.Batching;
 using Haunt.Desktop.Rendering.Materials;
 using Haunt.Desktop.Settings;
 using Raylib_cs;
@@ -10,9 +11,10 @@ namespace Haunt.Desktop.Rendering;
 
 /// <summary>
 /// Draws the scene's rendering data through the main camera: every enabled mesh renderer with the lighting and fog
-/// shader, lit by the nearest point lights and a flashlight from the eye, then the particles.
+/// shader, lit by the nearest point lights and a flashlight from the eye, then the particles. What stands still is
+/// drawn merged (<see cref="StaticBatches"/>), the rest one renderer at a time.
 /// </summary>
-internal sealed unsafe class SceneRenderer : IDisposable
+internal sealed unsafe partial class SceneRenderer : IDisposable
 {
     const float BaseFieldOfView = 60f;
     readonly LightingShader shader = new();
@@ -23,7 +25,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly Texture2D plain;
     readonly PostProcess post = new();
     readonly ShadowMap shadows = new();
-    const float FlashlightReach = 14f, HeldReach = 0.7f, MaxCasterSide = 4f, MinOccluderSide = 1.5f;
+    const float FlashlightReach = 14f, HeldReach = 0.7f, MinOccluderSide = 1.5f;
+    /// <summary>Longer than this (a room's slab) and it throws no flashlight shadow: it would only fill the map at full cost.</summary>
+    internal const float MaxCasterSide = 4f;
+    readonly StaticBatches batches;
+    static readonly List<StaticBatch> NoBatches = new();
     const int MaxCasters = 40;
     Vector3 flashFrom, flashDir;
     Vector4 flash;
@@ -35,13 +41,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly Vector4[] drawColour = new Vector4[LightingShader.MaxLights];
     int frameLights, drawLightMask;
     Material material, bareMaterial;
-    MeshRenderer[] opaque = new MeshRenderer[256], clear = new MeshRenderer[256];
+    DrawItem[] opaque = new DrawItem[256], clear = new DrawItem[256];
     float[] opaqueDistance = new float[256], clearDistance = new float[256];
     int opaqueCount, clearCount;
 
     public SceneRenderer(string? dataDirectory)
     {
         surfaces = new SurfaceLibrary(dataDirectory);
+        batches = new StaticBatches(meshes);
         material = Raylib.LoadMaterialDefault();
         bareMaterial = Raylib.LoadMaterialDefault();
         plain = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
@@ -64,6 +71,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>The size the world was last drawn at, before it was stretched to the window.</summary>
     public (int Width, int Height) InternalSize => post.InternalSize;
     public int DrawnRenderers { get; private set; }
+
+    /// <summary>The draws of the last frame, by pass, and what the merging holds.</summary>
+    public DrawCounts Counts { get; } = new();
+
+    /// <summary>The merged meshes of what stands still.</summary>
+    internal StaticBatches Batches => batches;
+
+    /// <summary>Whether what stands still is drawn merged; the bare yardstick draws the scene's renderers as they are unless asked.</summary>
+    internal static bool MergeStatic { get; set; } = true;
 
     /// <summary>Shines from the player's eye when the scene has no spot light of its own.</summary>
     public static readonly Vector3 DefaultFlashlight = new(1f, 0.93f, 0.8f);
@@ -100,7 +116,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         seconds = (float)Raylib.GetTime();
         SetLights(world, eye, forward, ct.right, up);
         SetViewEdges(forward, ct.right, up, fov, width / (float)Math.Max(1, height));
-        CollectVisible(world.Renderers, eye, forward, far);
+        bool merge = MergeStatic;
+        if (merge) batches.Update(world);
+        CollectVisible(merge ? batches.Alone : world.Renderers, merge ? batches.Batches : NoBatches, eye, forward, far);
         // Opaque surfaces near to far, so the software rasteriser's depth test skips what lies behind them;
         // see-through ones after, far to near, so they blend over what they cover.
         Array.Sort(opaqueDistance, opaque, 0, opaqueCount);
@@ -117,86 +135,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // With fog on, what lies beyond the walls is the fog itself, not the camera's sky colour.
         Raylib.ClearBackground(Colours.ToRaylib(world.Fog ? world.FogColor with { a = 1f } : cam.backgroundColor with { a = 1f }));
         Raylib.BeginMode3D(Camera);
+        NotMergedByDefault();
         DrawDepthFirst();
-        for (int i = 0; i < opaqueCount; i++) DrawRenderer(opaque[i]);
-        for (int i = clearCount - 1; i >= 0; i--) DrawRenderer(clear[i]);
+        for (int i = 0; i < opaqueCount; i++) DrawLit(opaque[i]);
+        for (int i = clearCount - 1; i >= 0; i--) DrawLit(clear[i]);
         particles.Draw(world, Camera);
         Raylib.EndMode3D();
+        Counts.FrameDone(batches);
         Effects.Fade(Raylib.GetFrameTime());
         post.End(width, height, settings.GammaExponent, Effects, seconds);
-    }
-
-    /// <summary>
-    /// For the frame-rate benchmark's yardstick: the same meshes with raylib's default shader and plain colours,
-    /// no textures, shadows or post-process, straight to the window.
-    /// </summary>
-    internal static bool BarePass { get; set; }
-
-    void DrawBare(RenderWorld world, Camera cam)
-    {
-        Raylib.ClearBackground(Colours.ToRaylib(world.Fog ? world.FogColor with { a = 1f } : cam.backgroundColor with { a = 1f }));
-        Raylib.BeginMode3D(Camera);
-        for (int i = 0; i < opaqueCount; i++) DrawBareRenderer(opaque[i]);
-        for (int i = clearCount - 1; i >= 0; i--) DrawBareRenderer(clear[i]);
-        particles.Draw(world, Camera);
-        Raylib.EndMode3D();
-    }
-
-    void DrawBareRenderer(MeshRenderer r)
-    {
-        bareMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = Colours.ToRaylib(r.material.color);
-        DrawShape(r, bareMaterial);
-        DrawnRenderers++;
-    }
-
-    /// <summary>
-    /// The opaque surfaces' depth alone, before they are lit: the lighting shader then runs once per pixel that
-    /// shows, not for every wall behind it that the sort could not put last (the light loop is most of the frame).
-    /// </summary>
-    void DrawDepthFirst()
-    {
-        Rlgl.ColorMask(false, false, false, false);
-        // Only what is big enough to hide much behind it: every draw costs the software renderer as much as a
-        // small prop's pixels would.
-        for (int i = 0; i < opaqueCount; i++)
-            if (LargestSide(opaque[i]) >= MinOccluderSide) DrawShape(opaque[i], shadows.DepthMaterial);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.ColorMask(true, true, true, true);
-    }
-
-    /// <summary>The depth of what the flashlight reaches, from the flashlight, for its shadows.</summary>
-    void DrawFlashlightShadows(GameSettings settings)
-    {
-        ShadowsDrawn = false;
-        if (!settings.Shadows || !shadows.IsValid || flash.W <= 0f)
-        {
-            shader.SetShadow(false, default);
-            return;
-        }
-        Vector3 from = flashFrom, dir = flashDir;
-        float cone = MathF.Acos(Math.Clamp(flash.W, -1f, 1f)) * 2f * Mathf.Rad2Deg + 6f;
-        shadows.Begin(from, dir, cone);
-        float cosReach = MathF.Cos(MathF.Min(cone, 170f) * 0.5f * Mathf.Deg2Rad);
-        int casters = 0;
-        for (int i = 0; i < opaqueCount; i++)
-        {
-            MeshRenderer r = opaque[i];
-            Vector3 to = CoordinateSpace.ToRaylib(r.transform.position) - from;
-            float distance = to.Length(), radius = Reach(r);
-            // Furniture, figures and doors cast; the rooms' own slabs would only fill the map at full cost.
-            if (LargestSide(r) > MaxCasterSide || distance - radius > FlashlightReach) continue;
-            // What the player holds next to the light (hands, pistol) would shadow everything.
-            if (distance < HeldReach) continue;
-            // Outside the cone by more than the object's size: it cannot cast into the light.
-            if (distance > radius && Vector3.Dot(to / distance, dir) < cosReach - radius / distance) continue;
-            DrawShape(r, shadows.DepthMaterial);
-            // The list runs near to far: the nearest casters throw the shadows that show.
-            if (++casters == MaxCasters) break;
-        }
-        shadows.End();
-        shader.SetShadow(true, shadows.LightViewProjection);
-        material.Maps[(int)MaterialMapIndex.Occlusion].Texture = shadows.Depth;
-        ShadowsDrawn = true;
     }
 
     readonly Vector3[] viewEdges = new Vector3[4];
@@ -221,13 +168,25 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return false;
     }
 
-    /// <summary>Renderers in view and not lost in the fog, with their distances.</summary>
-    void CollectVisible(IReadOnlyList<MeshRenderer> renderers, Vector3 eye, Vector3 forward, float far)
+    /// <summary>Wholly beyond one side of the view: a box of <paramref name="half"/> size at <paramref name="toCentre"/> from the eye.</summary>
+    bool OutsideView(Vector3 toCentre, Vector3 half)
+    {
+        for (int i = 0; i < viewEdges.Length; i++)
+        {
+            Vector3 n = viewEdges[i];
+            if (Vector3.Dot(n, toCentre) < -Vector3.Dot(Vector3.Abs(n), half)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Renderers and merged meshes in view and not lost in the fog, with their distances.</summary>
+    void CollectVisible(IReadOnlyList<MeshRenderer> renderers, IReadOnlyList<StaticBatch> merged, Vector3 eye, Vector3 forward, float far)
     {
         opaqueCount = clearCount = 0;
-        if (opaque.Length < renderers.Count)
+        int most = renderers.Count + merged.Count;
+        if (opaque.Length < most)
         {
-            int size = Math.Max(renderers.Count, opaque.Length * 2);
+            int size = Math.Max(most, opaque.Length * 2);
             Array.Resize(ref opaque, size);
             Array.Resize(ref opaqueDistance, size);
             Array.Resize(ref clear, size);
@@ -236,51 +195,63 @@ internal sealed unsafe class SceneRenderer : IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             MeshRenderer r = renderers[i];
-            Transform t = r.transform;
-            Vector3 position = t.position, scale = t.lossyScale;
-            float radius = Reach(r);
-            Vector3 toObject = position - eye;
+            float radius = RendererBounds.Reach(r);
+            Vector3 toObject = r.transform.position - eye;
             if (Vector3.Dot(toObject, forward) < -radius) continue; // behind the eye
             if (OutsideView(toObject, radius)) continue;
             float distance = toObject.Length();
             if (distance - radius > far) continue; // lost in the fog
-            if (r.material.color.a < 0.99f)
-            {
-                clear[clearCount] = r;
-                clearDistance[clearCount++] = distance;
-            }
-            else
-            {
-                opaque[opaqueCount] = r;
-                opaqueDistance[opaqueCount++] = MathF.Max(0f, distance - radius);
-            }
+            Keep(new DrawItem(r, null), r.material.color.a < 0.99f, distance, radius);
+        }
+        for (int i = 0; i < merged.Count; i++)
+        {
+            StaticBatch b = merged[i];
+            Vector3 half = b.HalfSize, toCentre = (b.Min + b.Max) / 2f - eye;
+            if (Vector3.Dot(toCentre, forward) < -Vector3.Dot(Vector3.Abs(forward), half)) continue;
+            if (OutsideView(toCentre, half)) continue;
+            // The nearest point of the box, for the fog and the near-to-far order.
+            float nearest = Vector3.Max(Vector3.Abs(toCentre) - half, Vector3.Zero).Length();
+            if (nearest > far) continue;
+            float distance = toCentre.Length();
+            Keep(new DrawItem(null, b), b.Key.Clear, distance, distance - nearest);
         }
     }
 
-    /// <summary>A sphere about the object's position that holds its mesh.</summary>
-    static float Reach(MeshRenderer r)
+    void Keep(DrawItem item, bool seeThrough, float distance, float radius)
     {
-        Vector3 scale = r.transform.lossyScale;
-        float reach = r.generatedMesh is { } g ? g.radius : r.mesh == PrimitiveMesh.Plane ? 7.1f : 1.8f;
-        return MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))) * reach;
+        if (seeThrough)
+        {
+            clear[clearCount] = item;
+            clearDistance[clearCount++] = distance;
+        }
+        else
+        {
+            opaque[opaqueCount] = item;
+            opaqueDistance[opaqueCount++] = MathF.Max(0f, distance - radius);
+        }
     }
 
-    /// <summary>The object's longest side in metres, near enough: a wall or floor slab runs to many metres.</summary>
-    static float LargestSide(MeshRenderer r)
+    void DrawLit(DrawItem item)
     {
-        Vector3 scale = Vector3.Abs(r.transform.lossyScale);
-        float largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        return r.generatedMesh is { } g ? 2f * g.radius * largest : r.mesh switch
+        if (item.Piece is { } r)
         {
-            PrimitiveMesh.Plane => 10f * largest,
-            PrimitiveMesh.Capsule or PrimitiveMesh.Cylinder => MathF.Max(scale.X, MathF.Max(2f * scale.Y, scale.Z)),
-            _ => largest,
-        };
+            DrawRenderer(r);
+            return;
+        }
+        StaticBatch b = item.Batch!;
+        SelectLights(b.RaylibCentre, b.HalfSize);
+        Haunt.Engine.Rendering.Material m = b.Material;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White; // the corners carry the colours
+        shader.SetEmission(new Vector3(m.emission.r, m.emission.g, m.emission.b));
+        BindSurface(m);
+        DrawShape(item, material);
+        Counts.Lit++;
+        DrawnRenderers++;
     }
 
     void DrawRenderer(MeshRenderer r)
     {
-        SelectLights(r);
+        SelectLights(CoordinateSpace.ToRaylib(r.transform.position), RendererBounds.HalfExtents(r));
         Haunt.Engine.Rendering.Material m = r.material;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colours.ToRaylib(m.color);
         var glow = new Vector3(m.emission.r, m.emission.g, m.emission.b);
@@ -289,7 +260,22 @@ internal sealed unsafe class SceneRenderer : IDisposable
         shader.SetEmission(glow);
         BindSurface(m);
         DrawShape(r, material);
+        Counts.Lit++;
         DrawnRenderers++;
+    }
+
+    void DrawShape(DrawItem item, Material with)
+    {
+        if (item.Piece is { } r)
+        {
+            DrawShape(r, with);
+            return;
+        }
+        StaticBatch b = item.Batch!;
+        if (b.Key.Sheet) Rlgl.DisableBackfaceCulling();
+        IReadOnlyList<Mesh> parts = b.Meshes;
+        for (int i = 0; i < parts.Count; i++) Raylib.DrawMesh(parts[i], with, Matrix4x4.Identity);
+        if (b.Key.Sheet) Rlgl.EnableBackfaceCulling();
     }
 
     void DrawShape(MeshRenderer r, Material with)
@@ -323,13 +309,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Gives the shader only the frame's lights whose range reaches the object's bounds: the shader's light loop is
-    /// most of a software renderer's frame, and a wall beyond a lamp's reach would only skip it pixel by pixel.
+    /// Gives the shader only the frame's lights whose range reaches the box at <paramref name="centre"/> (raylib's
+    /// space): the shader's light loop is most of a software renderer's frame, and a wall beyond a lamp's reach
+    /// would only skip it pixel by pixel.
     /// </summary>
-    void SelectLights(MeshRenderer r)
+    void SelectLights(Vector3 centre, Vector3 half)
     {
-        Transform t = r.transform;
-        Vector3 centre = CoordinateSpace.ToRaylib(t.position), half = HalfExtents(r);
         int mask = 0;
         for (int i = 0; i < frameLights; i++)
         {
@@ -347,24 +332,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
             drawColour[n++] = lightColour[i];
         }
         shader.SetLights(drawPosRange, drawColour, n);
-    }
-
-    /// <summary>Half the size of a box about the object's position that holds its mesh, along the world's axes.</summary>
-    static Vector3 HalfExtents(MeshRenderer r)
-    {
-        Transform t = r.transform;
-        if (r.generatedMesh is not null) return new Vector3(Reach(r));
-        Vector3 local = r.mesh switch
-        {
-            PrimitiveMesh.Capsule or PrimitiveMesh.Cylinder => new Vector3(0.5f, 1f, 0.5f),
-            PrimitiveMesh.Plane => new Vector3(5f, 0f, 5f),
-            _ => new Vector3(0.5f),
-        } * Vector3.Abs(t.lossyScale);
-        var m = Matrix4x4.CreateFromQuaternion(t.rotation);
-        return new Vector3(
-            MathF.Abs(m.M11) * local.X + MathF.Abs(m.M21) * local.Y + MathF.Abs(m.M31) * local.Z,
-            MathF.Abs(m.M12) * local.X + MathF.Abs(m.M22) * local.Y + MathF.Abs(m.M32) * local.Z,
-            MathF.Abs(m.M13) * local.X + MathF.Abs(m.M23) * local.Y + MathF.Abs(m.M33) * local.Z);
     }
 
     /// <summary>Keeps the lights that matter most to the eye (bright, near, in range) and the flashlight.</summary>
@@ -445,6 +412,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        batches.Dispose();
         particles.Dispose();
         generated.Dispose();
         surfaces.Dispose();

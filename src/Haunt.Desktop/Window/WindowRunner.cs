@@ -89,6 +89,7 @@ internal sealed class WindowRunner
         }
         settingsStore.Save(settings);
         Debug.Log(clock.Summary());
+        Debug.Log(scene.Counts.Summary());
         if (capture.Failed > 0) Debug.LogError($"{capture.Failed} screenshot(s) asked for could not be saved.");
         return script is { FailedExpectations: > 0 } || capture.Failed > 0 ? ScriptFailedExitCode : 0;
     }

@@ -28,6 +28,12 @@ public sealed class Transform : Component
         }
     }
 
+    /// <summary>
+    /// Grows whenever this transform or one above it moves, turns, scales or changes parent: a cache of its world
+    /// placement is current while this stays the same.
+    /// </summary>
+    public long version => Version;
+
     long stamp;
 
     readonly TransformChanges changes;

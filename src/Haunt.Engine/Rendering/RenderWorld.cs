@@ -14,6 +14,9 @@ public sealed class RenderWorld : EngineService
 
     /// <summary>Every enabled mesh renderer.</summary>
     public IReadOnlyList<MeshRenderer> Renderers => renderers;
+    /// <summary>Grows each time a renderer joins or leaves: a cache built from <see cref="Renderers"/> is current while this stays the same.</summary>
+    public int RendererChanges { get; private set; }
+
     /// <summary>Every enabled light.</summary>
     public IReadOnlyList<Light> Lights => lights;
     /// <summary>Every enabled camera.</summary>
@@ -43,8 +46,16 @@ public sealed class RenderWorld : EngineService
 
     internal int NextSeed() => ++seeds;
 
-    internal void Add(MeshRenderer r) => AddOnce(renderers, r);
-    internal void Remove(MeshRenderer r) => renderers.Remove(r);
+    internal void Add(MeshRenderer r)
+    {
+        if (AddOnce(renderers, r)) RendererChanges++;
+    }
+
+    internal void Remove(MeshRenderer r)
+    {
+        if (renderers.Remove(r)) RendererChanges++;
+    }
+
     internal void Add(Light l) => AddOnce(lights, l);
     internal void Remove(Light l) => lights.Remove(l);
     internal void Add(Camera c) => AddOnce(cameras, c);
@@ -52,9 +63,11 @@ public sealed class RenderWorld : EngineService
     internal void Add(ParticleSystem p) => AddOnce(particleSystems, p);
     internal void Remove(ParticleSystem p) => particleSystems.Remove(p);
 
-    static void AddOnce<T>(List<T> list, T item)
+    static bool AddOnce<T>(List<T> list, T item)
     {
-        if (!list.Contains(item)) list.Add(item);
+        if (list.Contains(item)) return false;
+        list.Add(item);
+        return true;
     }
 
     /// <summary>Moves every particle system on by this frame's game time.</summary>

@@ -9,6 +9,7 @@ in vec2 fragTexCoord;
 in vec3 fragSurface;
 in vec3 fragSurfaceNormal;
 in vec4 fragLightPos;
+in vec4 fragColor;
 
 uniform sampler2D texture0;               // colour in rgb, height in a; white for a plain colour
 uniform vec2 surfaceScale;                // tiles per metre
@@ -105,7 +106,8 @@ void main()
         if (cone * lambert > 0.0) light += flashColorCos.rgb * cone * lambert * falloff * flashVisibility();
     }
 
-    vec3 colour = colDiffuse.rgb * surface.rgb * light + emission;
+    vec4 tint = colDiffuse * fragColor;
+    vec3 colour = tint.rgb * surface.rgb * light + emission;
 
     if (fogColorDensity.w > 0.0)
     {
@@ -115,5 +117,5 @@ void main()
         colour = mix(fogColorDensity.rgb, colour, clamp(f, 0.0, 1.0));
     }
 
-    finalColor = vec4(colour, colDiffuse.a * mix(1.0, surface.a, coverage));
+    finalColor = vec4(colour, tint.a * mix(1.0, surface.a, coverage));
 }
