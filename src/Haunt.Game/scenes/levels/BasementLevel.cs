@@ -58,7 +58,7 @@ public static class BasementLevel
         new('L', "Laundry", Surfaces.Plaster, Surfaces.FloorTiles, new Color(0.8f, 0.85f, 1f), Wear: RoomWear.Stains | RoomWear.Blood),
         new('B', "Boiler Room", Surfaces.RustedMetal, Surfaces.Concrete, new Color(1f, 0.55f, 0.3f)),
         new('X', "Back Stairs", Surfaces.Brick, Surfaces.WoodPlanks, new Color(0.9f, 0.75f, 0.5f)),
-        new('C', "Coal Room", Surfaces.Concrete, Surfaces.Mould, new Color(0.6f, 0.5f, 0.4f), Lamp: false, Wear: RoomWear.Dust),
+        new('C', "Coal Room", Surfaces.Concrete, Surfaces.Mould, new Color(0.6f, 0.5f, 0.4f), Flickers: true, Wear: RoomWear.Dust),
         new('Y', "Tool Store", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.9f, 0.8f, 0.6f), Wear: RoomWear.Scratches),
         new('T', "Tank Room", Surfaces.RustedMetal, Surfaces.Concrete, new Color(0.5f, 0.7f, 0.95f), Wear: RoomWear.Stains | RoomWear.Dust),
         new('U', "Pump Room", Surfaces.Concrete, Surfaces.FloorTiles, new Color(0.6f, 0.85f, 0.75f), Flickers: true),
