@@ -26,6 +26,31 @@ public sealed partial class PhysicsWorld : EngineService
     {
         InitQueries();
         Motor = new CharacterMotor(this);
+        ReserveFreeNodes(tree);
+    }
+
+    // The tree keeps freed nodes on a stack that starts empty and doubles whenever more nodes are free at once than
+    // ever before, which happens a few times over minutes of play as movers leave and re-enter their entries.
+    // Adding and removing a batch of placeholders once here leaves it room for that many from the start.
+    const int ReservedProxies = 64;
+
+    static void ReserveFreeNodes(DynamicTree tree)
+    {
+        var placeholders = new Placeholder[ReservedProxies];
+        for (int i = 0; i < placeholders.Length; i++)
+        {
+            placeholders[i] = new Placeholder(new JVector(i, 0f, 0f));
+            tree.AddProxy(placeholders[i], false);
+        }
+        foreach (Placeholder p in placeholders) tree.RemoveProxy(p);
+    }
+
+    sealed class Placeholder(JVector at) : IDynamicTreeProxy
+    {
+        public int NodePtr { get; set; }
+        public int SetIndex { get; set; } = -1;
+        public JVector Velocity => JVector.Zero;
+        public JBoundingBox WorldBoundingBox { get; } = new(at, at + JVector.One);
     }
 
     internal DynamicTree Tree => tree;
