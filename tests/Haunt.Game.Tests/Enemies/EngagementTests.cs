@@ -64,23 +64,21 @@ public sealed class EngagementTests : LevelEnemyTest
         Enter(4);
         float up = FloorPlan.StoreyHeight;
         Assert.DoesNotContain(EngineObject.FindObjectsOfType<AI>(), a => a.huntPlayer);
-        WalkTo(At(10.5f, 4.5f));
-        WalkTo(At(10.5f, 6.5f));
-        WalkTo(At(10.5f, 13f)); // up the stairs, over the hunter trigger
+        foreach (RouteStep step in LevelRoutes.Deaths.Single(r => r.Index == 4).Steps) Play(step); // up the stairs, over the hunter trigger
         AI hunter = Assert.Single(EngineObject.FindObjectsOfType<AI>(), a => a.huntPlayer);
         Assert.Equal(2, hunter.factionNum);
         Assert.True(Local(hunter.transform.position).Y < 1f, "should come from the foot of the stairs, behind the player");
-        WalkTo(At(7.5f, 13.5f));
-        WalkTo(At(4.5f, 14.5f)); // into the trunk room
-        Assert.True(Host.RunUntil(() => Vector3.Distance(hunter.transform.position, Player.transform.position) < hunter.shootRange, 8f, WalkFrame),
-            $"the hunter hung back at {Local(hunter.transform.position)}");
-        Assert.True(Local(hunter.transform.position).Y > up - 0.5f, $"the hunter stayed below at {Local(hunter.transform.position)}");
+        WalkTo(At(10.5f, 16.5f));
+        WalkTo(At(10.5f, 19.5f));
+        WalkTo(At(14.5f, 19.5f)); // into the chimney loft
+        Assert.True(Host.RunUntil(() => Local(hunter.transform.position).Y > up - 0.5f
+                && Vector3.Distance(hunter.transform.position, Player.transform.position) < hunter.shootRange, 8f, WalkFrame),
+            $"the hunter hung back at {Local(hunter.transform.position)}, or stayed below");
         Assert.True(Host.RunUntil(() => hunter.NPCAttackComponent!.shotsFired > 0, 6f, WalkFrame), "the hunter never fired");
-        WalkTo(At(4.5f, 10f));
-        WalkTo(At(4.5f, 4.5f));
-        WalkTo(At(7.5f, 4.5f));
-        WalkTo(At(13.5f, 4.5f)); // on down the eaves and along the crawlway, out of its sight: it keeps coming
-        Assert.True(Host.RunUntil(() => Local(hunter.transform.position).Z < 11f, 8f, WalkFrame),
+        WalkTo(At(31.5f, 19.5f));
+        WalkTo(At(34.5f, 19.5f));
+        WalkTo(At(37.5f, 16.5f)); // on past the chimney and into the apple loft, out of its sight: it keeps coming
+        Assert.True(Host.RunUntil(() => Local(hunter.transform.position).X > 26f, 8f, WalkFrame),
             $"the hunter stayed at {Local(hunter.transform.position)}");
 
         Kill(hunter);

@@ -97,7 +97,7 @@ public sealed class UseKeyLevelTests : LevelPlaythroughTest
     {
         EnterLevel(4);
         RouteStep[] route = LevelRoutes.All.Single(r => r.Index == 4 && r.Steps[^1] is Tap).Steps;
-        foreach (RouteStep step in route.TakeWhile(s => s is not WalkTo { X: 22.5f })) Play(step);
+        foreach (RouteStep step in route.TakeWhile(s => s != new WalkTo(22.5f, 0.7f))) Play(step); // into the junk room
         WalkTo(Group.transform.TransformPoint(new Vector3(22.5f, FloorPlan.StoreyHeight, 1.8f)));
         Assert.False(GameManager.instance!.handanim); // not standing in the switch's volume
         AimAt(22.5f, FloorPlan.StoreyHeight + 1.4f, 0.2f);

@@ -2,9 +2,13 @@ namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>
 /// Level group of "The Attic": the bedroom floor of the house and the attic over it, joined by the stairs from the
-/// landing. The monster waits in the nursery at the far end of the attic, behind a locked door whose key lies in the
-/// master bedroom downstairs; the note with the key tells of the other way to end it, a hand switch in the junk room
-/// behind a watcher's back, which stands dark until then.
+/// landing. The player comes up the back stair at the far east end. The monster waits in the nursery at the far end of
+/// the attic, behind a locked door whose key lies in the study, the far corner of the bedroom floor: its door to the
+/// back bedroom is bolted on the study side, so the way there is round by the hall, the master bedroom and the north
+/// rooms (or past the patrol in the sewing room), and the way back is through the bolted door once it is drawn. The
+/// note with the key tells of the other way to end it, a hand switch in the junk room behind a watcher's back, which
+/// stands dark until then. Upstairs the trunk room door is jammed, so the way to the crawlway and the junk room is the
+/// long way round the lofts.
 /// </summary>
 public static class AtticLevel
 {
@@ -17,41 +21,53 @@ public static class AtticLevel
 
     /// <summary>
     /// The bedroom floor: A landing with the stairs up, H hall, M master bedroom, C dressing room, G guest room,
-    /// N sewing room, T bathroom. One loop round the stairwell: A–H–M–C–G–N.
+    /// N sewing room, T bathroom; the north rooms L library, Y nanny's room, R linen room, F music room, S study; the
+    /// east wing O box room, B back bedroom, V back stair head, D playroom. Loops round the stairwell (A–H–M–C–G–N),
+    /// round the middle (M–L–Y–R–G, R–F–O–N) and round the whole floor (A–H–M–L–Y–R–F–S–B–V–D–T).
     /// </summary>
     public static readonly FloorPlan Bedrooms = new(0f,
-        "+-+-+-+-+-+-+-+-+",
-        "|M M M|C C|G G G|",
-        "+ + + + + + + + +",
-        "|M M MdC CdG G G|",
-        "+-+d+-+-+-+-+d+-+",
-        "|H H|.|A|.|N N N|",
-        "+ + + + + + + + +",
-        "|H H|.|A|.|N N N|",
-        "+ + +-+ +-+d+-+-+",
-        "|H H HdA A A|T T|",
-        "+ + + + + + + + +",
-        "|H H H|A A AdT T|",
-        "+-+-+-+-+-+-+-+-+");
+        "+-+-+-+-+-+-+-+-+-+-+-+-+-+-+-+-+-+",
+        "|L L L|Y Y YdR R R|F F FdS S S S S|",
+        "+ + + + + + + + + + + + + + + + + +",
+        "|L L LdY Y Y|R R RdF F F|S S S S S|",
+        "+-+d+-+-+-+-+d+-+-+-+d+-+-+-+d+-+-+",
+        "|M M M|C C|G G G|O O O O O|B B B B|",
+        "+ + + + + + + + + + + + + + + + + +",
+        "|M M MdC CdG G G|O O O O O|B B B B|",
+        "+-+d+-+-+-+-+d+-+ + + + + + + + + +",
+        "|H H|.|A|.|N N N|O O O O O|B B B B|",
+        "+ + + + + + + + + + + + + + + + + +",
+        "|H H|.|A|.|N N NdO O O O O|B B B B|",
+        "+ + +-+ +-+d+-+-+-+-+-+-+-+-+d+-+-+",
+        "|H H HdA A A|T T|D D D D D|V V V V|",
+        "+ + + + + + + + + + + + + + + + + +",
+        "|H H H|A A AdT TdD D D D DdV V V V|",
+        "+-+-+-+-+-+-+-+-+-+-+-+-+-+-+-+-+-+");
 
     /// <summary>
-    /// The attic: U the stair loft, K trunk room, E eaves, Q crawlway, W water tank loft, J junk room, P the nursery.
-    /// One loop round the stairwell, U–K–E–Q–J–W; the nursery opens off the crawlway through its locked door.
+    /// The attic: U the stair loft, K trunk room, E eaves, Q crawlway, W water tank loft, J junk room, P the nursery;
+    /// over the north rooms and the east wing I the chimney loft, X apple loft, Z pigeon loft. Loops round the stairwell,
+    /// U–K–E–Q–J–W (the trunk room door jammed), and round the lofts, U–I–X–Z–J–W; the nursery opens off the crawlway
+    /// through its locked door.
     /// </summary>
     public static readonly FloorPlan Attic = new(FloorPlan.StoreyHeight,
-        "+-+-+-+-+-+-+-+-+",
-        "|K K K|U U|W W W|",
-        "+ + + + + + + + +",
-        "|K K KdU UdW W W|",
-        "+-+d+-+ +-+-+d+-+",
-        "|E E|.|U|.|J J J|",
-        "+ + + + + + + + +",
-        "|E E|.|U|.|J J J|",
-        "+ + +-+-+-+-+ + +",
-        "|E EdQ Q Q QdJ J|",
-        "+ + +d+-+-+-+ + +",
-        "|E E|P P P P|J J|",
-        "+-+-+-+-+-+-+-+-+");
+        "+ + + +-+-+-+-+-+-+-+-+-+-+-+-+",
+        "|. . .|I I I I I I I I|X X X X|",
+        "+ + + + + + + + + + + + + + + +",
+        "|. . .|I I I I I I I IdX X X X|",
+        "+-+-+-+d+-+-+-+-+-+-+-+ + + + +",
+        "|K K K|U U|W W W|. . .|X X X X|",
+        "+ + + + + + + + + + + + + + + +",
+        "|K K KdU UdW W W|. . .|X X X X|",
+        "+-+d+-+ +-+-+d+-+-+-+-+-+-+-+d+",
+        "|E E|.|U|.|J J J|Z Z Z Z Z Z Z|",
+        "+ + + + + + + + + + + + + + + +",
+        "|E E|.|U|.|J J J|Z Z Z Z Z Z Z|",
+        "+ + +-+-+-+-+ + + + + + + + + +",
+        "|E EdQ Q Q QdJ J|Z Z Z Z Z Z Z|",
+        "+ + +d+-+-+-+ + + + + + + + + +",
+        "|E E|P P P P|J JdZ Z Z Z Z Z Z|",
+        "+-+-+-+-+-+-+-+-+-+-+-+-+-+-+-+");
 
     static readonly StairFlight Stairs = new(X: 3, Z: 2, Dx: 0, Dz: 1, Cells: 2, From: 0f, To: FloorPlan.StoreyHeight);
 
@@ -71,6 +87,18 @@ public static class AtticLevel
         new('W', "Water Tank Loft", Surfaces.RustedMetal, Surfaces.WoodPlanks, new Color(0.5f, 0.7f, 0.9f)),
         new('J', "Junk Room", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.7f, 0.55f, 0.4f)),
         new('P', "Nursery", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(1f, 0.3f, 0.25f), Wear: RoomWear.Blood | RoomWear.Scratches),
+        new('L', "Library", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.9f, 0.7f, 0.45f), Wear: RoomWear.Dust),
+        new('Y', "Nanny's Room", Surfaces.Wallpaper, Surfaces.Fabric, new Color(0.85f, 0.75f, 0.6f)),
+        new('R', "Linen Room", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.7f, 0.7f, 0.7f), Lamp: false, Wear: RoomWear.Dust),
+        new('F', "Music Room", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.85f, 0.6f, 0.65f), Flickers: true, Wear: RoomWear.Stains),
+        new('S', "Study", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(1f, 0.8f, 0.55f)),
+        new('O', "Box Room", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.7f, 0.6f, 0.45f), Flickers: true, Wear: RoomWear.Dust),
+        new('B', "Back Bedroom", Surfaces.Wallpaper, Surfaces.Fabric, new Color(0.8f, 0.65f, 0.75f), Wear: RoomWear.Stains | RoomWear.Scratches),
+        new('V', "Back Stair Head", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.95f, 0.75f, 0.5f)),
+        new('D', "Playroom", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.9f, 0.8f, 0.6f), Wear: RoomWear.Scratches),
+        new('I', "Chimney Loft", Surfaces.Brick, Surfaces.WoodPlanks, new Color(0.75f, 0.5f, 0.4f), Wear: RoomWear.Dust),
+        new('X', "Apple Loft", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.85f, 0.7f, 0.45f)),
+        new('Z', "Pigeon Loft", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.6f, 0.6f, 0.75f), Flickers: true, Wear: RoomWear.Scratches | RoomWear.Dust),
     ];
 
     static float Up => FloorPlan.StoreyHeight;
@@ -81,8 +109,8 @@ public static class AtticLevel
         Transform root = group.transform;
         Transform building = LevelShell.Building(context, Title).transform;
         HouseBuilder.Build(building, Rooms, [Bedrooms, Attic], Stairs);
-        Furnish(building);
-        GameObject start = LevelShell.StartPoint(root, new Vector3(13.5f, 0f, 1.5f));
+        AtticFurniture.Furnish(building);
+        GameObject start = LevelShell.StartPoint(root, new Vector3(49.5f, 0f, 2.5f));
         // The fire escape in the nursery's outer wall: past the monster, so only the trap or the hand ends the night.
         LevelComplete end = LevelShell.ExitDoor(context, root, new Vector3(16.5f, Up, 0.1f), 0f);
         AddObjectives(context, root);
@@ -90,49 +118,9 @@ public static class AtticLevel
         return new BuiltLevel(group, start, end, HeadStatement, BottomStatement);
     }
 
-    // Beds, wardrobes and a dressing room of shelves downstairs; trunks, tanks and junk under the roof. The bed in the
-    // master bedroom, the wardrobes in the hall and the dressing room and the cot in the eaves are places to hide.
-    static void Furnish(Transform b)
-    {
-        Furniture.Shelf(b, new Vector3(16.5f, 0f, 0.35f), 0f, 2.4f);
-        Furniture.Chair(b, new Vector3(7.2f, 0f, 1f), 30f);
-        Furniture.Wardrobe(b, new Vector3(0.6f, 0f, 9f), 90f);
-        Furniture.Table(b, new Vector3(2f, 0f, 1f), 0f, 1.6f, 0.8f);
-
-        Furniture.Bed(b, new Vector3(1.6f, 0f, 15.5f), 90f);
-        Furniture.Wardrobe(b, new Vector3(8.4f, 0f, 16.6f), -90f);
-        Furniture.Chair(b, new Vector3(2.5f, 0f, 12.8f), 160f);
-        Furniture.Shelf(b, new Vector3(10.2f, 0f, 15.5f), 90f, 2.4f);
-        Furniture.Wardrobe(b, new Vector3(12.5f, 0f, 17.4f), 180f);
-        Furniture.Bed(b, new Vector3(22.9f, 0f, 15f), -90f);
-        Furniture.Table(b, new Vector3(18f, 0f, 17.3f), 0f, 1.2f, 0.7f);
-        Furniture.Table(b, new Vector3(21.5f, 0f, 8.5f), 0f, 1.6f, 0.9f);
-        Furniture.Chair(b, new Vector3(21.5f, 0f, 7.6f), 0f);
-        Furniture.Crate(b, new Vector3(23.2f, 0f, 11.2f), 15f);
-        Furniture.Barrel(b, new Vector3(22.8f, 0f, 4.5f), 0f);
-        Furniture.Crate(b, new Vector3(23f, 0f, 0.9f), 0f, 0.7f);
-
-        // Under the roof.
-        Furniture.Crate(b, new Vector3(13.8f, Up, 17f), 10f);
-        foreach (float x in new[] { 1.2f, 2.4f }) Furniture.Crate(b, new Vector3(x, Up, 17.2f), x * 25f);
-        Furniture.Shelf(b, new Vector3(6f, Up, 17.6f), 180f, 2.4f);
-        Furniture.Crate(b, new Vector3(1f, Up, 12.9f), 40f, 0.7f);
-        Furniture.Bed(b, new Vector3(1.5f, Up, 7.5f), 0f);
-        Furniture.Crate(b, new Vector3(1f, Up, 1.2f), 0f);
-        Furniture.Barrel(b, new Vector3(5.2f, Up, 0.8f), 0f);
-        Furniture.Boiler(b, new Vector3(22.5f, Up, 15.6f), 0f);
-        Furniture.Boiler(b, new Vector3(17.2f, Up, 16.6f), 0f);
-        Furniture.Pipe(b, new Vector3(17.2f, Up + 2.7f, 16.6f), new Vector3(22.5f, Up + 2.7f, 16.6f), 0.2f);
-        Furniture.Shelf(b, new Vector3(23.6f, Up, 8f), -90f, 2.4f);
-        Furniture.Crate(b, new Vector3(16f, Up, 6.8f), 20f);
-        Furniture.Crate(b, new Vector3(16.1f, Up + 0.9f, 6.9f), 50f, 0.6f);
-        Furniture.Barrel(b, new Vector3(19f, Up, 0.8f), 0f);
-        Furniture.Chair(b, new Vector3(10f, Up, 0.6f), 190f);
-    }
-
     // The nursery key downstairs arms the nursery door, which swings open as the player comes up the crawlway; inside,
-    // the trap closes on the monster. The key also lights the hand switch, which lets the hand finish the night
-    // instead. The locked door says why it is shut.
+    // the trap closes on the monster. The key also lets the player draw the bolt of the study door, and lights the hand
+    // switch, which lets the hand finish the night instead. The shut doors say why they are shut.
     static void AddObjectives(LevelContext context, Transform root)
     {
         Transform canvas = PropParts.LevelCanvas(root);
@@ -147,11 +135,28 @@ public static class AtticLevel
         opener.gameObject.AddComponent<MinimapMarker>(m => m.color = new Color(1f, 0.3f, 0.3f));
         opener.gameObject.SetActive(false);
 
+        // The study door, bolted on the study side: the key's table stands beyond it, so the bolt can be drawn on the way back.
+        GameObject studyDoor = ObjectiveProps.Door(root, "Study Door", HouseBuilder.NorthDoorway(Bedrooms, 14, 5),
+            width: HouseBuilder.DoorOpening, height: HouseBuilder.DoorHeight - 0.05f, yaw: 180f);
+        GameObject bolt = PropParts.Message(canvas, "Bolt Text", "You draw the bolt of the study door.");
+        DoorTrigger unbolt = ObjectiveProps.DoorTrigger(root, new Vector3(43.5f, 1f, 19.5f), new Vector3(2.6f, 2f, 1.6f), studyDoor, bolt);
+        unbolt.gameObject.name = "Study Door Trigger";
+        unbolt.gameObject.SetActive(false);
+        LockedNotice.Add(root, canvas, "Study Bolted", new Vector3(43.5f, 1.1f, 16.9f), new Vector3(2.6f, 2.2f, 1.8f), bolt,
+            "The door is bolted from the other side.");
+
         GameObject keyText = PropParts.Message(canvas, "Key Text", "The nursery key, and a note: the red switch in the junk room calls the hand.");
-        Furniture.Table(root, new Vector3(6f, 0f, 16.6f), 90f, 1f, 0.6f);
-        ObjectiveProps.KeyPickup(root, "Nursery Key", new Vector3(6f, 0.82f, 16.6f), opener.gameObject, handSwitch, keyText);
+        Furniture.Table(root, new Vector3(48.5f, 0f, 22.8f), 90f, 1f, 0.6f);
+        ObjectiveProps.KeyPickup(root, "Nursery Key", new Vector3(48.5f, 0.82f, 22.8f), opener.gameObject, unbolt.gameObject, handSwitch, keyText);
         LockedNotice.Add(root, canvas, "Nursery Locked", new Vector3(7.5f, Up + 1.1f, 4.4f), new Vector3(3f, 2.2f, 2f), keyText,
             "The nursery door is locked. Its key must be downstairs.");
+
+        // The trunk room door never opens: the short way to the crawlway is shut, so the way round is by the lofts.
+        ObjectiveProps.Door(root, "Trunk Room Door", HouseBuilder.EastDoorway(Attic, 2, 4),
+            width: HouseBuilder.DoorOpening, height: HouseBuilder.DoorHeight - 0.05f, yaw: 90f);
+        GameObject jammed = PropParts.Message(canvas, "Trunk Room Jammed Text", "The trunk room door is jammed. There must be a way round.", y: -170f);
+        PropParts.Volume(root, "Trunk Room Jammed", new Vector3(9.6f, Up + 1.1f, 13.5f), new Vector3(1f, 2.2f, 2.4f))
+            .AddComponent<LockedNotice>(n => n.text = jammed);
 
         GameObject grumbo = CutsceneProps.Monster(root, new Vector3(13.5f, Up, 1.9f), yaw: -90f);
         CutsceneProps.Closing(root, grumbo, context.Hand, context.CompletePanel, triggerAt: new Vector3(7.5f, Up + 1f, 1.6f),
