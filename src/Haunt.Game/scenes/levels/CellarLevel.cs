@@ -166,6 +166,7 @@ public static class CellarLevel
         Furniture.Barrel(b, new Vector3(36.7f, y, 26.5f), 0f);
 
         Furniture.Table(b, new Vector3(3f, y, 35f), 0f, 2f, 0.8f); // the altar
+        Candles(b, new Vector3(3f, y + 0.785f, 35f)); // on the table top
         foreach (float z in new[] { 21.5f, 24f, 26.5f, 29f })
         {
             Furniture.Chair(b, new Vector3(3.6f, y, z), 0f);
@@ -191,6 +192,36 @@ public static class CellarLevel
         Furniture.Barrel(b, new Vector3(30f, y, 3.8f), 0f);
         Furniture.Crate(b, new Vector3(34.8f, y, 4f), -20f);
         Furniture.Crate(b, new Vector3(31.5f, y, 14.2f), 5f, 0.7f);
+
+        // The long halls' own lamps leave their far ends black: a second bulb at each far end.
+        HangingLamp(b, "Bone Hall North Lamp", new Vector3(39f, y + 2.7f, 32f), new Color(0.75f, 0.7f, 0.5f));
+        HangingLamp(b, "Niche Gallery West Lamp", new Vector3(9f, y + 2.7f, 31.5f), new Color(0.5f, 0.65f, 0.5f));
+    }
+
+    static void HangingLamp(Transform b, string name, Vector3 at, Color colour)
+    {
+        GameObject lamp = LevelShell.Lamp(b, at, colour, 10f);
+        lamp.name = name;
+        Material bulb = PropParts.Shape(lamp.transform, PrimitiveMesh.Sphere, "Bulb", new Vector3(0f, 0.1f, 0f),
+            new Vector3(0.18f, 0.18f, 0.18f), colour).GetComponent<MeshRenderer>()!.material;
+        bulb.emission = colour;
+        bulb.textureName = Surfaces.Plaster;
+    }
+
+    // Three stubs of wax on the altar and the little warm light they throw.
+    static void Candles(Transform b, Vector3 top)
+    {
+        var flame = new Color(1f, 0.7f, 0.35f);
+        GameObject light = LevelShell.Lamp(b, top + new Vector3(0f, 0.4f, 0f), flame, 6f);
+        light.name = "Altar Candles";
+        foreach (float dx in new[] { -0.5f, 0f, 0.45f })
+        {
+            float height = dx == 0f ? 0.3f : 0.2f;
+            Material wax = PropParts.Shape(b, PrimitiveMesh.Cylinder, "Candle", top + new Vector3(dx, height / 2f, 0.05f),
+                new Vector3(0.06f, height / 2f, 0.06f), new Color(0.9f, 0.85f, 0.7f)).GetComponent<MeshRenderer>()!.material;
+            wax.emission = new Color(0.25f, 0.18f, 0.08f);
+            wax.textureName = Surfaces.Plaster;
+        }
     }
 
     // The spray can on a crate in the cistern clears the swarm in the crypt's doorway upstairs, where the key lies;
@@ -213,7 +244,8 @@ public static class CellarLevel
 
         GameObject bolted = ObjectiveProps.Door(root, "Drain Door", HouseBuilder.EastDoorway(Catacombs, 6, 0),
             width: HouseBuilder.DoorOpening, height: HouseBuilder.DoorHeight - 0.05f, yaw: 90f);
-        GameObject unbolted = PropParts.Message(canvas, "Drain Door Text", "The bolt slides back. The steps lead up to the storeroom.");
+        // Low on the screen, with the bolted notice: the key's text at the top stays up.
+        GameObject unbolted = PropParts.Message(canvas, "Drain Door Text", "The bolt slides back. The steps lead up to the storeroom.", y: -170f);
         ObjectiveProps.DoorTrigger(root, new Vector3(19.6f, Down + 1f, 1.5f), new Vector3(1.6f, 2f, 2.6f), bolted, unbolted)
             .gameObject.name = "Drain Door Trigger";
         LockedNotice.Add(root, canvas, "Drain Door Bolted", new Vector3(22.4f, Down + 1.5f, 1.5f), new Vector3(2f, 3f, 2.6f), unbolted,

@@ -33,7 +33,7 @@ public static class LevelObjectives
             case 3:
                 Spray spray = group.GetComponentInChildren<Spray>(includeInactive: true)!;
                 GameObject swarm = spray.insects!;
-                list.Add("Find the spray in the coal room", () => !spray.gameObject.activeSelf)
+                list.Add("Find the spray in the catacombs below", () => !spray.gameObject.activeSelf)
                     .Add("Clear the swarm from the crypt", () => !swarm.activeSelf)
                     .Add("Burn the nest in the crypt", won);
                 return list;
