@@ -23,9 +23,33 @@ internal sealed class Rebinder
 
     public static bool IsReserved(InputBinding binding) => !binding.IsMouse && Array.IndexOf(ReservedKeys, binding.KeyboardKey) >= 0;
 
+    /// <summary>The action whose new key the panel waits for, after its binding was clicked; null when none.</summary>
+    public InputAction? Waiting { get; private set; }
+
+    /// <summary>Starts waiting for the next key or button for <paramref name="action"/>.</summary>
+    public void Begin(InputAction action)
+    {
+        Waiting = action;
+        Refusal = null;
+    }
+
+    /// <summary>
+    /// Stops a wait for a key or a choice, leaving the bindings as they were: what the pause key does while the panel
+    /// waits, rather than closing it. False when nothing was waiting.
+    /// </summary>
+    public bool CancelWait()
+    {
+        bool was = Waiting is not null || Conflict is not null;
+        Waiting = null;
+        Conflict = null;
+        if (was) Refusal = null;
+        return was;
+    }
+
     /// <summary>Binds at once when the key is free; true when the rebinding is over (bound or refused).</summary>
     public bool Offer(InputAction action, InputBinding binding)
     {
+        Waiting = null;
         Conflict = null;
         Refusal = null;
         // Esc may stay the pause key it is by default; nothing else may take it.
@@ -57,5 +81,10 @@ internal sealed class Rebinder
         Conflict = null;
     }
 
-    public void Cancel() => Conflict = null;
+    /// <summary>Drops the wait and any pending choice.</summary>
+    public void Cancel()
+    {
+        Conflict = null;
+        Waiting = null;
+    }
 }

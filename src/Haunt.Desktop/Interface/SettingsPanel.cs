@@ -23,7 +23,6 @@ internal sealed class SettingsPanel
     readonly TextLayoutCache texts;
     readonly Rebinder rebinder;
     SettingsStore? store;
-    InputAction? rebinding;
     float scale = 1f;
     Vector2 origin;
 
@@ -46,7 +45,6 @@ internal sealed class SettingsPanel
     {
         store = settingsStore;
         Visible = !Visible;
-        rebinding = null;
         rebinder.Cancel();
         if (Visible)
         {
@@ -56,6 +54,15 @@ internal sealed class SettingsPanel
         store.Save(settings);
         onClosed();
         session.ReleasePause();
+    }
+
+    /// <summary>
+    /// The pause key with the panel open: it cancels a wait for a new key (or a choice over a taken key) and only
+    /// that; with nothing waiting it closes the panel.
+    /// </summary>
+    public void PauseKey(SettingsStore settingsStore)
+    {
+        if (!rebinder.CancelWait()) Toggle(settingsStore);
     }
 
     public void Draw(GameWindow window)
@@ -87,11 +94,11 @@ internal sealed class SettingsPanel
         float by = Top;
         foreach (InputAction action in Actions)
         {
-            bool waiting = rebinding == action;
+            bool waiting = rebinder.Waiting == action;
             Label(KeyNames.Action(action), 700, by + 4, 18, Raylib_cs.Color.LightGray);
             if (Button(waiting ? "press a key..." : KeyNames.Of(settings.Bindings[action]), 900, by, 190, RowHeight - 4)
                 && rebinder.Conflict is null)
-                rebinding = action;
+                rebinder.Begin(action);
             by += RowHeight;
         }
         if (rebinder.Warning is { } warning)
@@ -102,7 +109,7 @@ internal sealed class SettingsPanel
             if (Button("Keep as it was", 900, by + 30, 190, RowHeight - 4)) rebinder.Cancel();
         }
         else if (rebinder.Refusal is { } refusal) Label(refusal, 700, by + 6, 16, new Raylib_cs.Color(255, 140, 120, 255));
-        if (rebinding is InputAction pending) CaptureBinding(pending);
+        if (rebinder.Waiting is InputAction pending) CaptureBinding(pending);
         if (Button("Close", 560, 620, 160, 36)) Toggle(store!);
     }
 
@@ -112,14 +119,12 @@ internal sealed class SettingsPanel
         if (key != 0)
         {
             rebinder.Offer(action, InputBinding.Key((KeyboardKey)key));
-            rebinding = null;
             return;
         }
         foreach (MouseButton b in (ReadOnlySpan<MouseButton>)[MouseButton.Left, MouseButton.Right, MouseButton.Middle, MouseButton.Side, MouseButton.Extra])
         {
             if (!Raylib.IsMouseButtonPressed(b) || Hovered(900, 70, 190, 16 * RowHeight)) continue;
             rebinder.Offer(action, InputBinding.Mouse(b));
-            rebinding = null;
             return;
         }
     }

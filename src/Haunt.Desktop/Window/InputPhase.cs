@@ -102,8 +102,8 @@ internal sealed class InputPhase
     }
 
     /// <summary>
-    /// The pause key closes the settings panel if it is open, else an open keypad, else it is the game's; then the
-    /// pointer.
+    /// The pause key cancels a key binding's wait or closes the settings panel if it is open, else an open keypad,
+    /// else it is the game's; then the pointer.
     /// </summary>
     void HandToGame()
     {
@@ -114,7 +114,7 @@ internal sealed class InputPhase
             return;
         }
         bool panelWasOpen = overlays.Settings.Visible;
-        if (panelWasOpen && input.Pressed(InputAction.Pause)) overlays.Settings.Toggle(settingsStore);
+        if (panelWasOpen && input.Pressed(InputAction.Pause)) overlays.Settings.PauseKey(settingsStore);
         bool keypadClosed = !panelWasOpen && keypad.Apply();
         bridge.Apply(playing: window.CursorCaptured && !panelWasOpen, pauseKeyTaken: panelWasOpen || keypadClosed);
         overlays.Hud.ChecklistOpen = window.CursorCaptured && input.Held(InputAction.Objectives);

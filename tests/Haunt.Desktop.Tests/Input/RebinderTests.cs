@@ -50,6 +50,26 @@ public sealed class RebinderTests
         Assert.Equal(InputBinding.Key(KeyboardKey.Escape), settings.Binding(InputAction.Pause));
     }
 
+    [Fact]
+    public void The_pause_key_cancels_a_wait_for_a_key_or_a_choice_and_only_the_next_one_closes_the_panel()
+    {
+        // Waiting for Use's new key: the pause key cancels the wait, Use keeps F, and the panel stays.
+        rebinder.Begin(InputAction.Use);
+        Assert.True(rebinder.CancelWait());
+        Assert.Null(rebinder.Waiting);
+        Assert.Equal(InputBinding.Key(KeyboardKey.F), settings.Binding(InputAction.Use));
+        Assert.False(rebinder.CancelWait()); // nothing waits now: this press would close the panel
+
+        // Waiting for a choice over a taken key: cancelled the same way, nothing changes.
+        rebinder.Begin(InputAction.Jump);
+        Assert.False(rebinder.Offer(InputAction.Jump, InputBinding.Key(KeyboardKey.F)));
+        Assert.Null(rebinder.Waiting);
+        Assert.True(rebinder.CancelWait());
+        Assert.Null(rebinder.Warning);
+        Assert.Equal(InputBinding.Key(KeyboardKey.Space), settings.Binding(InputAction.Jump));
+        Assert.Equal(InputBinding.Key(KeyboardKey.F), settings.Binding(InputAction.Use));
+    }
+
     [Theory]
     [InlineData(false, (int)KeyboardKey.LeftShift, "Left Shift")]
     [InlineData(false, (int)KeyboardKey.Kp7, "Numpad 7")]
