@@ -25,4 +25,18 @@ public sealed class WiringRouteTests : LevelPlaythroughTest
         Assert.True(total > 60f, $"the route takes {total:0.0} s: {metres:0} m walked and {waiting:0.0} s waited");
         Assert.True(waiting <= total / 3f, $"{waiting:0.0} s of {total:0.0} s is waiting");
     }
+
+    // The gallery's watcher is what sends the way to the study round through the bedrooms: straight along the
+    // gallery, the player is shot long before the study.
+    [Fact]
+    public void Walking_straight_along_the_gallery_meets_its_watcher()
+    {
+        EnterLevel(2);
+        foreach (RouteStep step in LevelRoutes.HallToGallery) Play(step);
+        AI watcher = EngineObject.FindObjectsOfType<AI>().Single(a => a.name == "Gallery Watcher");
+        Assert.False(watcher.targetVisible, "saw the player on the landing");
+        Play(new TryWalkTo(30f, 13.5f));
+        Assert.True(Host.RunUntil(() => FailPanel.activeSelf, 60f, WaitFrame), "walked past the gallery's watcher alive");
+        Assert.True(watcher.NPCAttackComponent!.shotsFired > 0);
+    }
 }

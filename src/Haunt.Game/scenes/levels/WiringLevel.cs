@@ -42,7 +42,8 @@ public static class WiringLevel
     /// <summary>
     /// Upstairs: A landing, O gallery, M master bedroom, T bathroom, U box room, Z sewing room, G guest room, S study,
     /// F fuse room, X linen room, B spare bedroom, R nursery. Loops: the gallery with the bedrooms on either side
-    /// (O–M–T–U–Z and O–R–B–X), and O–S–F–X round the fuse room, whose door from the linen room is watched.
+    /// (O–M–T–U–Z and O–R–B–X), and O–S–F–X round the fuse room, whose door from the linen room is watched. A second
+    /// watcher holds the middle of the gallery, so the way to the study goes round through the bedrooms behind it.
     /// </summary>
     public static readonly FloorPlan Upstairs = new(FloorPlan.StoreyHeight,
         "+-+-+-+-+-+-+-+-+-+-+-+-+-+-+",
@@ -79,17 +80,18 @@ public static class WiringLevel
         new('W', "Scullery", Surfaces.FloorTiles, Surfaces.Concrete, new Color(0.7f, 0.8f, 0.85f), Wear: RoomWear.Stains),
         new('L', "Locked Wing", Surfaces.Mould, Surfaces.WoodPlanks, new Color(0.5f, 0.6f, 0.9f), Flickers: true, Wear: RoomWear.Blood | RoomWear.Scratches | RoomWear.Dust),
 
+        // Upstairs floors are boards: their undersides are the ceilings of the rooms below.
         new('A', "Landing", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(1f, 0.75f, 0.5f)),
         new('O', "Gallery", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.9f, 0.7f, 0.55f), Flickers: true, Wear: RoomWear.Dust),
-        new('M', "Master Bedroom", Surfaces.Wallpaper, Surfaces.Fabric, new Color(0.95f, 0.6f, 0.45f)),
-        new('T', "Bathroom", Surfaces.FloorTiles, Surfaces.FloorTiles, new Color(0.8f, 0.9f, 0.9f), Flickers: true, Wear: RoomWear.Blood),
+        new('M', "Master Bedroom", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.95f, 0.6f, 0.45f)),
+        new('T', "Bathroom", Surfaces.FloorTiles, Surfaces.WoodPlanks, new Color(0.8f, 0.9f, 0.9f), Flickers: true, Wear: RoomWear.Blood),
         new('U', "Box Room", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.7f, 0.6f, 0.5f), Lamp: false, Wear: RoomWear.Dust),
         new('Z', "Sewing Room", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.9f, 0.85f, 0.7f)),
-        new('G', "Guest Room", Surfaces.Wallpaper, Surfaces.Fabric, new Color(0.75f, 0.7f, 0.9f)),
+        new('G', "Guest Room", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.75f, 0.7f, 0.9f)),
         new('S', "Study", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.8f, 0.75f, 0.6f), Lamp: false),
         new('F', "Fuse Room", Surfaces.Concrete, Surfaces.Concrete, new Color(0.6f, 0.7f, 1f)),
         new('X', "Linen Room", Surfaces.Plaster, Surfaces.WoodPlanks, new Color(0.85f, 0.85f, 0.75f), Wear: RoomWear.Stains),
-        new('B', "Spare Bedroom", Surfaces.Wallpaper, Surfaces.Fabric, new Color(0.8f, 0.65f, 0.55f), Wear: RoomWear.Dust),
+        new('B', "Spare Bedroom", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.8f, 0.65f, 0.55f), Wear: RoomWear.Dust),
         new('R', "Nursery", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(1f, 0.45f, 0.35f), Wear: RoomWear.Scratches),
     ];
 

@@ -10,18 +10,28 @@ public static partial class LevelRoutes
     static RouteStep[] SittingRoomToHall =>
         [new WalkTo(31.5f, 4.5f), new WalkTo(25.5f, 4.5f), new WalkTo(16.5f, 4.5f), new WalkTo(7.5f, 4.5f), new WalkTo(4.5f, 4.5f)];
 
-    // From the hall up the stairs, along the gallery into the study and up to its door.
+    // From the hall up the stairs, round the gallery's watcher through the bedrooms, into the study and up to its door.
     static RouteStep[] HallToStudyDoor =>
     [
         new WalkTo(4.5f, 1.5f), new WalkTo(1.5f, 1.5f), new WalkTo(1.5f, 10.5f), // the foot of the stairs, the landing
-        new WalkTo(4.5f, 10.5f), new WalkTo(4.5f, 13.5f), new WalkTo(31.5f, 13.5f), // the gallery
+        new WalkTo(4.5f, 10.5f), new WalkTo(4.5f, 13.5f), new WalkTo(10.5f, 13.5f), // the gallery's far end
+        new WalkTo(10.5f, 10.5f), new WalkTo(13.5f, 4.5f), new WalkTo(16.5f, 4.5f), // master bedroom, bathroom
+        new WalkTo(24f, 4.5f), new WalkTo(28.5f, 4.5f), new WalkTo(28.5f, 13.5f), // box room, sewing room, behind the watcher
         new WalkTo(34.5f, 13.5f), new WalkTo(40.5f, 13.8f), // the study, the study door's volume
     ];
 
     static RouteStep[] StudyToHall =>
     [
-        new WalkTo(40.5f, 13.5f), new WalkTo(34.5f, 13.5f), new WalkTo(31.5f, 13.5f), new WalkTo(4.5f, 13.5f),
-        new WalkTo(4.5f, 10.5f), new WalkTo(1.5f, 10.5f), new WalkTo(1.5f, 1.5f), new WalkTo(4.5f, 1.5f),
+        new WalkTo(40.5f, 13.5f), new WalkTo(34.5f, 13.5f), new WalkTo(28.5f, 13.5f), new WalkTo(28.5f, 4.5f),
+        new WalkTo(24f, 4.5f), new WalkTo(16.5f, 4.5f), new WalkTo(13.5f, 4.5f), new WalkTo(10.5f, 10.5f),
+        new WalkTo(10.5f, 13.5f), new WalkTo(4.5f, 13.5f), new WalkTo(4.5f, 10.5f), new WalkTo(1.5f, 10.5f),
+        new WalkTo(1.5f, 1.5f), new WalkTo(4.5f, 1.5f),
+    ];
+
+    public static RouteStep[] HallToGallery =>
+    [
+        new WalkTo(4.5f, 4.5f), new WalkTo(4.5f, 1.5f), new WalkTo(1.5f, 1.5f), new WalkTo(1.5f, 10.5f),
+        new WalkTo(4.5f, 10.5f), new WalkTo(4.5f, 13.5f),
     ];
 
     // Through the keypad door, round behind the wing guard's back to the exit.
@@ -59,9 +69,9 @@ public static partial class LevelRoutes
         [
             new("3 wiring: into the fuse room by the linen room door", 2,
             [
-                new WalkTo(4.5f, 4.5f), new WalkTo(4.5f, 1.5f), new WalkTo(1.5f, 1.5f), new WalkTo(1.5f, 10.5f),
-                new WalkTo(4.5f, 10.5f), new WalkTo(4.5f, 13.5f), new WalkTo(25.5f, 13.5f), new WalkTo(25.5f, 16.5f),
-                new WalkTo(30f, 19.5f), new WalkTo(34f, 19.5f),
+                .. HallToGallery,
+                new WalkTo(4.5f, 16.5f), new WalkTo(7.5f, 19.5f), new WalkTo(19.5f, 19.5f), // nursery, spare bedroom
+                new WalkTo(30f, 19.5f), new WalkTo(34f, 19.5f), // the linen room, into the watcher's face
             ], EndsWithin: 60f),
         ],
         Shortcuts:
