@@ -110,7 +110,7 @@ public static class AtticFurniture
         Furniture.Chair(b, new Vector3(41f, 0f, 15.5f), 45f);
         Furniture.Table(b, new Vector3(49.8f, 0f, 12.2f), 90f, 1f, 0.6f);
 
-        Furniture.Crate(b, new Vector3(50.2f, 0f, 5.2f), 20f);
+        Furniture.Crate(b, new Vector3(50.2f, 0f, 4.4f), 20f);
         Furniture.Barrel(b, new Vector3(40.2f, 0f, 0.8f), 0f);
         Furniture.Shelf(b, new Vector3(41f, 0f, 5.55f), 180f, 2.4f);
 
@@ -143,5 +143,18 @@ public static class AtticFurniture
         Furniture.Wardrobe(b, new Vector3(44.4f, Up, 7f), -90f);
         Furniture.Crate(b, new Vector3(33f, Up, 0.8f), 0f, 0.7f);
         Furniture.Barrel(b, new Vector3(25f, Up, 8f), 0f);
+        // The pigeon loft's coops along its north wall, and the junk of years either side of the way across it.
+        Furniture.Shelf(b, new Vector3(27.5f, Up, 11.55f), 180f, 2.4f);
+        Furniture.Shelf(b, new Vector3(37f, Up, 11.55f), 180f, 2.4f);
+        Furniture.Crate(b, new Vector3(36f, Up, 1.4f), 10f);
+        Furniture.Crate(b, new Vector3(37.2f, Up, 1.1f), -15f, 0.7f);
+        Furniture.Crate(b, new Vector3(36.3f, Up + 0.9f, 1.5f), 40f, 0.6f);
+        Furniture.Crate(b, new Vector3(39f, Up, 3f), 25f, 0.7f);
+        Furniture.Barrel(b, new Vector3(32.5f, Up, 9.6f), 0f);
+        Furniture.Barrel(b, new Vector3(33.4f, Up, 10.4f), 0f);
+        Furniture.Crate(b, new Vector3(29f, Up, 8.6f), 35f);
+        Furniture.Chair(b, new Vector3(30.5f, Up, 0.8f), 200f);
+        Furniture.Table(b, new Vector3(41f, Up, 10.8f), 0f, 1.6f, 0.8f);
+        Furniture.Crate(b, new Vector3(35f, Up, 20.8f), 5f, 0.7f);
     }
 }

@@ -23,14 +23,14 @@ public static class AtticLevel
     /// The bedroom floor: A landing with the stairs up, H hall, M master bedroom, C dressing room, G guest room,
     /// N sewing room, T bathroom; the north rooms L library, Y nanny's room, R linen room, F music room, S study; the
     /// east wing O box room, B back bedroom, V back stair head, D playroom. Loops round the stairwell (A–H–M–C–G–N),
-    /// round the middle (M–L–Y–R–G, R–F–O–N) and round the whole floor (A–H–M–L–Y–R–F–S–B–V–D–T).
+    /// round the middle (M–L–Y–R–F–O–N–G–C) and round the whole floor (A–H–M–L–Y–R–F–S–B–V–D–T).
     /// </summary>
     public static readonly FloorPlan Bedrooms = new(0f,
         "+-+-+-+-+-+-+-+-+-+-+-+-+-+-+-+-+-+",
         "|L L L|Y Y YdR R R|F F FdS S S S S|",
         "+ + + + + + + + + + + + + + + + + +",
         "|L L LdY Y Y|R R RdF F F|S S S S S|",
-        "+-+d+-+-+-+-+d+-+-+-+d+-+-+-+d+-+-+",
+        "+-+d+-+-+-+-+-+-+-+-+d+-+-+-+d+-+-+",
         "|M M M|C C|G G G|O O O O O|B B B B|",
         "+ + + + + + + + + + + + + + + + + +",
         "|M M MdC CdG G G|O O O O O|B B B B|",
@@ -38,7 +38,7 @@ public static class AtticLevel
         "|H H|.|A|.|N N N|O O O O O|B B B B|",
         "+ + + + + + + + + + + + + + + + + +",
         "|H H|.|A|.|N N NdO O O O O|B B B B|",
-        "+ + +-+ +-+d+-+-+-+-+-+-+-+-+d+-+-+",
+        "+ + +-+ +-+d+-+-+-+-+-+-+-+-+-+d+-+",
         "|H H HdA A A|T T|D D D D D|V V V V|",
         "+ + + + + + + + + + + + + + + + + +",
         "|H H H|A A AdT TdD D D D DdV V V V|",
@@ -110,7 +110,7 @@ public static class AtticLevel
         Transform building = LevelShell.Building(context, Title).transform;
         HouseBuilder.Build(building, Rooms, [Bedrooms, Attic], Stairs);
         AtticFurniture.Furnish(building);
-        GameObject start = LevelShell.StartPoint(root, new Vector3(49.5f, 0f, 2.5f));
+        GameObject start = LevelShell.StartPoint(root, new Vector3(46.5f, 0f, 0.8f));
         // The fire escape in the nursery's outer wall: past the monster, so only the trap or the hand ends the night.
         LevelComplete end = LevelShell.ExitDoor(context, root, new Vector3(16.5f, Up, 0.1f), 0f);
         AddObjectives(context, root);

@@ -21,7 +21,7 @@ public static partial class LevelRoutes
         new WalkTo(47.8f, 22.5f), // the key on the study's table
         new Expect("Key Text", true), new Expect("Nursery Door Trigger", true),
         new WalkTo(43.5f, 19.5f), new Expect("Bolt Text", true), new Wait(DoorSwing),
-        new WalkTo(43.5f, 16.5f), new WalkTo(43.5f, 7.5f), new WalkTo(43.5f, 4.5f), // the back bedroom
+        new WalkTo(43.5f, 16.5f), new WalkTo(46.5f, 7.5f), new WalkTo(46.5f, 4.5f), // the back bedroom
         .. AtticToTheLanding,
     ];
 
@@ -85,7 +85,7 @@ public static partial class LevelRoutes
             ], EndsWithin: 5f),
             new("5 attic: through the study door before the key", 4,
             [
-                new WalkTo(43.5f, 4.5f), new WalkTo(43.5f, 16.5f), new Expect("Study Bolted Text", true),
+                new WalkTo(46.5f, 4.5f), new WalkTo(46.5f, 7.5f), new WalkTo(43.5f, 16.5f), new Expect("Study Bolted Text", true),
                 new TryWalkTo(47.8f, 22.5f), new Expect("Nursery Key", true), // the bolt held: the key still lies on its table
             ], EndsWithin: 1f),
         ]);
