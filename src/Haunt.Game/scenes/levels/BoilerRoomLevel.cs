@@ -170,6 +170,10 @@ public static class BoilerRoomLevel
         Furniture.Table(b, new Vector3(30.5f, 0f, 19.6f), 0f);
         Furniture.Chair(b, new Vector3(30.5f, 0f, 18.8f), 180f);
         Furniture.Wardrobe(b, new Vector3(40.4f, 0f, 20.4f), 180f);
+        Furniture.Shelf(b, new Vector3(41.5f, 0f, 0.5f), 0f, 2.4f);
+        Furniture.Barrel(b, new Vector3(33f, 0f, 9.7f), 0f);
+        Furniture.Barrel(b, new Vector3(33.8f, 0f, 9.8f), 0f);
+        Furniture.Pipe(b, new Vector3(27.2f, 2.6f, 9.4f), new Vector3(41.8f, 2.6f, 9.4f), 0.2f);
     }
 
     // Upstairs past the back stair: drawing tables, the filter drums, gauges' shelves, and bunks to hide under.
@@ -196,6 +200,12 @@ public static class BoilerRoomLevel
         foreach (float x in new[] { 11f, 13.5f, 16f }) Furniture.Bed(b, new Vector3(x, Up, 1.3f), 0f);
         Furniture.Wardrobe(b, new Vector3(9.6f, Up, 7.5f), 90f);
         Furniture.Table(b, new Vector3(14f, Up, 7f), 0f);
+        Furniture.Barrel(b, new Vector3(41.5f, Up, 20.3f), 0f);
+        Furniture.Barrel(b, new Vector3(42.3f, Up, 20.1f), 0f);
+        Furniture.Crate(b, new Vector3(54f, Up, 20.2f), -10f, 1.1f);
+        Furniture.Shelf(b, new Vector3(32f, Up, 8.5f), 180f, 2.4f);
+        Furniture.Shelf(b, new Vector3(37f, Up, 8.5f), 180f, 2.4f);
+        Furniture.Shelf(b, new Vector3(44f, Up, 0.5f), 0f, 2.4f);
     }
 
     // A fire in the furnace that is already out in this level, the valve upstairs with the steam in the pump-room
