@@ -8,6 +8,7 @@ internal sealed class RoutineScheduler
     readonly EngineHost host;
     readonly List<Coroutine> running = new(256);
     int doneCount;
+    int prepared;
 
     public RoutineScheduler(EngineHost host) => this.host = host;
 
@@ -31,6 +32,10 @@ internal sealed class RoutineScheduler
         if (body.Handle is not null && ReferenceEquals(body.Scheduler, this)) return;
         body.Scheduler = this;
         body.Handle = new Coroutine(owner, null) { IsDone = true, Index = -1 };
+        // Room in the list for every prepared body to run at once on top of what runs now, so a crowd that starts
+        // fighting does not grow it mid-play (over-counting bodies that are gone costs only a little memory).
+        prepared++;
+        running.EnsureCapacity(running.Count + prepared);
     }
 
     /// <summary>The handle of a reusable body's last run, made ready for a new one (a new handle the first time).</summary>

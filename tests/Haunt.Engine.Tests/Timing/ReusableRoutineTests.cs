@@ -113,4 +113,28 @@ public sealed class ReusableRoutineTests : EngineTest
         Frames(1);
         Assert.Equal(["r start", "r end", "r start", "r end"], owner.Marks);
     }
+
+    [Fact]
+    public void Starting_every_prepared_routine_at_once_allocates_nothing_however_many_there_are()
+    {
+        var owner = new GameObject("o").AddComponent<Owner>();
+        var routines = new Countdown[600]; // more than the scheduler's list holds to begin with
+        owner.Marks.Capacity = 2 * routines.Length;
+        for (int i = 0; i < routines.Length; i++)
+        {
+            routines[i] = new Countdown(owner.Marks, "r");
+            owner.PrepareCoroutine(routines[i]);
+            routines[i].Arm(2);
+        }
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        foreach (Countdown routine in routines) owner.StartCoroutine(routine);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(0, allocated);
+        Assert.All(routines, r => Assert.True(r.IsRunning));
+        Frames(2);
+        Assert.All(routines, r => Assert.False(r.IsRunning));
+        Assert.Equal(2 * routines.Length, owner.Marks.Count);
+    }
 }
