@@ -10,8 +10,9 @@ namespace Haunt.Bench.Desktop;
 /// Screenshots of a level from chosen places, for looking at what the rooms, props and lights look like: the level's
 /// briefing is confirmed, the player is set down at each level-local point in turn, and the window is captured.
 /// Usage: harness shots --level N --at X,Z,YAW[,PITCH[,FLOOR]] [--at ...] --screenshot FILE.png [--setting "render_scale = retro"]
-/// [--size WxH] [--before "script line"] (lines played after the briefing, before the first shot: "click-button Door Button", "skip 22")
-/// Each further --at writes FILE-2.png, FILE-3.png and so on. Needs a display (DISPLAY).
+/// [--size WxH] [--before "script line"] [--unmerged] (lines played after the briefing, before the first shot: "click-button Door Button", "skip 22")
+/// Each further --at writes FILE-2.png, FILE-3.png and so on; --unmerged draws every renderer on its own, to compare
+/// with the merged drawing of what stands still. Needs a display (DISPLAY).
 /// </summary>
 public sealed class ViewShotHarness : IHarness
 {
@@ -25,6 +26,7 @@ public sealed class ViewShotHarness : IHarness
         var settings = new System.Text.StringBuilder("brightness_chosen = true\n");
         var before = new System.Text.StringBuilder();
         (int W, int H)? size = null;
+        if (args.Contains("--unmerged")) Haunt.Desktop.Rendering.SceneRenderer.MergeStatic = false;
         for (int i = 0; i + 1 < args.Length; i++)
         {
             switch (args[i])

@@ -30,6 +30,7 @@ internal sealed unsafe partial class SceneRenderer
         bareMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = item.Piece is { } r ? Colours.ToRaylib(r.material.color) : Raylib_cs.Color.White;
         DrawShape(item, bareMaterial);
         Counts.Lit++;
+        if (item.Batch is not null) Counts.LitMerged++;
         DrawnRenderers++;
     }
 

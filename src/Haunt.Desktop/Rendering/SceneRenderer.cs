@@ -246,6 +246,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         BindSurface(m);
         DrawShape(item, material);
         Counts.Lit++;
+        Counts.LitMerged++;
         DrawnRenderers++;
     }
 

@@ -27,6 +27,7 @@ internal sealed class StaticBatches(PrimitiveMeshes primitives) : IDisposable
     readonly List<StaticPiece> scratch = new();
     readonly MergedGeometry geometry = new();
     int frame, resyncs, seenChanges = -1;
+    RenderWorld? seenWorld;
     bool aloneDirty = true;
 
     /// <summary>The merged meshes, each one draw.</summary>
@@ -48,9 +49,10 @@ internal sealed class StaticBatches(PrimitiveMeshes primitives) : IDisposable
     public void Update(RenderWorld world)
     {
         frame++;
-        if (world.RendererChanges != seenChanges)
+        if (world.RendererChanges != seenChanges || !ReferenceEquals(world, seenWorld))
         {
             seenChanges = world.RendererChanges;
+            seenWorld = world;
             Resync(world.Renderers);
         }
         for (int b = 0; b < batches.Count; b++)
