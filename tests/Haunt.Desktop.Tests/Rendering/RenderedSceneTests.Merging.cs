@@ -90,21 +90,38 @@ public sealed partial class RenderedSceneTests
     }
 
     [DisplayFact]
-    public void A_merged_mesh_out_of_view_is_left_out_and_what_follows_the_view_is_never_merged()
+    public void A_merged_mesh_out_of_view_is_left_out_and_what_follows_the_view_or_a_flickering_lamp_is_never_merged()
     {
         Crate(new Vector3(0f, 1.5f, -20f), Engine.Rendering.Color.white); // behind the eye
         Camera eye = EngineObject.FindObjectOfType<Camera>()!;
         GameObject held = Crate(Vector3.Zero, Engine.Rendering.Color.white);
         held.transform.SetParent(eye.transform, false);
         held.transform.localPosition = new Vector3(0.3f, -0.3f, 0.8f);
+        MeshRenderer Bulb(bool flickers)
+        {
+            var lamp = new GameObject("Lamp");
+            lamp.transform.position = new Vector3(flickers ? -30f : 30f, 2.5f, 0f);
+            lamp.AddComponent<Light>(l => l.flickers = flickers);
+            GameObject bulb = Crate(Vector3.Zero, Engine.Rendering.Color.white);
+            bulb.transform.SetParent(lamp.transform, false);
+            return bulb.GetComponent<MeshRenderer>()!;
+        }
+        MeshRenderer steady = Bulb(flickers: false), failing = Bulb(flickers: true);
         Settle();
         Draw();
-        Assert.Equal(2, renderer!.Batches.MergedCount);
+        Assert.Equal(3, renderer!.Batches.MergedCount);
         Assert.Contains(held.GetComponent<MeshRenderer>()!, renderer.Batches.Alone);
-        // The wall's batch and the held crate; the crate behind is not drawn.
+        Assert.Contains(failing, renderer.Batches.Alone);
+        Assert.DoesNotContain(steady, renderer.Batches.Alone);
+        // The wall's batch and the held crate; the crate behind and the lamps off to the sides are not drawn.
         Assert.Equal(2, renderer.DrawnRenderers);
         eye.transform.eulerAngles = new Vector3(0f, 180f, 0f);
         Draw();
         Assert.Equal(2, renderer.DrawnRenderers);
+
+        // A lamp that starts to fail takes its bulb out of the merged mesh, so the glow can dim with it.
+        steady.transform.parent!.GetComponent<Light>()!.flickers = true;
+        Draw();
+        Assert.Contains(steady, renderer.Batches.Alone);
     }
 }

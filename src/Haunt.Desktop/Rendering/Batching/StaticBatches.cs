@@ -9,12 +9,15 @@ namespace Haunt.Desktop.Rendering.Batching;
 /// handful of draws rather than one per wall, floor, shelf and crate, in each of its passes. Nothing is marked
 /// static by hand: a renderer that has stood still a while joins its batch, and one that moves, changes its look,
 /// is hidden or destroyed leaves it the same frame and is drawn alone again; each time, it waits longer to rejoin.
-/// What follows the view (under a camera) and a lamp's own bulb (it flickers with the lamp) always draw alone.
+/// What follows the view (under a camera) always draws alone, and a lamp's bulb while the lamp flickers.
 /// </summary>
 internal sealed class StaticBatches(PrimitiveMeshes primitives) : IDisposable
 {
-    /// <summary>The blocks of space batches are cut into: about a room across and a storey high.</summary>
-    public const float CellWidth = 8f, CellHeight = 4f;
+    /// <summary>
+    /// The blocks of space batches are cut into, a few rooms across and a storey high: a draw costs the software
+    /// renderer about as much as a few hundred corners, so fewer, larger batches win over tighter culling.
+    /// </summary>
+    public const float CellWidth = 16f, CellHeight = 4f;
     /// <summary>Frames a renderer stands still before it is merged, doubled for each time it left a batch.</summary>
     public const int SettleFrames = 30;
     const int MostDoublings = 5;
@@ -64,7 +67,7 @@ internal sealed class StaticBatches(PrimitiveMeshes primitives) : IDisposable
         for (int i = 0; i < alonePieces.Count; i++)
         {
             StaticPiece p = alonePieces[i];
-            if (p.Never || p.Batch is not null) continue;
+            if (p.Never || p.Batch is not null || p.Lamp is { flickers: true }) continue;
             if (!StillPlaced(p)) p.StillSince = frame;
             else if (frame - p.StillSince >= SettleFrames << Math.Min(p.Changes, MostDoublings)) Join(p);
         }
@@ -80,7 +83,7 @@ internal sealed class StaticBatches(PrimitiveMeshes primitives) : IDisposable
             MeshRenderer r = renderers[i];
             if (!pieces.TryGetValue(r, out StaticPiece? p))
             {
-                p = new StaticPiece(r, FollowsViewOrLamp(r)) { StillSince = frame };
+                p = new StaticPiece(r, FollowsView(r), r.transform.parent?.GetComponent<Light>()) { StillSince = frame };
                 pieces.Add(r, p);
             }
             else if (!p.InWorld) p.StillSince = frame; // back after being hidden: it waits again
@@ -100,11 +103,11 @@ internal sealed class StaticBatches(PrimitiveMeshes primitives) : IDisposable
         aloneDirty = true;
     }
 
-    static bool FollowsViewOrLamp(MeshRenderer r)
+    static bool FollowsView(MeshRenderer r)
     {
         for (Transform? t = r.transform; t is not null; t = t.parent)
             if (t.GetComponent<Camera>() is not null) return true;
-        return r.transform.parent?.GetComponent<Light>() is not null;
+        return false;
     }
 
     /// <summary>Where the renderer stands now matches what was last seen; a change of the transform's count alone (the same value set again) is not a move.</summary>
@@ -122,7 +125,7 @@ internal sealed class StaticBatches(PrimitiveMeshes primitives) : IDisposable
 
     static bool StillAsMerged(StaticPiece p)
     {
-        if (!StillPlaced(p)) return false;
+        if (!StillPlaced(p) || p.Lamp is { flickers: true }) return false;
         MeshRenderer r = p.Renderer;
         Haunt.Engine.Rendering.Material m = r.material;
         BatchKey k = p.Batch!.Key;

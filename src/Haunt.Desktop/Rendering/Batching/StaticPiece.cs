@@ -3,12 +3,15 @@ using System.Numerics;
 namespace Haunt.Desktop.Rendering.Batching;
 
 /// <summary>What the merging knows of one renderer: where it last stood, since when, and which batch holds it.</summary>
-internal sealed class StaticPiece(MeshRenderer renderer, bool never)
+internal sealed class StaticPiece(MeshRenderer renderer, bool never, Light? lamp)
 {
     public readonly MeshRenderer Renderer = renderer;
 
-    /// <summary>Follows the view or a failing lamp: always drawn alone.</summary>
+    /// <summary>Follows the view: always drawn alone.</summary>
     public readonly bool Never = never;
+
+    /// <summary>The lamp whose bulb this is: drawn alone while the lamp flickers, as its glow dims with it.</summary>
+    public readonly Light? Lamp = lamp;
 
     /// <summary>The transform's change count and the world placement it had then.</summary>
     public long Version = -1;
