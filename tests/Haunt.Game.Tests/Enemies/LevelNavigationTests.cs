@@ -23,6 +23,8 @@ public sealed class LevelNavigationTests : LevelEnemyTest
     [Theory]
     [InlineData(0, 9f, 4.5f, 24f, 3f)] // passage, workshop or boiler room, back stairs, coal room
     [InlineData(0, 7.5f, 9f, 13.5f, 19.5f)] // workshop, root cellar, drying room
+    [InlineData(0, 9f, 4.5f, 36f, 28.5f)] // passage, coal room, tool store, tank or pump room, generator room
+    [InlineData(0, 40.5f, 4.5f, 4.5f, 30f)] // tool store, the far wings or the old rooms, cold store
     [InlineData(1, 3f, 1.5f, 12f, 16.5f)] // entrance, boiler hall or coal store, workshop and furnace room, pipe corridor
     [InlineData(2, 4.5f, 4.5f, 27f, 21f)] // hall, dining room, kitchen, pantry, scullery
     [InlineData(3, 3f, 1.5f, 27f, 22f)] // landing, wine cellar, bottle room, pantry, storeroom, coal room
