@@ -66,7 +66,7 @@ public static class BasementWings
         Furniture.Barrel(b, new Vector3(1f, 0f, 22f), 0f);
         Furniture.Barrel(b, new Vector3(17f, 0f, 23f), 0f);
 
-        // Generator room: two generator drums on the north wall, a table, crates and a wardrobe by the east wall.
+        // Generator room: two generator drums on the north wall, a table, crates, shelves and a wardrobe by the east wall.
         Furniture.Boiler(b, new Vector3(32f, 0f, 31.6f), 180f);
         Furniture.Boiler(b, new Vector3(36f, 0f, 31.6f), 180f);
         Furniture.Pipe(b, new Vector3(27.2f, 2.7f, 32.7f), new Vector3(44.8f, 2.7f, 32.7f), 0.3f);
@@ -75,5 +75,10 @@ public static class BasementWings
         Furniture.Crate(b, new Vector3(30f, 0f, 25.5f), 15f);
         Furniture.Crate(b, new Vector3(44f, 0f, 32f), 0f);
         Furniture.Wardrobe(b, new Vector3(44.4f, 0f, 28f), -90f);
+        Furniture.Shelf(b, new Vector3(27.35f, 0f, 31.5f), 90f, 2f);
+        Furniture.Barrel(b, new Vector3(34f, 0f, 32.3f), 0f);
+        Furniture.Crate(b, new Vector3(41f, 0f, 32.2f), 0f);
+        Furniture.Crate(b, new Vector3(41.1f, 0.9f, 32.2f), 25f, 0.6f);
+        Furniture.Crate(b, new Vector3(42f, 0f, 32.3f), 10f, 0.7f);
     }
 }
