@@ -7,14 +7,27 @@ namespace Haunt.Desktop.Window;
 /// </summary>
 internal sealed class CapturePhase
 {
+    /// <summary>The data directory's folder of screenshots.</summary>
+    public const string FolderName = "screenshots";
+
     readonly string screenshotFolder;
     readonly string? lastFrameFile;
+    readonly string launchFolder;
     readonly List<(string path, bool asked)> requests = new();
 
-    public CapturePhase(string dataDirectory, string? lastFrameFile)
+    /// <param name="launchFolder">Where relative paths point: the folder the program was started in.</param>
+    public CapturePhase(string dataDirectory, string? lastFrameFile, string? launchFolder = null)
     {
-        screenshotFolder = Path.Combine(dataDirectory, "screenshots");
-        this.lastFrameFile = lastFrameFile;
+        this.launchFolder = launchFolder ?? Environment.CurrentDirectory;
+        screenshotFolder = Path.Combine(dataDirectory, FolderName);
+        this.lastFrameFile = lastFrameFile is null ? null : Resolve(lastFrameFile);
+    }
+
+    // A path that cannot be resolved stays as given, for the save to report.
+    string Resolve(string path)
+    {
+        try { return Path.GetFullPath(path, launchFolder); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException) { return path; }
     }
 
     public CaptureNotice Notice { get; } = new();
@@ -23,7 +36,7 @@ internal sealed class CapturePhase
     public int Failed { get; private set; }
 
     /// <summary>Saves what this frame shows at <paramref name="path"/> once it has been drawn.</summary>
-    public void Request(string path) => requests.Add((path, true));
+    public void Request(string path) => requests.Add((Resolve(path), true));
 
     /// <summary>F12: the next free numbered screenshot in the data directory.</summary>
     public void RequestNumbered()

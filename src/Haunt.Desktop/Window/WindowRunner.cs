@@ -45,6 +45,8 @@ internal sealed class WindowRunner
     {
         ScriptRunner? script = inputScript is null ? null : new ScriptRunner(inputScript, input.Script);
         RaylibLog.Install();
+        // Raylib takes the working folder for its own captures when the window opens.
+        using var captureFolder = RaylibCaptureFolder.Enter(host.Platform.DataDirectory);
         using var window = new GameWindow(host, options, settings);
         if (!window.IsOpen)
         {
@@ -58,7 +60,7 @@ internal sealed class WindowRunner
         // A script plays for a machine, not a person: it is not stopped to ask for a brightness.
         if (inputScript is null) overlays.Brightness.OpenIfFirstStart();
         var clock = new FrameClock(options.FixedStep);
-        var capture = new CapturePhase(host.Platform.DataDirectory, options.ScreenshotFile);
+        var capture = new CapturePhase(host.Platform.DataDirectory, options.ScreenshotFile, captureFolder.LaunchFolder);
         var inputPhase = new InputPhase(host, session, window, input, overlays, settingsStore, capture);
         var stepPhase = new StepPhase(host, session, clock);
         var drawPhase = new DrawPhase(host, session, settings, window, scene, fonts, overlays, capture.Notice);

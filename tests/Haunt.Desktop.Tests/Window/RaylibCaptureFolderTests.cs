@@ -1,0 +1,45 @@
+using Haunt.Desktop.Window;
+
+namespace Haunt.Desktop.Tests.Window;
+
+/// <summary>Where raylib's own F12 capture writes while the window is open: the data directory's screenshots folder.</summary>
+public sealed class RaylibCaptureFolderTests : IDisposable
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-capture-folder-" + Guid.NewGuid().ToString("N"));
+    readonly string launch = Environment.CurrentDirectory;
+
+    public RaylibCaptureFolderTests() => Directory.CreateDirectory(dir);
+
+    public void Dispose()
+    {
+        Environment.CurrentDirectory = launch;
+        Directory.Delete(dir, recursive: true);
+    }
+
+    [Fact]
+    public void The_working_folder_is_the_screenshots_folder_until_the_window_closes()
+    {
+        using (RaylibCaptureFolder folder = RaylibCaptureFolder.Enter(dir))
+        {
+            Assert.Equal(Path.Combine(dir, CapturePhase.FolderName), Environment.CurrentDirectory);
+            Assert.Equal(launch, folder.LaunchFolder);
+            // A file raylib names without a folder lands among the screenshots.
+            File.WriteAllText("screenshot000.png", "");
+            Assert.True(File.Exists(Path.Combine(dir, CapturePhase.FolderName, "screenshot000.png")));
+        }
+        Assert.Equal(launch, Environment.CurrentDirectory);
+    }
+
+    [Fact]
+    public void A_data_directory_that_cannot_hold_the_folder_leaves_the_working_folder_as_it_was()
+    {
+        string notAFolder = Path.Combine(dir, "file");
+        File.WriteAllText(notAFolder, "");
+        using (RaylibCaptureFolder folder = RaylibCaptureFolder.Enter(notAFolder))
+        {
+            Assert.Equal(launch, Environment.CurrentDirectory);
+            Assert.Equal(launch, folder.LaunchFolder);
+        }
+        Assert.Equal(launch, Environment.CurrentDirectory);
+    }
+}
