@@ -2,7 +2,7 @@ using Haunt.Desktop.Window;
 
 namespace Haunt.Desktop.Tests.Window;
 
-/// <summary>Where raylib's own F12 capture writes while the window is open: the data directory's screenshots folder.</summary>
+/// <summary>Where raylib's own F12 capture writes while the window is open: a folder of its own in the data directory.</summary>
 public sealed class RaylibCaptureFolderTests : IDisposable
 {
     readonly string dir = Path.Combine(Path.GetTempPath(), "haunt-capture-folder-" + Guid.NewGuid().ToString("N"));
@@ -17,15 +17,17 @@ public sealed class RaylibCaptureFolderTests : IDisposable
     }
 
     [Fact]
-    public void The_working_folder_is_the_screenshots_folder_until_the_window_closes()
+    public void The_working_folder_is_raylibs_folder_in_the_data_directory_until_the_window_closes()
     {
         using (RaylibCaptureFolder folder = RaylibCaptureFolder.Enter(dir))
         {
-            Assert.Equal(Path.Combine(dir, CapturePhase.FolderName), Environment.CurrentDirectory);
+            string raylibs = Path.Combine(dir, CapturePhase.FolderName, RaylibCaptureFolder.FolderName);
+            Assert.Equal(raylibs, Environment.CurrentDirectory);
             Assert.Equal(launch, folder.LaunchFolder);
-            // A file raylib names without a folder lands among the screenshots.
+            // A file raylib names without a folder lands there, not among the game's screenshots.
             File.WriteAllText("screenshot000.png", "");
-            Assert.True(File.Exists(Path.Combine(dir, CapturePhase.FolderName, "screenshot000.png")));
+            Assert.True(File.Exists(Path.Combine(raylibs, "screenshot000.png")));
+            Assert.Empty(Directory.GetFiles(Path.Combine(dir, CapturePhase.FolderName), "*.png"));
         }
         Assert.Equal(launch, Environment.CurrentDirectory);
     }
