@@ -39,7 +39,7 @@ public sealed class CellarTests : LevelEnemyTest
         float doorX = Local(LevelObject("Drain Door").transform.position).X;
         Assert.True(Local(Player.transform.position).X > doorX, $"through the bolted door to {Local(Player.transform.position)}");
         Assert.True(LevelObject("Drain Door Trigger").activeSelf);
-        Assert.False(LevelObject("Drain Door Text").activeSelf);
+        Assert.False(LevelObject("Drain Door Unbolted").activeSelf);
     }
 
     [Fact]

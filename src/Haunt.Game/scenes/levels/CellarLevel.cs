@@ -244,8 +244,9 @@ public static class CellarLevel
 
         GameObject bolted = ObjectiveProps.Door(root, "Drain Door", HouseBuilder.EastDoorway(Catacombs, 6, 0),
             width: HouseBuilder.DoorOpening, height: HouseBuilder.DoorHeight - 0.05f, yaw: 90f);
-        // Low on the screen, with the bolted notice: the key's text at the top stays up.
-        GameObject unbolted = PropParts.Message(canvas, "Drain Door Text", "The bolt slides back. The steps lead up to the storeroom.", y: -170f);
+        // The door swinging open with its creak says enough; the mark it leaves quiets the bolted notice for good.
+        GameObject unbolted = PropParts.Child(root, "Drain Door Unbolted", Vector3.Zero);
+        unbolted.SetActive(false);
         ObjectiveProps.DoorTrigger(root, new Vector3(19.6f, Down + 1f, 1.5f), new Vector3(1.6f, 2f, 2.6f), bolted, unbolted)
             .gameObject.name = "Drain Door Trigger";
         LockedNotice.Add(root, canvas, "Drain Door Bolted", new Vector3(22.4f, Down + 1.5f, 1.5f), new Vector3(2f, 3f, 2.6f), unbolted,

@@ -21,7 +21,7 @@ public static partial class LevelRoutes
                 new WalkTo(4.5f, 7.5f), new WalkTo(4.5f, 4f), new WalkTo(17f, 1.5f), // along the drain: the swarm upstairs has cleared
                 new Expect("Insects", false), new Expect("Key", true), new Expect("Key Text", true),
                 new WalkTo(19.6f, 1.5f), // the bolt on the drain's side
-                new Expect("Drain Door Text", true), new Expect("Key Text", true),
+                new Expect("Drain Door Unbolted", true), new Expect("Key Text", true),
                 new Wait(DoorSwing),
                 new WalkTo(23f, 1.5f), new WalkTo(28f, 1.5f), new WalkTo(28.5f, 4.5f), // up the steps into the storeroom
                 new WalkTo(26f, 9f), new WalkTo(24.5f, 10.5f), new WalkTo(20f, 12f),
