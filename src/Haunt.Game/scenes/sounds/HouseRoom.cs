@@ -54,12 +54,16 @@ public sealed class HouseRoom
         }
     }
 
+    // Asked every frame: walked by index, as a foreach over the list's interface may make an enumerator each time.
     public bool Contains(Vector3 point)
     {
-        foreach ((Vector3 min, Vector3 max) in Spaces)
+        for (int i = 0; i < Spaces.Count; i++)
+        {
+            (Vector3 min, Vector3 max) = Spaces[i];
             if (point.X >= min.X - Slack && point.X <= max.X + Slack && point.Z >= min.Z - Slack && point.Z <= max.Z + Slack
                 && point.Y >= min.Y - Slack && point.Y <= max.Y + Slack)
                 return true;
+        }
         return false;
     }
 
