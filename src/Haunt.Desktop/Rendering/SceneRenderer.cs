@@ -31,6 +31,9 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     readonly StaticBatches batches;
     static readonly List<StaticBatch> NoBatches = new();
     const int MaxCasters = 40;
+    /// <summary>Pixels of contrast left to a small piece far in the fog below which it is not drawn.</summary>
+    const float FaintestDetail = 1.5f;
+    float fogDensity, pixelsPerMetre;
     Vector3 flashFrom, flashDir;
     Vector4 flash;
     float seconds;
@@ -116,6 +119,9 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         seconds = (float)Raylib.GetTime();
         SetLights(world, eye, forward, ct.right, up);
         SetViewEdges(forward, ct.right, up, fov, width / (float)Math.Max(1, height));
+        fogDensity = world.Fog ? world.FogDensity : 0f;
+        // At one metre, in the picture the world is drawn into: a far detail's size on screen is this over its distance.
+        pixelsPerMetre = RenderScales.InternalSize(settings.RenderScale, width, height).Height / (2f * MathF.Tan(fov * 0.5f * Mathf.Deg2Rad));
         bool merge = MergeStatic;
         if (merge) batches.Update(world);
         CollectVisible(merge ? batches.Alone : world.Renderers, merge ? batches.Batches : NoBatches, eye, forward, far);
@@ -201,6 +207,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             if (OutsideView(toObject, radius)) continue;
             float distance = toObject.Length();
             if (distance - radius > far) continue; // lost in the fog
+            if (!BarePass && Faint(r, distance, radius)) continue;
             Keep(new DrawItem(r, null), r.material.color.a < 0.99f, distance, radius);
         }
         for (int i = 0; i < merged.Count; i++)
@@ -215,6 +222,20 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             float distance = toCentre.Length();
             Keep(new DrawItem(null, b), b.Key.Clear, distance, distance - nearest);
         }
+    }
+
+    /// <summary>
+    /// A small piece so far into the fog that what is left of it covers under <see cref="FaintestDetail"/> pixels'
+    /// worth of contrast (a far figure's hands and feet, a key across a hall): a draw it does not need. What glows
+    /// (eyes in the dark) always shows.
+    /// </summary>
+    bool Faint(MeshRenderer r, float distance, float radius)
+    {
+        if (fogDensity <= 0f || distance <= radius) return false;
+        float x = fogDensity * distance, left = MathF.Exp(-x * x);
+        if (2f * radius * pixelsPerMetre / distance * left >= FaintestDetail) return false;
+        Haunt.Engine.Rendering.Color glow = r.material.emission;
+        return glow.r + glow.g + glow.b <= 0f;
     }
 
     void Keep(DrawItem item, bool seeThrough, float distance, float radius)

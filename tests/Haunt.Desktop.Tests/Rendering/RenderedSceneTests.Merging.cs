@@ -124,4 +124,27 @@ public sealed partial class RenderedSceneTests
         Draw();
         Assert.Contains(steady, renderer.Batches.Alone);
     }
+
+    [DisplayFact]
+    public void A_small_piece_far_into_the_fog_is_not_drawn_unless_it_glows()
+    {
+        RenderSettings.fog = true;
+        RenderSettings.fogDensity = 0.09f;
+        GameObject Small(float z, bool glows)
+        {
+            GameObject piece = Crate(new Vector3(0.5f, 1.5f, z), Engine.Rendering.Color.white);
+            piece.transform.localScale = new Vector3(0.1f);
+            if (glows) piece.GetComponent<MeshRenderer>()!.material.emission = Engine.Rendering.Color.red;
+            return piece;
+        }
+        Small(3f, glows: false);
+        Draw();
+        Assert.Equal(2, renderer!.DrawnRenderers); // the wall and the near piece
+        GameObject far = Small(20f, glows: false);
+        Draw();
+        Assert.Equal(2, renderer.DrawnRenderers);
+        far.GetComponent<MeshRenderer>()!.material.emission = Engine.Rendering.Color.red;
+        Draw();
+        Assert.Equal(3, renderer.DrawnRenderers);
+    }
 }
