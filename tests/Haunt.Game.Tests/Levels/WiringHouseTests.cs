@@ -1,7 +1,7 @@
 namespace Haunt.Game.Tests.Levels;
 
 /// <summary>The wiring house stays a house to cross, not a room to step through.</summary>
-public sealed class WiringRouteTests : LevelPlaythroughTest
+public sealed class WiringHouseTests : LevelPlaythroughTest
 {
     // Walked at the player's walking pace from the real start point, the straight legs between the route's points
     // are the least game time the route can take; what it waits out on top must stay a small part of it.
@@ -38,5 +38,30 @@ public sealed class WiringRouteTests : LevelPlaythroughTest
         Play(new TryWalkTo(30f, 13.5f));
         Assert.True(Host.RunUntil(() => FailPanel.activeSelf, 60f, WaitFrame), "walked past the gallery's watcher alive");
         Assert.True(watcher.NPCAttackComponent!.shotsFired > 0);
+    }
+
+    // The enemies upstairs come down for a player they hunt, and up again: the navigation mesh joins the hall and
+    // the fuse room over the stairs.
+    [Fact]
+    public void A_path_from_the_hall_climbs_the_stairs_to_the_fuse_room()
+    {
+        EnterLevel(2);
+        float up = Haunt.Game.Scenes.Levels.FloorPlan.StoreyHeight;
+        Vector3 hall = Group.transform.TransformPoint(new Vector3(4.5f, 0f, 4.5f));
+        Vector3 fuseRoom = Group.transform.TransformPoint(new Vector3(38f, up, 18f));
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(hall, fuseRoom, NavMesh.AllAreas, path));
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
+        Assert.True(Vector3.Distance(path.corners[^1], fuseRoom) < 1f, $"ends at {Local(path.corners[^1])}");
+        // Up the flight in the hall's west half, along its slope: no jump through a ceiling anywhere else.
+        Vector3[] corners = path.corners.Select(Local).ToArray();
+        var climbs = Enumerable.Range(1, corners.Length - 1).Where(i => corners[i].Y - corners[i - 1].Y > 0.5f).ToArray();
+        Assert.NotEmpty(climbs);
+        Assert.All(climbs, i =>
+        {
+            Vector3 a = corners[i - 1], b = corners[i];
+            Assert.True(a.X < 3f && b.X < 3f, $"climbs from {a} to {b}, outside the stairwell");
+            Assert.True(b.Y - a.Y <= Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z)) * 0.6f, $"climbs from {a} to {b} too steeply");
+        });
     }
 }
