@@ -47,6 +47,7 @@ static class WiringFurniture
         Furniture.Table(b, new Vector3(33f, 0f, 1.2f), 0f, 1.4f, 0.8f);
         Furniture.Chair(b, new Vector3(34.6f, 0f, 1.1f), -60f);
         Furniture.Barrel(b, new Vector3(41.3f, 0f, 11.2f), 0f);
+        Furniture.Wardrobe(b, new Vector3(41.4f, 0f, 7.5f), -90f);
 
         // Dining room: a long table laid for six.
         Furniture.Table(b, new Vector3(6f, 0f, 15f), 0f, 3f, 1f);
@@ -66,6 +67,8 @@ static class WiringFurniture
         Furniture.Boiler(b, new Vector3(1.2f, 0f, 22.8f), 0f);
         Furniture.Shelf(b, new Vector3(7f, 0f, 23.7f), 180f, 2.4f);
         Furniture.Barrel(b, new Vector3(11.2f, 0f, 19f), 0f);
+        Furniture.Chair(b, new Vector3(5f, 0f, 19.4f), 0f);
+        Furniture.Chair(b, new Vector3(5.9f, 0f, 21.5f), -90f);
 
         // Pantry, dark.
         Furniture.Shelf(b, new Vector3(12.3f, 0f, 20f), 90f, 2.4f);
@@ -94,15 +97,20 @@ static class WiringFurniture
         Furniture.Shelf(b, new Vector3(20f, Up, 14.7f), 180f);
         Furniture.Chair(b, new Vector3(8f, Up, 12.5f), 0f);
         Furniture.Barrel(b, new Vector3(0.7f, Up, 13.5f), 0f);
+        Furniture.Crate(b, new Vector3(7.5f, Up, 14.4f), 20f, 0.7f);
+        Furniture.Shelf(b, new Vector3(31f, Up, 12.3f), 0f);
 
         // Master bedroom.
         Furniture.Bed(b, new Vector3(12.5f, Up, 1.2f), 0f);
         Furniture.Wardrobe(b, new Vector3(3.6f, Up, 6.5f), 90f);
         Furniture.Table(b, new Vector3(8f, Up, 0.7f), 0f, 1.2f, 0.7f);
         Furniture.Chair(b, new Vector3(8f, Up, 1.5f), 170f);
+        Furniture.Chair(b, new Vector3(14f, Up, 10.5f), -120f);
 
         // Bathroom, box room, sewing room.
         Furniture.Barrel(b, new Vector3(16f, Up, 1f), 0f);
+        Furniture.Barrel(b, new Vector3(16f, Up, 2.1f), 0f);
+        Furniture.Crate(b, new Vector3(20.3f, Up, 0.7f), 0f, 0.6f);
         Furniture.Shelf(b, new Vector3(20.7f, Up, 9f), -90f);
         Furniture.Crate(b, new Vector3(22f, Up, 1f), 0f);
         Furniture.Crate(b, new Vector3(23.1f, Up, 1.1f), 25f);
@@ -131,11 +139,17 @@ static class WiringFurniture
         Furniture.Shelf(b, new Vector3(24f, Up, 23.7f), 180f, 2.4f);
         Furniture.Wardrobe(b, new Vector3(32.5f, Up, 22.6f), -90f);
         Furniture.Crate(b, new Vector3(21f, Up, 16f), 10f);
+        Furniture.Table(b, new Vector3(25.5f, Up, 21.5f), 0f, 2f, 1f);
+        Furniture.Crate(b, new Vector3(29f, Up, 23.3f), 0f, 0.7f);
+        Furniture.Crate(b, new Vector3(29.8f, Up, 23.3f), 15f, 0.6f);
         Furniture.Bed(b, new Vector3(16.9f, Up, 22.5f), 180f);
         Furniture.Wardrobe(b, new Vector3(9.6f, Up, 22.5f), 90f);
         Furniture.Chair(b, new Vector3(12f, Up, 16.3f), 20f);
+        Furniture.Table(b, new Vector3(12f, Up, 23.4f), 0f, 1.2f, 0.6f);
         Furniture.Bed(b, new Vector3(2f, Up, 22.5f), 180f);
         Furniture.Crate(b, new Vector3(7.5f, Up, 23f), 0f, 0.7f);
         Furniture.Chair(b, new Vector3(1f, Up, 16.5f), 45f);
+        Furniture.Table(b, new Vector3(6.5f, Up, 16f), 0f, 1f, 0.6f);
+        Furniture.Crate(b, new Vector3(8.4f, Up, 23.2f), 40f, 0.5f);
     }
 }
