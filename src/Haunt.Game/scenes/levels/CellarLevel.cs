@@ -1,7 +1,7 @@
 namespace Haunt.Game.Scenes.Levels;
 
 /// <summary>
-/// Level group of "The Cellar": ten vaults under the house in two loops round the wine cellar, and the catacombs a
+/// Level group of "The Cellar": eleven vaults under the house in two loops round the wine cellar, and the catacombs a
 /// storey further down. A swarm fills the only way into the crypt; the spray can lies in the cistern at the far end
 /// of the catacombs, down the coal chute; the way back up is the bolted stair to the storeroom, and the nest burns in
 /// the crypt.
