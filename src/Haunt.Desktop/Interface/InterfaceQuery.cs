@@ -45,7 +45,15 @@ internal static class InterfaceQuery
     /// True when something on screen wants the pointer: an interactable button, or a panel that catches presses
     /// over most of the window (pause, fail, complete, briefing).
     /// </summary>
-    public static bool PanelUp(EngineHost host)
+    public static bool PanelUp(EngineHost host) => PanelUp(host, levelsToo: true);
+
+    /// <summary>
+    /// As <see cref="PanelUp(EngineHost)"/>, but only the game's own panels (pause, failure, completion, briefing)
+    /// count, not a level's full-screen pictures such as a cut-scene's fade, which lie on the level's canvas below them.
+    /// </summary>
+    public static bool GamePanelUp(EngineHost host) => PanelUp(host, levelsToo: false);
+
+    static bool PanelUp(EngineHost host, bool levelsToo)
     {
         if (host.TryGetService<UISystem>() is not { } ui) return false;
         float screen = (float)host.Platform.ScreenWidth * host.Platform.ScreenHeight;
@@ -53,7 +61,8 @@ internal static class InterfaceQuery
         {
             UIDrawItem item = ui.DrawList[i];
             if (item.Alpha <= 0.05f || !item.Graphic.raycastTarget) continue;
-            if (item.ScreenRect.width * item.ScreenRect.height >= 0.45f * screen) return true;
+            if (item.ScreenRect.width * item.ScreenRect.height < 0.45f * screen) continue;
+            if (levelsToo || item.Graphic.GetComponentInParent<Canvas>() is not { sortingOrder: < 0 }) return true;
         }
         return false;
     }

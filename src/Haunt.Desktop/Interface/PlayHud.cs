@@ -25,6 +25,7 @@ internal sealed class PlayHud
     readonly ObjectivesHud objectives;
     readonly ButtonHints hints;
     readonly KeypadHint keypadHint;
+    static readonly string SkipHint = "[" + KeyNames.Of(InputBinding.Key(Window.CutsceneSkip.Key)) + "] Skip";
     string? promptAction;
     InputBinding promptKey;
     string promptLine = "";
@@ -105,6 +106,8 @@ internal sealed class PlayHud
             objectives.Draw(list, ChecklistOpen, camera, width, height, top, scale);
         if (!readout.Held) vitals.Draw(feedback, weapon, width, height, bottom, scale, (float)Raylib.GetTime());
         hints.Draw(scale);
+        if (readout.Held && feedback.DeathCause is null)
+            text.DrawCentred(SkipHint, width / 2f, height - bottom - 80f * scale, 18f * scale, new Color(200, 195, 185, 200));
         fight.Draw(feedback, width, height, top, scale);
         if (!firstPerson || feedback.DeathCause is not null) return;
         var centre = new Vector2(width / 2f, height / 2f);

@@ -9,6 +9,7 @@ internal sealed class StepPhase
     readonly EngineHost host;
     readonly GameSession session;
     readonly FrameClock clock;
+    readonly Action fixedFrame;
     bool fastForwarded;
 
     public StepPhase(EngineHost host, GameSession session, FrameClock clock)
@@ -16,6 +17,13 @@ internal sealed class StepPhase
         this.host = host;
         this.session = session;
         this.clock = clock;
+        fixedFrame = () => host.Step(FixedStep.FrameTime);
+    }
+
+    /// <summary>Runs this frame's share of a cut-scene skip, undrawn, before this frame's own step.</summary>
+    public void Skip(CutsceneSkip skip)
+    {
+        if (skip.Advance(fixedFrame) > 0) fastForwarded = true;
     }
 
     /// <summary>Runs <paramref name="frames"/> fixed-step frames without drawing them, before this frame's input.</summary>

@@ -65,6 +65,8 @@ internal sealed class WindowRunner
         var stepPhase = new StepPhase(host, session, clock);
         var drawPhase = new DrawPhase(host, session, settings, window, scene, fonts, overlays, capture.Notice);
         var scriptTarget = new WindowScriptTarget(host, capture);
+        var skip = new CutsceneSkip(overlays.Readout,
+            () => overlays.Ads is not { FullScreenUp: true } && session.InPlay && !InterfaceQuery.GamePanelUp(host));
 
         session.ApplyView(settings.View);
         session.Start(options.Level, FixedStep.FrameTime);
@@ -79,6 +81,8 @@ internal sealed class WindowRunner
             }
 
             inputPhase.Read();
+            if (input.KeyPressed(CutsceneSkip.Key)) skip.Request();
+            stepPhase.Skip(skip);
             stepPhase.Step();
             Raylib.BeginDrawing();
             drawPhase.Draw();
