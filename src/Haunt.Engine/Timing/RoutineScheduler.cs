@@ -9,6 +9,9 @@ internal sealed class RoutineScheduler
     readonly List<Coroutine> running = new(256);
     int doneCount;
     int prepared;
+    // The ended stand-in a reused run leaves in its old slot, taken when the loop starts rather than at the first
+    // reuse in play.
+    readonly Coroutine standIn = Coroutine.Finished;
 
     public RoutineScheduler(EngineHost host) => this.host = host;
 
@@ -49,7 +52,7 @@ internal sealed class RoutineScheduler
         if (!r.IsDone) throw new InvalidOperationException($"{body.GetType().Name} was started again while it still runs.");
         // The last run may still hold its place in the list: a finished stand-in keeps it, and this run goes last,
         // like any routine started now.
-        if ((uint)r.Index < (uint)running.Count && ReferenceEquals(running[r.Index], r)) running[r.Index] = Coroutine.Finished;
+        if ((uint)r.Index < (uint)running.Count && ReferenceEquals(running[r.Index], r)) running[r.Index] = standIn;
         r.Owner = owner;
         r.Body = body;
         r.Kind = Coroutine.WaitKind.NextFrame;
