@@ -10,13 +10,13 @@ public static class AtticEnemies
     {
         float up = FloorPlan.StoreyHeight;
         LevelNavigation.Add(context, levelRoot);
-        // Up and down between the sewing room and the guest room: the east way round to the master bedroom is under its
-        // eyes, while the walls (and its short sight through the landing door) keep the start and the stairs clear. The
-        // hall is the way to the key.
+        // Up and down between the sewing room and the guest room: the short way to the study, through the sewing room
+        // and the box room, is under its eyes, while the walls (and its short sight through the landing door) keep the
+        // landing and the stairs clear. The way round by the hall and the north rooms is the safe way to the key.
         LevelEnemies.Patrol(levelRoot, "Sewing Room Patrol", NpcSetup.Patrol, damage: 8f, ai => ai.attackRange = 9f,
             new Vector2(19.5f, 8f), new Vector2(19.5f, 16.5f));
-        // It faces the door from the water tank loft, so the east way round to the nursery is shut; the crawlway door
-        // and the hand switch at the room's south end lie behind its back.
+        // It faces the door from the water tank loft, so the short way from the stairs to the junk room is shut; the
+        // pigeon loft's door, the crawlway door and the hand switch at the room's south end lie behind its back.
         LevelEnemies.Watcher(levelRoot, "Attic Watcher", x: 21f, z: 10f, yaw: 0f, damage: 10f,
             configure: ai => ai.attackRange = 20f, floor: up);
 

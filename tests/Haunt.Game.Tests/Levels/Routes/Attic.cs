@@ -21,7 +21,7 @@ public static partial class LevelRoutes
         new WalkTo(47.8f, 22.5f), // the key on the study's table
         new Expect("Key Text", true), new Expect("Nursery Door Trigger", true),
         new WalkTo(43.5f, 19.5f), new Expect("Bolt Text", true), new Wait(DoorSwing),
-        new WalkTo(43.5f, 16.5f), new WalkTo(46.5f, 7.5f), new WalkTo(46.5f, 4.5f), // the back bedroom
+        new WalkTo(43.2f, 15.5f), new WalkTo(46.5f, 7.5f), new WalkTo(46.5f, 4.5f), // the back bedroom, clear of the open door
         .. AtticToTheLanding,
     ];
 
