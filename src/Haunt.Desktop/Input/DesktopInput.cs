@@ -22,6 +22,7 @@ internal sealed class DesktopInput
     readonly GameSettings settings;
     readonly bool[] held = new bool[ActionCount];
     readonly bool[] wasHeld = new bool[ActionCount];
+    readonly List<KeyboardKey> taps = new(8);
 
     public DesktopInput(GameSettings settings) => this.settings = settings;
 
@@ -39,7 +40,21 @@ internal sealed class DesktopInput
     public bool GamepadPresent { get; private set; }
 
     /// <summary>A key outside the bindings (F2, F3, F11, F12) went down on this frame, on the keyboard or in the script.</summary>
-    public bool KeyPressed(KeyboardKey key) => Raylib.IsKeyPressed(key) || Script.KeyPressed(key);
+    public bool KeyPressed(KeyboardKey key) => Raylib.IsKeyPressed(key) || taps.Contains(key) || Script.KeyPressed(key);
+
+    /// <summary>
+    /// Takes the keys that went down since the last frame from raylib's queue of presses, first thing in a frame.
+    /// A key pressed and let go between two frames shows in no key state, only in that queue: counted from it, a
+    /// quick tap (a fast typist, a key sent by a tool) still presses its key for one frame.
+    /// </summary>
+    public void TakeTaps()
+    {
+        taps.Clear();
+        for (int key = Raylib.GetKeyPressed(); key != 0 && taps.Count < 32; key = Raylib.GetKeyPressed()) taps.Add((KeyboardKey)key);
+    }
+
+    /// <summary>The first key that went down since the last frame, or <see cref="KeyboardKey.Null"/>: for a binding waiting for its key.</summary>
+    public KeyboardKey FirstTap => taps.Count > 0 ? taps[0] : KeyboardKey.Null;
 
     public bool Held(InputAction a) => held[(int)a];
     public bool Pressed(InputAction a) => held[(int)a] && !wasHeld[(int)a];
@@ -52,7 +67,7 @@ internal sealed class DesktopInput
         for (int i = 0; i < ActionCount; i++)
         {
             InputBinding b = settings.Bindings[(InputAction)i];
-            bool real = b.IsMouse ? Raylib.IsMouseButtonDown(b.MouseButton) : Raylib.IsKeyDown(b.KeyboardKey);
+            bool real = b.IsMouse ? Raylib.IsMouseButtonDown(b.MouseButton) : Raylib.IsKeyDown(b.KeyboardKey) || taps.Contains(b.KeyboardKey);
             // Mouse buttons fire and zoom only while the mouse looks; otherwise they belong to the menus.
             if (b.IsMouse && !mouseLook) real = false;
             held[i] = real || Script.IsDown(b);

@@ -28,9 +28,11 @@ internal sealed class SettingsPanel
 
     readonly Action onClosed;
     readonly GameSession session;
+    readonly DesktopInput input;
 
-    public SettingsPanel(GameSettings settings, FontLibrary fonts, GameSession session, Action onClosed)
+    public SettingsPanel(GameSettings settings, FontLibrary fonts, GameSession session, Action onClosed, DesktopInput input)
     {
+        this.input = input;
         this.onClosed = onClosed;
         this.session = session;
         this.settings = settings;
@@ -115,10 +117,10 @@ internal sealed class SettingsPanel
 
     void CaptureBinding(InputAction action)
     {
-        int key = Raylib.GetKeyPressed();
-        if (key != 0)
+        KeyboardKey key = input.FirstTap;
+        if (key != KeyboardKey.Null)
         {
-            rebinder.Offer(action, InputBinding.Key((KeyboardKey)key));
+            rebinder.Offer(action, InputBinding.Key(key));
             return;
         }
         foreach (MouseButton b in (ReadOnlySpan<MouseButton>)[MouseButton.Left, MouseButton.Right, MouseButton.Middle, MouseButton.Side, MouseButton.Extra])

@@ -41,6 +41,7 @@ internal sealed class InputPhase
 
     public void Read()
     {
+        input.TakeTaps();
         ProgramKeys();
         ChooseMouseOwner();
         input.Poll(window.CursorCaptured, discardMouse);

@@ -1,3 +1,4 @@
+using Haunt.Desktop.Input;
 using Haunt.Desktop.Interface;
 using Haunt.Desktop.Rendering;
 using Haunt.Desktop.Settings;
@@ -12,9 +13,9 @@ namespace Haunt.Desktop.Window;
 internal sealed class WindowOverlays
 {
     public WindowOverlays(GameSettings settings, FontLibrary fonts, SimulatedAdScreen? adScreen, GameSession session,
-        Action settingsClosed)
+        Action settingsClosed, DesktopInput input)
     {
-        Settings = new SettingsPanel(settings, fonts, session, settingsClosed);
+        Settings = new SettingsPanel(settings, fonts, session, settingsClosed, input);
         Debug = new DebugOverlay(fonts);
         Ads = adScreen is null ? null : new AdOverlay(adScreen, fonts);
         Text = new HudText(fonts);

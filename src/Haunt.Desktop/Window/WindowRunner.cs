@@ -56,7 +56,7 @@ internal sealed class WindowRunner
         using var audio = new AudioOutput(host, settings);
         using var fonts = new FontLibrary();
         using var scene = new SceneRenderer(host.Platform.DataDirectory);
-        var overlays = new WindowOverlays(settings, fonts, adScreen, session, () => session.ApplyView(settings.View));
+        var overlays = new WindowOverlays(settings, fonts, adScreen, session, () => session.ApplyView(settings.View), input);
         // A script plays for a machine, not a person: it is not stopped to ask for a brightness.
         if (inputScript is null) overlays.Brightness.OpenIfFirstStart();
         var clock = new FrameClock(options.FixedStep);
