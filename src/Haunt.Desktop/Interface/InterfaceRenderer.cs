@@ -149,6 +149,8 @@ internal sealed class InterfaceRenderer
         if (placedMessages.TryGetValue(label, out PlacedMessage last) && ReferenceEquals(last.Text, label.text) && last.From == rect && last.Hud == around)
             return last.To;
         Rect placed = MessageLayout.Place(rect, around, height);
+        // Labels of scenes loaded before are not kept for ever.
+        if (placedMessages.Count >= 256) placedMessages.Clear();
         placedMessages[label] = new PlacedMessage(label.text, rect, around, placed);
         return placed;
     }
