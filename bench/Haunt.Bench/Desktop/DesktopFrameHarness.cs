@@ -16,7 +16,9 @@ namespace Haunt.Bench.Desktop;
 /// game at 50 % render scale, and a bare raylib pass of the same meshes, and prints each median and the ratios.
 /// The bare pass draws the scene's renderers as the scene holds them, one draw each; "baremerged" draws it with what
 /// stands still merged as the game does, and "unmerged" / "halfunmerged" the game without the merging, to compare.
-/// Usage: harness desktop [--frames N] [--level N] [--passes game,half,bare,full,75,retro,noshadow,halfnoshadow,baremerged,unmerged,halfunmerged] [--starts N] [--screenshot FILE.png]
+/// --route-frames N stops each pass after N frames of its route, for a quicker look at a long level (the passes still
+/// replay the same frames, so their ratio holds).
+/// Usage: harness desktop [--frames N] [--level N] [--route-frames N] [--passes game,half,bare,full,75,retro,noshadow,halfnoshadow,baremerged,unmerged,halfunmerged] [--starts N] [--screenshot FILE.png]
 /// </summary>
 public sealed partial class DesktopFrameHarness : IHarness
 {
@@ -43,7 +45,8 @@ public sealed partial class DesktopFrameHarness : IHarness
         string dataDir = Path.Combine(Path.GetTempPath(), "haunt-bench-" + Environment.ProcessId);
         int shot = Array.IndexOf(args, "--screenshot");
         string? screenshot = shot >= 0 && shot + 1 < args.Length ? args[shot + 1] : null;
-        if (level > 0 && Text(args, "--pass") is string pass) return RunLevelPass(level, frames, pass, dataDir, screenshot);
+        int? routeFrames = Text(args, "--route-frames") is null ? null : Option(args, "--route-frames", 0);
+        if (level > 0 && Text(args, "--pass") is string pass) return RunLevelPass(level, frames, pass, dataDir, screenshot, routeFrames);
 
         var firstFrames = new List<double>();
         for (int i = 0; i < starts; i++)
@@ -72,7 +75,9 @@ public sealed partial class DesktopFrameHarness : IHarness
         string[] passes = (Text(args, "--passes") ?? "game,half,bare").Split(',', StringSplitOptions.RemoveEmptyEntries);
         foreach (string pass in passes)
         {
-            string output = RunHarness(["--level", level.ToString(CultureInfo.InvariantCulture), "--frames", frames.ToString(CultureInfo.InvariantCulture), "--pass", pass]);
+            string[] passArgs = ["--level", level.ToString(CultureInfo.InvariantCulture), "--frames", frames.ToString(CultureInfo.InvariantCulture), "--pass", pass];
+            if (Text(args, "--route-frames") is string cap) passArgs = [.. passArgs, "--route-frames", cap];
+            string output = RunHarness(passArgs);
             Match m = MedianFrame().Match(output);
             if (!m.Success)
             {
@@ -119,7 +124,7 @@ public sealed partial class DesktopFrameHarness : IHarness
     };
 
     /// <summary>One pass: the level's briefing confirmed, then the player walks the level's route to its end.</summary>
-    static int RunLevelPass(int level, int frames, string pass, string dataDir, string? screenshot)
+    static int RunLevelPass(int level, int frames, string pass, string dataDir, string? screenshot, int? routeFrames)
     {
         dataDir = Path.Combine(dataDir, pass);
         Directory.CreateDirectory(dataDir);
@@ -129,7 +134,7 @@ public sealed partial class DesktopFrameHarness : IHarness
         string script = Path.Combine(dataDir, "bench-level.txt");
         File.WriteAllText(script, RouteScript(level, screenshot));
         Console.WriteLine($"desktop: level {level}, {PassName(pass)}, along its route at 1280x720 ({frames} frames asked: the route sets the length)");
-        return DesktopApp.Run(new LaunchOptions { DataDirectory = dataDir, Level = level, ScriptFile = script });
+        return DesktopApp.Run(new LaunchOptions { DataDirectory = dataDir, Level = level, ScriptFile = script, Frames = routeFrames });
     }
 
     /// <summary>
