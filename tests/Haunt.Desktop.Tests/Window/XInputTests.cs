@@ -33,8 +33,7 @@ public sealed class XInputTests : IDisposable
 
         Press("w", 500);
 
-        // Each key stays down until the game shows it saw the press: under load a frame can outlast a short tap,
-        // and a press and release inside one frame is no press at all.
+        // Each key stays down until the game shows it saw the press, so each step waits for its own effect.
         Assert.True(HoldUntil("Escape", () => Count(game, "Mouse released for the interface.") >= 1), "Esc did not pause:\n" + game.Output);
         Assert.True(HoldUntil("Escape", () => Count(game, "Mouse captured: playing.") >= 2), "Esc did not resume:\n" + game.Output);
         Assert.True(HoldUntil("Escape", () => Count(game, "Mouse released for the interface.") >= 2), "Esc did not pause again:\n" + game.Output);
