@@ -18,7 +18,7 @@ internal sealed class NavMeshUpdates
     int[] queue = [];
     float[] low = [], high = []; // per queued column, the heights the changes reach
     int[] opened = [];
-    int openedCount, closedCount;
+    int openedCount, closedCount, lastOpenedCount;
     int[] changedColumns = [];       // columns with a node that changed, since the last relink
     int[] changedStamp = [], linkedStamp = [];
     int changedCount, stamp = 1;
@@ -37,6 +37,9 @@ internal sealed class NavMeshUpdates
 
     /// <summary>Local updates finished so far (each one bumps the grid's version).</summary>
     public int Finished { get; private set; }
+
+    /// <summary>The nodes the last finished update made walkable.</summary>
+    public ReadOnlySpan<int> LastOpened => opened.AsSpan(0, lastOpenedCount);
 
     /// <summary>Finished updates that opened nodes (only those can join what was cut off).</summary>
     public int Openings { get; private set; }
@@ -125,6 +128,7 @@ internal sealed class NavMeshUpdates
             areaMax[k] = new Vector2(max.X, max.Z);
         }
         if (openedCount > 0) Openings++;
+        lastOpenedCount = openedCount;
         ResetTouched();
         Finished++;
         return true;

@@ -38,6 +38,15 @@ internal sealed class NavPathfinder
         }
     }
 
+    /// <summary>Nodes a local update has just opened: the landmarks may have to be measured again.</summary>
+    public void Opened(ReadOnlySpan<int> nodes) => landmarks.Opened(nodes);
+
+    /// <summary>The frame's share of measuring the landmarks again, when the mesh has grown past them.</summary>
+    public void StepLandmarks() => landmarks.Step(grid);
+
+    /// <summary>Whether the search goes without landmarks until they are measured again.</summary>
+    public bool LandmarksStale => landmarks.Stale;
+
     /// <summary>Fills <paramref name="corners"/> with a smoothed path from start to goal (both on the mesh).</summary>
     public bool FindPath(Vector3 start, int startCell, Vector3 goal, int goalCell, List<Vector3> corners)
     {

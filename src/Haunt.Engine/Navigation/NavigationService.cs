@@ -108,8 +108,14 @@ public sealed class NavigationService : EngineService
     {
         if (dirty || physics is null) return false;
         physics.Sync();
-        return updates.Pending > 0 && updates.Process(physics, settings, NavMeshUpdates.NodesPerFrame);
+        bool changed = updates.Pending > 0 && updates.Process(physics, settings, NavMeshUpdates.NodesPerFrame);
+        if (changed) finder.Opened(updates.LastOpened);
+        finder.StepLandmarks();
+        return changed;
     }
+
+    /// <summary>Whether path search goes without its landmarks while they are measured again after a door opened.</summary>
+    internal bool LandmarksStale => finder.LandmarksStale;
 
     internal void Add(NavMeshAgent agent)
     {
