@@ -18,10 +18,10 @@ public static class BasementLevel
     /// <summary>
     /// S storage, P passage, W workshop, R root cellar, D drying room, L laundry, B boiler room, X back stairs,
     /// C coal room; the far wings: Y tool store, T tank room, U pump room, N north passage, V wine cellar, K cold store,
-    /// G generator room; the gap in the pump room is the back stairs' flue. The boiler room's door to the drying room is jammed and the workshop is watched, so the way
-    /// to the laundry goes round by the east wing and the cellars along the north. Loops: N–U–T, N–V–G–T, K–V–N and
-    /// R–D–K; the laundry hangs off the drying room behind its door, the storage room off the passage behind the
-    /// storage door.
+    /// G generator room; the gap in the pump room is the back stairs' flue. The boiler room's door to the drying room
+    /// is jammed and the workshop is watched, so the way to the laundry goes round by the east wing and the cellars
+    /// along the north. Loops: N–U–T, N–V–G–T and R–D–K; the laundry hangs off the drying room behind its door,
+    /// the storage room off the passage behind the storage door.
     /// </summary>
     public static readonly FloorPlan Plan = new(0f,
         "+-+-+-+-+-+-+-+-+-+-+-+-+-+-+-+",
