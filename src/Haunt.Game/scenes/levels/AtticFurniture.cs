@@ -156,5 +156,17 @@ public static class AtticFurniture
         Furniture.Chair(b, new Vector3(30.5f, Up, 0.8f), 200f);
         Furniture.Table(b, new Vector3(41f, Up, 10.8f), 0f, 1.6f, 0.8f);
         Furniture.Crate(b, new Vector3(35f, Up, 20.8f), 5f, 0.7f);
+        // The pigeon loft is too long for its one lamp: a bulb hangs over either end as well.
+        foreach (float x in new[] { 27f, 42f }) HangingBulb(b, "Pigeon Loft End Lamp", new Vector3(x, Up + 2.7f, 6f), new Color(0.75f, 0.75f, 0.9f));
+    }
+
+    static void HangingBulb(Transform b, string name, Vector3 at, Color colour)
+    {
+        GameObject lamp = LevelShell.Lamp(b, at, colour);
+        lamp.name = name;
+        Material bulb = PropParts.Shape(lamp.transform, PrimitiveMesh.Sphere, "Bulb", new Vector3(0f, 0.1f, 0f),
+            new Vector3(0.16f, 0.16f, 0.16f), colour).GetComponent<MeshRenderer>()!.material;
+        bulb.emission = colour;
+        bulb.textureName = Surfaces.Plaster;
     }
 }

@@ -98,7 +98,7 @@ public static class AtticLevel
         new('D', "Playroom", Surfaces.Wallpaper, Surfaces.WoodPlanks, new Color(0.9f, 0.8f, 0.6f), Wear: RoomWear.Scratches),
         new('I', "Chimney Loft", Surfaces.Brick, Surfaces.WoodPlanks, new Color(0.75f, 0.5f, 0.4f), Wear: RoomWear.Dust),
         new('X', "Apple Loft", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.85f, 0.7f, 0.45f)),
-        new('Z', "Pigeon Loft", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.6f, 0.6f, 0.75f), Flickers: true, Wear: RoomWear.Scratches | RoomWear.Dust),
+        new('Z', "Pigeon Loft", Surfaces.WoodPlanks, Surfaces.WoodPlanks, new Color(0.75f, 0.75f, 0.9f), Wear: RoomWear.Scratches | RoomWear.Dust),
     ];
 
     static float Up => FloorPlan.StoreyHeight;
