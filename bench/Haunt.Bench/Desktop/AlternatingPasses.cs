@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using System.Globalization;
+using Haunt.Desktop.Rendering;
+
+namespace Haunt.Bench.Desktop;
+
+/// <summary>
+/// Draws the game and the bare yardstick on alternate frames of one walk, timing each frame from one update to the
+/// next: on a shared machine whose load comes and goes, both see the same load, which passes run one after the
+/// other do not. The bare frames draw the scene's renderers as it holds them; the game frames draw as the game does.
+/// </summary>
+internal sealed class AlternatingPasses : Behaviour
+{
+    // A drawn frame at this size never takes less; shorter ones are the script's fast-forwarded steps.
+    const double ShortestDrawn = 0.001;
+    static readonly List<double> Game = new(1 << 14), Bare = new(1 << 14);
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    double last = -1;
+    bool bareNext;
+
+    protected internal override void Update()
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        if (last >= 0 && now - last >= ShortestDrawn) (bareNext ? Game : Bare).Add(now - last);
+        last = now;
+        // The frame drawn after this update is the other pass.
+        bareNext = !bareNext;
+        SceneRenderer.BarePass = bareNext;
+        SceneRenderer.MergeStatic = !bareNext;
+    }
+
+    /// <summary>The medians of both passes and their ratio.</summary>
+    public static string Summary(int level)
+    {
+        if (Game.Count == 0 || Bare.Count == 0) return $"desktop: level {level} alternating: too few frames";
+        double game = Median(Game) * 1000, bare = Median(Bare) * 1000;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"desktop: level {level} alternating frames: game {game:F2} ms ({Game.Count} frames), bare {bare:F2} ms ({Bare.Count} frames), game {game / bare:F2}x bare");
+    }
+
+    static double Median(List<double> times)
+    {
+        double[] sorted = [.. times];
+        Array.Sort(sorted);
+        return sorted[sorted.Length / 2];
+    }
+}
