@@ -21,7 +21,8 @@ internal sealed class AlternatingPasses : Behaviour
     protected internal override void Update()
     {
         double now = clock.Elapsed.TotalSeconds;
-        if (last >= 0 && now - last >= ShortestDrawn) (bareNext ? Game : Bare).Add(now - last);
+        // Since the last update: the frame drawn after it, in the pass chosen then.
+        if (last >= 0 && now - last >= ShortestDrawn) (bareNext ? Bare : Game).Add(now - last);
         last = now;
         // The frame drawn after this update is the other pass.
         bareNext = !bareNext;

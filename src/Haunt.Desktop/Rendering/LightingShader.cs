@@ -4,22 +4,27 @@ using Raylib_cs;
 
 namespace Haunt.Desktop.Rendering;
 
-/// <summary>Our lighting and fog shader (Shaders/lit.*) and the uniforms the scene renderer sets on it.</summary>
+/// <summary>
+/// Our lighting and fog shader (Shaders/lit.*) in the form that adds <see cref="Lights"/> point lights, and the
+/// uniforms the scene renderer sets on it.
+/// </summary>
 internal sealed class LightingShader : IDisposable
 {
     public const int MaxLights = 4; // the shader loop runs every slot on a software renderer: keep it short
 
-    readonly int emission, ambient, viewPos, lightCount, lightPosRange, lightColor, flashPos, flashDir, flashColorCos, fogColorDensity, surfaceScale, bumpDepth, coverage, lightVP, shadowOn;
+    readonly int emission, ambient, viewPos, lightPosRange, lightColor, flashPos, flashDir, flashColorCos, fogColorDensity, surfaceScale, bumpDepth, coverage, lightVP, shadowOn;
 
-    public LightingShader()
+    public LightingShader(int lights = MaxLights)
     {
-        Shader = Raylib.LoadShaderFromMemory(Source("lit.vs"), Source("lit.fs"));
+        Lights = lights;
+        string fragment = Source("lit.fs");
+        int afterVersion = fragment.IndexOf('\n', StringComparison.Ordinal) + 1;
+        Shader = Raylib.LoadShaderFromMemory(Source("lit.vs"), fragment.Insert(afterVersion, $"#define MAX_LIGHTS {lights}\n"));
         IsValid = Raylib.IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
         if (!IsValid) Debug.LogWarning("The lighting shader did not compile; drawing unlit.");
         emission = Loc("emission");
         ambient = Loc("ambient");
         viewPos = Loc("viewPos");
-        lightCount = Loc("lightCount");
         lightPosRange = Loc("lightPosRange");
         lightColor = Loc("lightColor");
         flashPos = Loc("flashPos");
@@ -40,34 +45,34 @@ internal sealed class LightingShader : IDisposable
     Vector3 lastGlow = new(float.NaN);
 
     public Shader Shader { get; }
+
+    /// <summary>How many point lights this form adds.</summary>
+    public int Lights { get; }
+
+    /// <summary>Which of the frame's lights the program holds now (bits of the frame's list); -1 after a new frame.</summary>
+    public int LightMask = -1;
     public bool IsValid { get; }
 
     int Loc(string name) => Raylib.GetShaderLocation(Shader, name);
 
-    public void SetFrame(Vector3 ambientLight, Vector3 eye, Vector4[] posRange, Vector4[] colours, int count,
-        Vector3 flashFrom, Vector3 flashTowards, Vector4 flash, Vector4 fog)
+    /// <summary>What holds for the whole frame; the point lights follow with each draw's <see cref="SetLights"/>.</summary>
+    public void SetFrame(Vector3 ambientLight, Vector3 eye, Vector3 flashFrom, Vector3 flashTowards, Vector4 flash, Vector4 fog)
     {
+        LightMask = -1;
         Raylib.SetShaderValue(Shader, ambient, ambientLight, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, viewPos, eye, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, lightCount, count, ShaderUniformDataType.Int);
-        if (count > 0)
-        {
-            Raylib.SetShaderValueV(Shader, lightPosRange, posRange.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
-            Raylib.SetShaderValueV(Shader, lightColor, colours.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
-        }
         Raylib.SetShaderValue(Shader, flashPos, flashFrom, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, flashDir, flashTowards, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, flashColorCos, flash, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, fogColorDensity, fog, ShaderUniformDataType.Vec4);
     }
 
-    /// <summary>The point lights for the next draws: the first <paramref name="count"/> of each array.</summary>
-    public void SetLights(Vector4[] posRange, Vector4[] colours, int count)
+    /// <summary>The point lights for the next draws: the first <see cref="Lights"/> of each array.</summary>
+    public void SetLights(Vector4[] posRange, Vector4[] colours)
     {
-        Raylib.SetShaderValue(Shader, lightCount, count, ShaderUniformDataType.Int);
-        if (count == 0) return;
-        Raylib.SetShaderValueV(Shader, lightPosRange, posRange.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
-        Raylib.SetShaderValueV(Shader, lightColor, colours.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
+        if (Lights == 0) return;
+        Raylib.SetShaderValueV(Shader, lightPosRange, posRange.AsSpan(0, Lights), ShaderUniformDataType.Vec4, Lights);
+        Raylib.SetShaderValueV(Shader, lightColor, colours.AsSpan(0, Lights), ShaderUniformDataType.Vec4, Lights);
     }
 
     /// <summary>

@@ -72,7 +72,7 @@ internal sealed unsafe partial class SceneRenderer
         ShadowsDrawn = false;
         if (!settings.Shadows || !shadows.IsValid || flash.W <= 0f)
         {
-            shader.SetShadow(false, default);
+            foreach (LightingShader form in shaders) form.SetShadow(false, default);
             return;
         }
         Vector3 from = flashFrom, dir = flashDir;
@@ -111,7 +111,7 @@ internal sealed unsafe partial class SceneRenderer
             if (++casters == MaxCasters) break;
         }
         shadows.End();
-        shader.SetShadow(true, shadows.LightViewProjection);
+        foreach (LightingShader form in shaders) form.SetShadow(true, shadows.LightViewProjection);
         material.Maps[(int)MaterialMapIndex.Occlusion].Texture = shadows.Depth;
         ShadowsDrawn = true;
     }

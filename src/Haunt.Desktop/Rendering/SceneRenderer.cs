@@ -17,7 +17,9 @@ namespace Haunt.Desktop.Rendering;
 internal sealed unsafe partial class SceneRenderer : IDisposable
 {
     const float BaseFieldOfView = 60f;
-    readonly LightingShader shader = new();
+    // One form of the lighting shader per number of point lights a draw needs; the current one is the last chosen.
+    readonly LightingShader[] shaders = new LightingShader[LightingShader.MaxLights + 1];
+    LightingShader shader;
     readonly PrimitiveMeshes meshes = new();
     readonly GeneratedMeshUploads generated = new();
     readonly ParticleRenderer particles = new();
@@ -42,7 +44,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     readonly float[] lightScore = new float[LightingShader.MaxLights];
     readonly Vector4[] drawPosRange = new Vector4[LightingShader.MaxLights];
     readonly Vector4[] drawColour = new Vector4[LightingShader.MaxLights];
-    int frameLights, drawLightMask;
+    int frameLights;
     Material material, bareMaterial;
     DrawItem[] opaque = new DrawItem[256], clear = new DrawItem[256];
     float[] opaqueDistance = new float[256], clearDistance = new float[256];
@@ -55,8 +57,13 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         material = Raylib.LoadMaterialDefault();
         bareMaterial = Raylib.LoadMaterialDefault();
         plain = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        for (int i = 0; i < shaders.Length; i++)
+        {
+            shaders[i] = new LightingShader(i);
+            shaders[i].BindShadowMap();
+        }
+        shader = shaders[LightingShader.MaxLights];
         if (shader.IsValid) material.Shader = shader.Shader;
-        shader.BindShadowMap();
     }
 
     public Camera3D Camera { get; private set; }
@@ -344,8 +351,13 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             Vector3 outside = Vector3.Max(Vector3.Abs(new Vector3(light.X, light.Y, light.Z) - centre) - half, Vector3.Zero);
             if (outside.LengthSquared() < light.W * light.W) mask |= 1 << i;
         }
-        if (mask == drawLightMask) return;
-        drawLightMask = mask;
+        LightingShader form = shaders[System.Numerics.BitOperations.PopCount((uint)mask)];
+        // A form that did not compile falls back to the full one, whose spare slots get lights of no reach.
+        if (!form.IsValid) form = shaders[LightingShader.MaxLights];
+        shader = form;
+        if (form.IsValid) material.Shader = form.Shader;
+        if (mask == form.LightMask) return;
+        form.LightMask = mask;
         int n = 0;
         for (int i = 0; i < frameLights; i++)
         {
@@ -353,7 +365,12 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             drawPosRange[n] = lightPosRange[i];
             drawColour[n++] = lightColour[i];
         }
-        shader.SetLights(drawPosRange, drawColour, n);
+        for (; n < LightingShader.MaxLights; n++)
+        {
+            drawPosRange[n] = Vector4.Zero;
+            drawColour[n] = Vector4.Zero;
+        }
+        form.SetLights(drawPosRange, drawColour);
     }
 
     /// <summary>Keeps the lights that matter most to the eye (bright, near, in range) and the flashlight.</summary>
@@ -414,9 +431,8 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         flash = new Vector4(colour, colour == Vector3.Zero ? 0f : cosCone);
         Haunt.Engine.Rendering.Color fog = world.FogColor;
         frameLights = count;
-        drawLightMask = (1 << count) - 1;
-        shader.SetFrame(ambient, CoordinateSpace.ToRaylib(eye), lightPosRange, lightColour, count,
-            flashFrom, flashDir, flash, new Vector4(fog.r, fog.g, fog.b, world.Fog ? world.FogDensity : 0f));
+        foreach (LightingShader form in shaders)
+            form.SetFrame(ambient, CoordinateSpace.ToRaylib(eye), flashFrom, flashDir, flash, new Vector4(fog.r, fog.g, fog.b, world.Fog ? world.FogDensity : 0f));
     }
 
     /// <summary>A failing lamp's brightness at this moment, on the engine's real-time clock the lamp's buzz follows; 1 for a steady one.</summary>
@@ -441,6 +457,6 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         post.Dispose();
         shadows.Dispose();
         meshes.Dispose();
-        shader.Dispose();
+        foreach (LightingShader form in shaders) form.Dispose();
     }
 }

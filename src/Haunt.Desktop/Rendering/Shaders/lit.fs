@@ -1,7 +1,8 @@
 #version 330
 // Dark rooms: a little ambient light, point lights with a soft range falloff, the player's flashlight as a spot
 // light from the eye, and exponential fog that swallows whatever the lights do not reach.
-#define MAX_LIGHTS 4
+// MAX_LIGHTS, defined by the program, is how many point lights this form of the shader adds: a software renderer
+// runs a loop to its compiled bound whatever a uniform says, so each draw takes the form with as many as reach it.
 
 in vec3 fragPosition;
 in vec3 fragNormal;
@@ -21,9 +22,10 @@ uniform vec3 emission;
 uniform vec3 ambient;
 uniform vec3 viewPos;
 
-uniform int lightCount;
+#if MAX_LIGHTS > 0
 uniform vec4 lightPosRange[MAX_LIGHTS];   // xyz position, w range
 uniform vec4 lightColor[MAX_LIGHTS];      // rgb colour times intensity
+#endif
 
 uniform vec3 flashPos;
 uniform vec3 flashDir;
@@ -78,7 +80,8 @@ void main()
     }
     vec3 light = ambient;
 
-    for (int i = 0; i < lightCount; i++)
+#if MAX_LIGHTS > 0
+    for (int i = 0; i < MAX_LIGHTS; i++)
     {
         vec3 toLight = lightPosRange[i].xyz - fragPosition;
         float range = max(lightPosRange[i].w, 0.001);
@@ -90,6 +93,7 @@ void main()
         float lambert = max(dot(n, toLight / max(d, 0.0001)), 0.0);
         light += lightColor[i].rgb * lambert * falloff;
     }
+#endif
 
     if (flashColorCos.w > 0.0)
     {
