@@ -60,14 +60,20 @@ public sealed class XInputTests : IDisposable
             "walking forward never brought up the door's prompt:\n" + game.Output);
         string closed = Screenshot(game, 1);
         Assert.True(HoldUntil("f", () => game.Output.Contains("Use key: Open door", StringComparison.Ordinal)), "F was not taken:\n" + game.Output);
-        Thread.Sleep(2500); // the swing takes 1.2 s of game time
-        string open = Screenshot(game, 2);
-
         var before = new ScreenshotImage(closed);
-        var after = new ScreenshotImage(open);
-        double doorway = before.ChangedFraction(after, before.Width * 3 / 8, before.Height / 4, before.Width / 4, before.Height / 2, threshold: 12);
-        // A wall strip at the left edge, beside the door: it stays much as it was.
-        double wall = before.ChangedFraction(after, 0, before.Height / 4, before.Width / 8, before.Height / 4, threshold: 12);
+        double doorway, wall;
+        int shots = 1;
+        var watch = Stopwatch.StartNew();
+        do
+        {
+            // The swing takes 1.2 s of game time, which a loaded machine may take longer to draw: look again until it shows.
+            Thread.Sleep(1500);
+            var after = new ScreenshotImage(Screenshot(game, ++shots));
+            doorway = before.ChangedFraction(after, before.Width * 3 / 8, before.Height / 4, before.Width / 4, before.Height / 2, threshold: 12);
+            // A wall strip at the left edge, beside the door: it stays much as it was.
+            wall = before.ChangedFraction(after, 0, before.Height / 4, before.Width / 8, before.Height / 4, threshold: 12);
+        }
+        while (doorway <= 0.2 && watch.Elapsed < Step);
         Assert.True(doorway > 0.2, $"the doorway hardly changed after F ({doorway:P1} of its pixels):\n" + game.Output);
         Assert.True(doorway > 4 * wall, $"the whole view changed, not the door ({doorway:P1} at the door, {wall:P1} beside it)");
     }

@@ -76,8 +76,10 @@ public sealed class LevelNavigationTests : LevelEnemyTest
         }
 
         door.GetComponent<Animator>()!.enabled = true; // what the door's trigger does
-        Assert.True(Host.RunUntil(() => FlatDistance(watcher.transform.position, passage) < 1.5f, 12f, WalkFrame),
-            $"still at {Local(watcher.transform.position)}");
+        // An NPC sent somewhere stops once it is within its arrival distance; here it must also be through the door.
+        float arrived = watcher.pickNextDestDist + 0.5f;
+        Assert.True(Host.RunUntil(() => FlatDistance(watcher.transform.position, passage) < arrived
+            && Local(watcher.transform.position).X < doorX - 0.5f, 12f, WalkFrame), $"still at {Local(watcher.transform.position)}");
     }
 
     [Fact]
