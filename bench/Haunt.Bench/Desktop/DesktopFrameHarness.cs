@@ -16,7 +16,7 @@ namespace Haunt.Bench.Desktop;
 /// game at 50 % render scale, and a bare raylib pass of the same meshes, and prints each median and the ratios.
 /// The bare pass draws the scene's renderers as the scene holds them, one draw each; "baremerged" draws it with what
 /// stands still merged as the game does, and "unmerged" / "halfunmerged" the game without the merging, to compare.
-/// --pass halfvsbare (or gamevsbare) walks once, drawing the game at 50 % (or its default settings) and the bare
+/// --pass halfvsbare (or gamevsbare, halfnoshadowvsbare) walks once, drawing the game at 50 % (or its default settings) and the bare
 /// pass on alternate frames, so both see the same load of a shared machine.
 /// --route-frames N stops each pass after N frames of its route, for a quicker look at a long level (the passes still
 /// replay the same frames, so their ratio holds).
@@ -123,6 +123,7 @@ public sealed partial class DesktopFrameHarness : IHarness
         "noshadow" => "shadows = false\n",
         "halfnoshadow" => "render_scale = 50\nshadows = false\n",
         "halfvsbare" => "render_scale = 50\n",
+        "halfnoshadowvsbare" => "render_scale = 50\nshadows = false\n",
         _ => "",
     };
 
@@ -138,7 +139,7 @@ public sealed partial class DesktopFrameHarness : IHarness
         File.WriteAllText(script, RouteScript(level, screenshot));
         Console.WriteLine($"desktop: level {level}, {PassName(pass)}, along its route at 1280x720 ({frames} frames asked: the route sets the length)");
         var options = new LaunchOptions { DataDirectory = dataDir, Level = level, ScriptFile = script, Frames = routeFrames };
-        if (pass is not ("halfvsbare" or "gamevsbare")) return DesktopApp.Run(options);
+        if (!pass.EndsWith("vsbare", StringComparison.Ordinal)) return DesktopApp.Run(options);
         int exit = DesktopApp.Run(options, host =>
         {
             Haunt.Game.Scenes.HauntGame.Configure(host);
