@@ -166,15 +166,18 @@ public static class HouseBuilder
         WallRun(root, plan, faces, cellStart - along * (Thick / 2f), jamb + Thick / 2f, alongX, 0f, Height);
         WallRun(root, plan, faces, cellStart + along * (jamb + DoorOpening), jamb + Thick / 2f, alongX, 0f, Height);
         WallRun(root, plan, faces, cellStart + along * jamb, DoorOpening, alongX, DoorHeight, Height);
-        // The frame: two posts and a head over the jambs and lintel, proud of the wall on both sides; the opening stays clear.
+        // The frame: two posts and a head over the jambs and lintel, proud of the wall on both sides. They stand a
+        // centimetre into the opening, so the wall's cut ends never share a face with them (the two would flicker).
         Vector3 across = alongX ? Vector3.UnitZ : Vector3.UnitX;
         Vector3 Post(float t) => cellStart + along * t + Vector3.UnitY * (plan.Elevation + DoorHeight / 2f);
         Vector3 postSize = along * 0.1f + across * (Thick + 0.06f) + Vector3.UnitY * DoorHeight;
-        Trim(root, Post(jamb - 0.05f), postSize);
-        Trim(root, Post(jamb + DoorOpening + 0.05f), postSize);
-        Trim(root, cellStart + along * (Cell / 2f) + Vector3.UnitY * (plan.Elevation + DoorHeight + 0.05f),
+        Trim(root, Post(jamb - 0.05f + FrameInset), postSize);
+        Trim(root, Post(jamb + DoorOpening + 0.05f - FrameInset), postSize);
+        Trim(root, cellStart + along * (Cell / 2f) + Vector3.UnitY * (plan.Elevation + DoorHeight + 0.05f - FrameInset),
             along * (DoorOpening + 0.2f) + across * (Thick + 0.06f) + Vector3.UnitY * 0.1f);
     }
+
+    const float FrameInset = 0.01f;
 
     static void Trim(Transform root, Vector3 centre, Vector3 size) =>
         PropParts.Shape(root, PrimitiveMesh.Cube, "Door Frame", centre, size, FrameColour)
