@@ -20,7 +20,15 @@ internal readonly record struct HudLayout(float Width, float Height, float TopIn
     /// <summary>Window pixels per unit of the game's 1280 x 720 layout.</summary>
     public float LayoutScale => MathF.Min(Width / 1280f, Height / 720f);
 
-    public static Rect Minimap => new(MinimapOverlay.Margin, MinimapOverlay.Top, MinimapOverlay.RadiusPixels * 2f, MinimapOverlay.RadiusPixels * 2f);
+    /// <summary>The minimap's square in the top-left corner, below the top banner's strip (or a taller banner shown there).</summary>
+    public Rect Minimap
+    {
+        get
+        {
+            float s = Scale, size = MinimapOverlay.RadiusPixels * 2f * s, margin = MinimapOverlay.Margin * s;
+            return new Rect(margin, MathF.Max(TopInset, MinimapOverlay.BannerStrip) + margin, size, size);
+        }
+    }
 
     /// <summary>The pause button with its key hint under it.</summary>
     public Rect Pause

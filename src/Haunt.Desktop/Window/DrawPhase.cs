@@ -37,9 +37,10 @@ internal sealed class DrawPhase
     public void Draw()
     {
         scene.Draw(host, settings);
-        minimap.Draw();
+        HudLayout layout = overlays.Hud.Layout(window.Width, window.Height);
+        minimap.Draw(layout);
         overlays.Hud.Draw(window.Width, window.Height, playing: window.CursorCaptured, scene);
-        ui.Draw(host, overlays.Hud.Layout(window.Width, window.Height));
+        ui.Draw(host, layout);
         overlays.Ads?.Draw(window.Width, window.Height);
         overlays.Debug.Draw(host, scene);
         overlays.Settings.Draw(window);

@@ -32,7 +32,7 @@ public sealed class MessageLayoutTests
     {
         float k = MathF.Min(width / 1280f, height / 720f), s = MathF.Max(0.75f, height / 720f);
         float cx = width / 2f, cy = height / 2f;
-        yield return ("minimap", new Rect(16f, 64f, 140f, 140f));
+        yield return ("minimap", new Rect(16f * s, 50f + 16f * s, 140f * s, 140f * s));
         yield return ("pause", new Rect(cx + 540f * k, cy - 230f * k, 80f * k, 80f * k + 20f * s));
         yield return ("hands", Rect.MinMax(cx + 0.06f * height, 0.62f * height, cx + 0.38f * height, height));
         yield return ("prompt", Rect.MinMax(cx - 120f * s, cy - 10f * s, cx + 120f * s, cy + 42f * s));
