@@ -141,4 +141,28 @@ public class ViewModelTests : GameTest
         Frames(1);
         Assert.True(hand.activeSelf);
     }
+
+    [Fact]
+    public void The_hands_sleeves_and_gun_in_view_wear_the_materials_of_the_body_seen_in_third_person()
+    {
+        ScenePlayer player = null!;
+        Host.Build(() => player = ScenePlayer.Create());
+        Frames(1);
+        Transform body = player.Body.transform.Find("Body")!, camera = player.CameraObject.transform;
+        (string InView, string OnBody)[] pairs =
+        [
+            ("Right Hand", "Right Hand"), ("Left Hand", "Left Hand"), ("Reaching Hand", "Left Hand"),
+            ("Right Sleeve", "Right Forearm"), ("Left Sleeve", "Left Forearm"), ("Reaching Sleeve", "Left Forearm"),
+            ("View Pistol", "Gun"),
+        ];
+        foreach ((string inView, string onBody) in pairs)
+        {
+            Material seen = Look(camera, inView), worn = Look(body, onBody);
+            Assert.True(seen.textureName.Length > 0, $"the {inView} in view is a flat colour");
+            Assert.Equal((worn.textureName, worn.color), (seen.textureName, seen.color));
+        }
+    }
+
+    static Material Look(Transform under, string name) =>
+        under.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Single(r => r.gameObject.name == name).material;
 }

@@ -102,7 +102,7 @@ public sealed class Figure
     public Transform[] Joints { get; }
 
     // The gun's tint over its blued-steel material: together about as dark as a gun should be.
-    static readonly Color GunColour = new(0.45f, 0.45f, 0.47f);
+    internal static readonly Color GunColour = new(0.45f, 0.45f, 0.47f);
 
     static Transform Part(string name, Transform parent, Vector3 at, GeneratedMesh mesh, Color colour, string surface)
     {

@@ -56,7 +56,7 @@ public sealed class PlayerKit
         gun.transform.SetLocalPositionAndRotation(new Vector3(0.15f, -0.17f, 0.5f), Quaternion.Euler(0f, -3f, 0f));
         Weapon pistol = gun.AddComponent<Weapon>();
         FigureShape person = FigureShapes.Of(FigureKind.Player);
-        ViewModel.Attach(gun, person.skin, person.top);
+        ViewModel.Attach(gun, person);
         weapons.weapons = [pistol];
 
         // The same person seen from outside in third person, feet on the floor under the capsule.

@@ -24,16 +24,18 @@ public sealed class ViewModel : Behaviour
     float phase, walkBlend, sprintBlend, reloadStart = -10f;
     bool wasReloading, started;
 
-    /// <summary>Builds the view model under <paramref name="weaponObject"/> (the pistol's object) and returns it.</summary>
-    public static ViewModel Attach(GameObject weaponObject, Color skin, Color sleeve)
+    /// <summary>
+    /// Builds the view model under <paramref name="weaponObject"/> (the pistol's object) and returns it: the hands in
+    /// <paramref name="person"/>'s skin and sleeves, the pistol in gun metal, in the same generated materials as the
+    /// figures, so the arms in view match the body seen in third person.
+    /// </summary>
+    public static ViewModel Attach(GameObject weaponObject, FigureShape person)
     {
         var root = new GameObject("View Model");
         root.transform.SetParent(weaponObject.transform, false);
-        Transform gun = Part(ViewModelParts.Pistol, "View Pistol", root.transform, Vector3.Zero, Quaternion.Identity, new Color(0.11f, 0.11f, 0.12f));
-        Transform right = Part(ViewModelParts.Hand(1f), "Right Hand", root.transform, Vector3.Zero, Quaternion.Identity, skin);
-        Part(ViewModelParts.Sleeve, "Right Sleeve", right, new Vector3(0.028f, -0.035f, -0.05f), Quaternion.Euler(-8f, -24f, 0f), sleeve);
-        Transform left = Part(ViewModelParts.Hand(-1f), "Left Hand", root.transform, ViewModelParts.SupportGrip, Quaternion.Euler(0f, 12f, -12f), skin);
-        Part(ViewModelParts.Sleeve, "Left Sleeve", left, new Vector3(-0.028f, -0.035f, -0.05f), Quaternion.Euler(-8f, 34f, 0f), sleeve);
+        Transform gun = Part(ViewModelParts.Pistol, "View Pistol", root.transform, Vector3.Zero, Quaternion.Identity, Figure.GunColour, Surfaces.Gunmetal);
+        Transform right = Hand(person, "Right", 1f, root.transform, Vector3.Zero, Quaternion.Identity, -24f);
+        Transform left = Hand(person, "Left", -1f, root.transform, ViewModelParts.SupportGrip, Quaternion.Euler(0f, 12f, -12f), 34f);
         GameObject muzzle = Figure.MakeFlash(gun, ViewModelParts.Muzzle, 0.025f);
         return weaponObject.AddComponent<ViewModel>(v =>
         {
@@ -48,18 +50,28 @@ public sealed class ViewModel : Behaviour
     {
         FigureShape person = FigureShapes.Of(FigureKind.Player);
         // Low enough to stay below the view at rest; the reach brings it up into the lower left.
-        Transform hand = Part(ViewModelParts.Hand(-1f), "Reaching Hand", parent, new Vector3(-0.04f, -0.12f, 0f), Quaternion.Euler(-10f, 20f, -70f), person.skin);
-        Part(ViewModelParts.Sleeve, "Reaching Sleeve", hand, new Vector3(-0.028f, -0.035f, -0.05f), Quaternion.Euler(-8f, 10f, 0f), person.top);
+        Transform hand = Hand(person, "Reaching", -1f, parent, new Vector3(-0.04f, -0.12f, 0f), Quaternion.Euler(-10f, 20f, -70f), 10f);
         parent.gameObject.AddComponent<FirstPersonOnly>(f => f.target = hand.gameObject);
     }
 
-    static Transform Part(GeneratedMesh mesh, string name, Transform parent, Vector3 at, Quaternion turn, Color colour)
+    /// <summary>A hand of <paramref name="side"/> (−1 left, +1 right) with its forearm in a sleeve turned <paramref name="sleeveYaw"/> from it.</summary>
+    static Transform Hand(FigureShape person, string name, float side, Transform parent, Vector3 at, Quaternion turn, float sleeveYaw)
+    {
+        Transform hand = Part(ViewModelParts.Hand(side), name + " Hand", parent, at, turn, person.skin, person.skinSurface);
+        Part(ViewModelParts.Sleeve, name + " Sleeve", hand, new Vector3(side * 0.028f, -0.035f, -0.05f), Quaternion.Euler(-8f, sleeveYaw, 0f),
+            person.top, person.topSurface);
+        return hand;
+    }
+
+    static Transform Part(GeneratedMesh mesh, string name, Transform parent, Vector3 at, Quaternion turn, Color colour, string surface)
     {
         GameObject part = Primitives.Create(mesh, name, colour);
         part.transform.SetParent(parent, false);
         part.transform.SetLocalPositionAndRotation(at, turn);
+        MeshRenderer look = part.GetComponent<MeshRenderer>()!;
+        look.material.textureName = surface;
         // Held at the eye beside the flashlight: a shadow from it would cover the whole view.
-        part.GetComponent<MeshRenderer>()!.castShadows = false;
+        look.castShadows = false;
         return part.transform;
     }
 
