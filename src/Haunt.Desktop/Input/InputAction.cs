@@ -20,4 +20,5 @@ internal enum InputAction
     Reload,
     Pause,
     Objectives,
+    SkipCutscene,
 }

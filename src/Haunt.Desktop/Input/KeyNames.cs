@@ -76,6 +76,7 @@ internal static class KeyNames
         InputAction.LeanRight => "Lean right",
         InputAction.Zoom => "Aim",
         InputAction.CameraToggle => "Switch camera",
+        InputAction.SkipCutscene => "Skip cut-scene",
         _ => action.ToString(), // Sprint, Crouch, Jump, Fire, Use, Reload, Pause, Objectives
     };
 

@@ -25,10 +25,9 @@ internal sealed class PlayHud
     readonly ObjectivesHud objectives;
     readonly ButtonHints hints;
     readonly KeypadHint keypadHint;
-    static readonly string SkipHint = "[" + KeyNames.Of(InputBinding.Key(Window.CutsceneSkip.Key)) + "] Skip";
     string? promptAction;
-    InputBinding promptKey;
-    string promptLine = "";
+    InputBinding promptKey, skipKey;
+    string promptLine = "", skipLine = "";
 
     public PlayHud(GameSettings settings, PlayerReadout readout, HudText text, SimulatedAdScreen? ads = null)
     {
@@ -61,6 +60,21 @@ internal sealed class PlayHud
                 promptLine = KeyNames.UsePrompt(key, action);
             }
             return promptLine;
+        }
+    }
+
+    /// <summary>The skip hint under a cut-scene with the key it is bound to: "[Enter] Skip".</summary>
+    public string SkipHint
+    {
+        get
+        {
+            InputBinding key = settings.Binding(InputAction.SkipCutscene);
+            if (skipLine.Length == 0 || key != skipKey)
+            {
+                skipKey = key;
+                skipLine = "[" + KeyNames.Of(key) + "] Skip";
+            }
+            return skipLine;
         }
     }
 

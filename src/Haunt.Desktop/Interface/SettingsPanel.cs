@@ -16,6 +16,9 @@ namespace Haunt.Desktop.Interface;
 internal sealed class SettingsPanel
 {
     const float RowHeight = 30f, Left = 190f, Top = 70f;
+
+    /// <summary>The bindings' rows are a little tighter than the settings', so every action fits above the Close button.</summary>
+    const float BindingRowHeight = 28f;
     static readonly InputAction[] Actions = Enum.GetValues<InputAction>();
 
     readonly GameSettings settings;
@@ -98,17 +101,18 @@ internal sealed class SettingsPanel
         {
             bool waiting = rebinder.Waiting == action;
             Label(KeyNames.Action(action), 700, by + 4, 18, Raylib_cs.Color.LightGray);
-            if (Button(waiting ? "press a key..." : KeyNames.Of(settings.Bindings[action]), 900, by, 190, RowHeight - 4)
+            if (Button(waiting ? "press a key..." : KeyNames.Of(settings.Bindings[action]), 900, by, 190, BindingRowHeight - 4)
                 && rebinder.Conflict is null)
                 rebinder.Begin(action);
-            by += RowHeight;
+            by += BindingRowHeight;
         }
         if (rebinder.Warning is { } warning)
         {
             // The key is taken: the player chooses, nothing changes until then.
             Label(warning, 700, by + 6, 16, new Raylib_cs.Color(255, 200, 90, 255));
-            if (Button("Swap them", 700, by + 30, 180, RowHeight - 4)) rebinder.Swap();
-            if (Button("Keep as it was", 900, by + 30, 190, RowHeight - 4)) rebinder.Cancel();
+            // Right of the Close button, which stands just below.
+            if (Button("Swap them", 730, by + 28, 160, RowHeight - 4)) rebinder.Swap();
+            if (Button("Keep as it was", 900, by + 28, 190, RowHeight - 4)) rebinder.Cancel();
         }
         else if (rebinder.Refusal is { } refusal) Label(refusal, 700, by + 6, 16, new Raylib_cs.Color(255, 140, 120, 255));
         if (rebinder.Waiting is InputAction pending) CaptureBinding(pending);
@@ -125,7 +129,7 @@ internal sealed class SettingsPanel
         }
         foreach (MouseButton b in (ReadOnlySpan<MouseButton>)[MouseButton.Left, MouseButton.Right, MouseButton.Middle, MouseButton.Side, MouseButton.Extra])
         {
-            if (!Raylib.IsMouseButtonPressed(b) || Hovered(900, 70, 190, 16 * RowHeight)) continue;
+            if (!Raylib.IsMouseButtonPressed(b) || Hovered(900, Top, 190, Actions.Length * BindingRowHeight)) continue;
             rebinder.Offer(action, InputBinding.Mouse(b));
             return;
         }

@@ -74,5 +74,6 @@ internal sealed class GameSettings
         [InputAction.Reload] = InputBinding.Key(KeyboardKey.R),
         [InputAction.Pause] = InputBinding.Key(KeyboardKey.Escape),
         [InputAction.Objectives] = InputBinding.Key(KeyboardKey.Tab),
+        [InputAction.SkipCutscene] = InputBinding.Key(KeyboardKey.Enter),
     };
 }

@@ -1,5 +1,4 @@
 using Haunt.Desktop.Input;
-using Raylib_cs;
 
 namespace Haunt.Desktop.Window;
 
@@ -11,8 +10,6 @@ namespace Haunt.Desktop.Window;
 /// </summary>
 internal sealed class CutsceneSkip
 {
-    public const KeyboardKey Key = KeyboardKey.Enter;
-
     /// <summary>Two seconds of game time per shown frame: the longest cut-scene passes in a few frames.</summary>
     const int FramesPerShown = 2 * FixedStep.FramesPerSecond;
 
@@ -31,6 +28,12 @@ internal sealed class CutsceneSkip
     }
 
     public bool Skipping => run >= 0;
+
+    /// <summary>Starts a skip when the skip key (as bound in the settings) went down this frame.</summary>
+    public void Read(DesktopInput input)
+    {
+        if (input.Pressed(InputAction.SkipCutscene)) Request();
+    }
 
     /// <summary>The key was pressed: starts a skip when a cut-scene holds the player.</summary>
     public void Request()

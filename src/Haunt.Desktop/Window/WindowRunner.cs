@@ -81,7 +81,7 @@ internal sealed class WindowRunner
             }
 
             inputPhase.Read();
-            if (input.KeyPressed(CutsceneSkip.Key)) skip.Request();
+            skip.Read(input);
             stepPhase.Skip(skip);
             stepPhase.Step();
             Raylib.BeginDrawing();

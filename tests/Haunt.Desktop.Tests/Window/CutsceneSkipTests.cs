@@ -1,4 +1,7 @@
+using Haunt.Desktop.Input;
+using Haunt.Desktop.Settings;
 using Haunt.Desktop.Window;
+using Raylib_cs;
 
 namespace Haunt.Desktop.Tests.Window;
 
@@ -111,5 +114,32 @@ public sealed class CutsceneSkipTests : IDisposable
         Assert.True(opening.controls.activeSelf);
         skip.Request();
         Assert.False(skip.Skipping); // the player has the controls: nothing to skip
+    }
+
+    [Fact]
+    public void The_skip_answers_the_key_it_is_bound_to_in_the_settings_and_no_longer_enter()
+    {
+        (EngineHost host, _, _) = Opening();
+        host.Run(1f);
+        var settings = new GameSettings();
+        Assert.Equal(InputBinding.Key(KeyboardKey.Enter), settings.Binding(InputAction.SkipCutscene));
+        settings.Bindings[InputAction.SkipCutscene] = InputBinding.Key(KeyboardKey.K);
+        var input = new DesktopInput(settings);
+        var skip = new CutsceneSkip(new PlayerReadout(), () => true);
+
+        void Tap(KeyboardKey key)
+        {
+            input.Script.Set(InputBinding.Key(key), true);
+            input.Poll(mouseLook: true, discardMouseDelta: true);
+            skip.Read(input);
+            input.Script.Set(InputBinding.Key(key), false);
+            input.Script.EndFrame();
+            input.Poll(mouseLook: true, discardMouseDelta: true);
+        }
+
+        Tap(KeyboardKey.Enter);
+        Assert.False(skip.Skipping, "Enter still skips once the skip is bound to K");
+        Tap(KeyboardKey.K);
+        Assert.True(skip.Skipping);
     }
 }
