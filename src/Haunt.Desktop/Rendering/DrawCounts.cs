@@ -6,11 +6,11 @@ namespace Haunt.Desktop.Rendering;
 /// <summary>The scene's draws per frame, by pass, summed over the run for the log at its end.</summary>
 internal sealed class DrawCounts
 {
-    long frames, depth, shadow, lit, litMerged, merged, batches;
+    long frames, shadow, lit, litMerged, merged, batches;
     StaticBatches? last;
 
-    /// <summary>This frame's draws of the depth-first pass, the flashlight's shadow map and the lit pass.</summary>
-    public int Depth, Shadow, Lit;
+    /// <summary>This frame's draws of the flashlight's shadow map and the lit pass.</summary>
+    public int Shadow, Lit;
 
     /// <summary>Of this frame's lit draws, those of merged meshes.</summary>
     public int LitMerged;
@@ -18,14 +18,13 @@ internal sealed class DrawCounts
     public void FrameDone(StaticBatches merging)
     {
         frames++;
-        depth += Depth;
         shadow += Shadow;
         lit += Lit;
         litMerged += LitMerged;
         merged += merging.MergedCount;
         batches += merging.Batches.Count;
         last = merging;
-        Depth = Shadow = Lit = LitMerged = 0;
+        Shadow = Lit = LitMerged = 0;
     }
 
     public string Summary()
@@ -33,6 +32,6 @@ internal sealed class DrawCounts
         if (frames == 0) return "Scene draws: no frames drawn.";
         double n = frames;
         return string.Create(CultureInfo.InvariantCulture,
-            $"Scene draws per frame over {frames} frames: {lit / n:F0} lit ({litMerged / n:F0} of them merged meshes), {depth / n:F0} depth first, {shadow / n:F0} shadow; {merged / n:F0} renderers merged into {batches / n:F0} meshes; {last?.Joins} merged, {last?.Leaves} left, {last?.Rebuilds} meshes made, {last?.Resyncs} changes of the scene's renderers.");
+            $"Scene draws per frame over {frames} frames: {lit / n:F0} lit ({litMerged / n:F0} of them merged meshes), {shadow / n:F0} shadow; {merged / n:F0} renderers merged into {batches / n:F0} meshes; {last?.Joins} merged, {last?.Leaves} left, {last?.Rebuilds} meshes made, {last?.Resyncs} changes of the scene's renderers.");
     }
 }

@@ -5,7 +5,7 @@ using Material = Raylib_cs.Material;
 
 namespace Haunt.Desktop.Rendering;
 
-/// <summary>The passes around the lit one: the depth first, the flashlight's shadow map and the bare yardstick.</summary>
+/// <summary>The passes around the lit one: the flashlight's shadow map and the bare yardstick.</summary>
 internal sealed unsafe partial class SceneRenderer
 {
     /// <summary>
@@ -43,27 +43,6 @@ internal sealed unsafe partial class SceneRenderer
         Vector4 none = Vector4.Zero, white = Vector4.One;
         Rlgl.SetVertexAttributeDefault(4, &none, (int)ShaderAttributeDataType.Vec4, 4);
         Rlgl.SetVertexAttributeDefault(3, &white, (int)ShaderAttributeDataType.Vec4, 4);
-    }
-
-    /// <summary>
-    /// The opaque surfaces' depth alone, before they are lit: the lighting shader then runs once per pixel that
-    /// shows, not for every wall behind it that the sort could not put last (the light loop is most of the frame).
-    /// </summary>
-    void DrawDepthFirst()
-    {
-        Rlgl.ColorMask(false, false, false, false);
-        // Only what is big enough to hide much behind it: every draw costs the software renderer as much as a
-        // small prop's pixels would.
-        for (int i = 0; i < opaqueCount; i++)
-        {
-            DrawItem item = opaque[i];
-            // A merged mesh is one draw whatever it holds.
-            if (item.Batch is null && RendererBounds.LargestSide(item.Piece!) < MinOccluderSide) continue;
-            DrawShape(item, shadows.DepthMaterial);
-            Counts.Depth++;
-        }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.ColorMask(true, true, true, true);
     }
 
     /// <summary>The depth of what the flashlight reaches, from the flashlight, for its shadows.</summary>

@@ -27,7 +27,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     readonly Texture2D plain;
     readonly PostProcess post = new();
     readonly ShadowMap shadows = new();
-    const float FlashlightReach = 14f, HeldReach = 0.7f, MinOccluderSide = 1.5f;
+    const float FlashlightReach = 14f, HeldReach = 0.7f;
     /// <summary>Longer than this (a room's slab) and it throws no flashlight shadow: it would only fill the map at full cost.</summary>
     internal const float MaxCasterSide = 4f;
     readonly StaticBatches batches;
@@ -149,7 +149,6 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         Raylib.ClearBackground(Colours.ToRaylib(world.Fog ? world.FogColor with { a = 1f } : cam.backgroundColor with { a = 1f }));
         Raylib.BeginMode3D(Camera);
         NotMergedByDefault();
-        DrawDepthFirst();
         for (int i = 0; i < opaqueCount; i++) DrawLit(opaque[i]);
         for (int i = clearCount - 1; i >= 0; i--) DrawLit(clear[i]);
         particles.Draw(world, Camera);

@@ -14,10 +14,11 @@ namespace Haunt.Desktop.Rendering.Batching;
 internal sealed class StaticBatches(PrimitiveMeshes primitives) : IDisposable
 {
     /// <summary>
-    /// The blocks of space batches are cut into, a few rooms across and a storey high: a draw costs the software
-    /// renderer about as much as a few hundred corners, so fewer, larger batches win over tighter culling.
+    /// The blocks of space batches are cut into, about a small room across and a storey high. The software
+    /// renderer sets up every triangle it is given, whether it lands on screen or not, at about the cost of a
+    /// draw per few hundred: a block much larger hands it the walls of rooms far off to the side and behind.
     /// </summary>
-    public const float CellWidth = 16f, CellHeight = 4f;
+    public const float CellWidth = 4f, CellHeight = 4f;
     /// <summary>Frames a renderer stands still before it is merged, doubled for each time it left a batch.</summary>
     public const int SettleFrames = 30;
     const int MostDoublings = 5;
