@@ -8,6 +8,7 @@ namespace Haunt.Bench.Desktop;
 /// Draws the game and the bare yardstick on alternate frames of one walk, timing each frame from one update to the
 /// next: on a shared machine whose load comes and goes, both see the same load, which passes run one after the
 /// other do not. The bare frames draw the scene's renderers as it holds them; the game frames draw as the game does.
+/// Only frames of play count: the walk and the level's own cut-scenes, not the briefing or the completion panel.
 /// </summary>
 internal sealed class AlternatingPasses : Behaviour
 {
@@ -16,14 +17,16 @@ internal sealed class AlternatingPasses : Behaviour
     static readonly List<double> Game = new(1 << 14), Bare = new(1 << 14);
     readonly Stopwatch clock = Stopwatch.StartNew();
     double last = -1;
-    bool bareNext;
+    bool bareNext, lastInPlay;
 
     protected internal override void Update()
     {
         double now = clock.Elapsed.TotalSeconds;
-        // Since the last update: the frame drawn after it, in the pass chosen then.
-        if (last >= 0 && now - last >= ShortestDrawn) (bareNext ? Bare : Game).Add(now - last);
+        // Since the last update: the frame drawn after it, in the pass chosen then, if it was a frame of play
+        // (not one under the briefing, pause or completion panel).
+        if (last >= 0 && now - last >= ShortestDrawn && lastInPlay) (bareNext ? Bare : Game).Add(now - last);
         last = now;
+        lastInPlay = EngineHost.Current is { } host && !Haunt.Desktop.Interface.InterfaceQuery.GamePanelUp(host);
         // The frame drawn after this update is the other pass.
         bareNext = !bareNext;
         SceneRenderer.BarePass = bareNext;

@@ -66,4 +66,26 @@ internal static class InterfaceQuery
         }
         return false;
     }
+
+    /// <summary>
+    /// An opaque picture covers the whole window (a panel's backdrop, a cut-scene's fade at its darkest): the world
+    /// under it would be drawn for nothing.
+    /// </summary>
+    public static bool WorldHidden(EngineHost host)
+    {
+        if (host.TryGetService<UISystem>() is not { } ui) return false;
+        float width = host.Platform.ScreenWidth, height = host.Platform.ScreenHeight;
+        for (int i = 0; i < ui.DrawList.Count; i++)
+        {
+            UIDrawItem item = ui.DrawList[i];
+            if (item.Graphic is not Image image) continue;
+            float alpha = item.Color.a * (image.sprite?.color.a ?? 1f);
+            if (alpha < 0.999f || !Covers(image.FilledRect(item.ScreenRect), width, height) || !Covers(item.Clip, width, height)) continue;
+            return true;
+        }
+        return false;
+    }
+
+    static bool Covers(Rect r, float width, float height) =>
+        r.xMin <= 0.5f && r.yMin <= 0.5f && r.xMax >= width - 0.5f && r.yMax >= height - 0.5f;
 }

@@ -158,6 +158,14 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         post.End(width, height, settings.GammaExponent, Effects, seconds);
     }
 
+    /// <summary>A frame in which something opaque covers the whole window: nothing of the world is drawn.</summary>
+    public void DrawHidden()
+    {
+        DrawnRenderers = 0;
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Effects.Fade(Raylib.GetFrameTime());
+    }
+
     readonly Vector3[] viewEdges = new Vector3[4];
 
     /// <summary>The inward normals of the view's four sides (left, right, top, bottom), through the eye.</summary>

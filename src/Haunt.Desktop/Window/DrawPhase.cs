@@ -36,7 +36,9 @@ internal sealed class DrawPhase
 
     public void Draw()
     {
-        scene.Draw(host, settings);
+        // Under a pause, failure or completion panel the world does not show: it is not drawn either.
+        if (InterfaceQuery.WorldHidden(host)) scene.DrawHidden();
+        else scene.Draw(host, settings);
         HudLayout layout = overlays.Hud.Layout(window.Width, window.Height);
         minimap.Draw(layout);
         overlays.Hud.Draw(window.Width, window.Height, playing: window.CursorCaptured, scene);
