@@ -33,6 +33,8 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     readonly StaticBatches batches;
     static readonly List<StaticBatch> NoBatches = new();
     const int MaxCasters = 40;
+    /// <summary>Lit draws handed to the driver at a time (<see cref="DriverFlush"/>): fewer, and each flush's reload of the picture costs more than it wins.</summary>
+    const int DrawsPerFlush = 16;
     /// <summary>Pixels of contrast left to a small piece far in the fog below which it is not drawn.</summary>
     const float FaintestDetail = 1.5f;
     float fogDensity, pixelsPerMetre;
@@ -149,7 +151,12 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         Raylib.ClearBackground(Colours.ToRaylib(world.Fog ? world.FogColor with { a = 1f } : cam.backgroundColor with { a = 1f }));
         Raylib.BeginMode3D(Camera);
         NotMergedByDefault();
-        for (int i = 0; i < opaqueCount; i++) DrawLit(opaque[i]);
+        for (int i = 0; i < opaqueCount; i++)
+        {
+            DrawLit(opaque[i]);
+            // The nearest surfaces go to the driver first, to be shaded while the farther ones are set up.
+            if (i % DrawsPerFlush == DrawsPerFlush - 1) DriverFlush.Flush();
+        }
         for (int i = clearCount - 1; i >= 0; i--) DrawLit(clear[i]);
         particles.Draw(world, Camera);
         Raylib.EndMode3D();
