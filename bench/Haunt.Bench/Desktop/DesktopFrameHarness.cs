@@ -139,16 +139,16 @@ public sealed partial class DesktopFrameHarness : IHarness
         File.WriteAllText(script, RouteScript(level, screenshot));
         Console.WriteLine($"desktop: level {level}, {PassName(pass)}, along its route at 1280x720 ({frames} frames asked: the route sets the length)");
         var options = new LaunchOptions { DataDirectory = dataDir, Level = level, ScriptFile = script, Frames = routeFrames };
-        if (!pass.EndsWith("vsbare", StringComparison.Ordinal)) return DesktopApp.Run(options);
+        PlayFrameTimer.Alternate = pass.EndsWith("vsbare", StringComparison.Ordinal);
         int exit = DesktopApp.Run(options, host =>
         {
             Haunt.Game.Scenes.HauntGame.Configure(host);
             Haunt.Engine.Core.SceneManager.sceneLoaded += (scene, _) =>
             {
-                if (scene.buildIndex == Haunt.Game.Flow.GameScenes.GameIndex) new GameObject("Alternating Passes").AddComponent<AlternatingPasses>();
+                if (scene.buildIndex == Haunt.Game.Flow.GameScenes.GameIndex) new GameObject("Play Frame Timer").AddComponent<PlayFrameTimer>();
             };
         });
-        Console.WriteLine(AlternatingPasses.Summary(level));
+        Console.WriteLine(PlayFrameTimer.Summary(level));
         return exit;
     }
 
@@ -238,7 +238,7 @@ public sealed partial class DesktopFrameHarness : IHarness
         return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int v) ? v : fallback;
     }
 
-    [GeneratedRegex(@"Frame times over \d+ frames: median ([\d.]+) ms")]
+    [GeneratedRegex(@"frames of play: median ([\d.]+) ms")]
     private static partial Regex MedianFrame();
 
     [GeneratedRegex(@"Scene draws per frame over \d+ frames: ([^\n]*)")]
