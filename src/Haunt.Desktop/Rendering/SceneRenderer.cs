@@ -165,9 +165,13 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         post.End(width, height, settings.GammaExponent, Effects, seconds);
     }
 
-    /// <summary>A frame in which something opaque covers the whole window: nothing of the world is drawn.</summary>
-    public void DrawHidden()
+    /// <summary>
+    /// A frame in which something opaque covers the whole window: nothing of the world is drawn, but what stands
+    /// still goes on settling and merging, so a level's first merge falls under its briefing, not into play.
+    /// </summary>
+    public void DrawHidden(EngineHost host)
     {
+        if (MergeStatic) batches.Update(host.Service<RenderWorld>());
         DrawnRenderers = 0;
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Effects.Fade(Raylib.GetFrameTime());

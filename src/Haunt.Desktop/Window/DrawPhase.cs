@@ -37,7 +37,7 @@ internal sealed class DrawPhase
     public void Draw()
     {
         // Under a pause, failure or completion panel the world does not show: it is not drawn either.
-        if (InterfaceQuery.WorldHidden(host)) scene.DrawHidden();
+        if (InterfaceQuery.WorldHidden(host)) scene.DrawHidden(host);
         else scene.Draw(host, settings);
         HudLayout layout = overlays.Hud.Layout(window.Width, window.Height);
         minimap.Draw(layout);

@@ -22,6 +22,23 @@ public sealed partial class RenderedSceneTests
         }
     }
 
+    [DisplayFact]
+    public void What_stands_still_merges_while_a_panel_hides_the_world()
+    {
+        Crate(new Vector3(0.5f, 0.5f, 3f), Engine.Rendering.Color.white);
+        // As many frames as the drawn world takes to merge (its first frame only finds the pieces).
+        for (int i = 0; i <= StaticBatches.SettleFrames + 1; i++)
+        {
+            host!.Step(1f / 60f);
+            Raylib.BeginDrawing();
+            renderer!.DrawHidden(host);
+            Raylib.EndDrawing();
+        }
+
+        Assert.Equal(2, renderer!.Batches.MergedCount);
+        Assert.Equal(0, renderer.DrawnRenderers);
+    }
+
     static GameObject Crate(Vector3 at, Engine.Rendering.Color colour)
     {
         GameObject crate = Primitives.Create(PrimitiveMesh.Cube, "Crate", colour);
