@@ -80,12 +80,13 @@ internal static class InterfaceQuery
             UIDrawItem item = ui.DrawList[i];
             if (item.Graphic is not Image image) continue;
             float alpha = item.Color.a * (image.sprite?.color.a ?? 1f);
-            if (alpha < 0.999f || !Covers(image.FilledRect(item.ScreenRect), width, height) || !Covers(item.Clip, width, height)) continue;
+            if (alpha < 0.999f || !CoversWindow(image.FilledRect(item.ScreenRect), width, height) || !CoversWindow(item.Clip, width, height)) continue;
             return true;
         }
         return false;
     }
 
-    static bool Covers(Rect r, float width, float height) =>
+    /// <summary>Whether <paramref name="r"/> reaches every edge of a window of <paramref name="width"/>×<paramref name="height"/>, to the half pixel.</summary>
+    public static bool CoversWindow(Rect r, float width, float height) =>
         r.xMin <= 0.5f && r.yMin <= 0.5f && r.xMax >= width - 0.5f && r.yMax >= height - 0.5f;
 }

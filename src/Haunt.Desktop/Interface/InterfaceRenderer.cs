@@ -50,7 +50,7 @@ internal sealed class InterfaceRenderer
             UIDrawItem item = items[i];
             Haunt.Engine.Rendering.Color colour = item.Color;
             if (colour.a <= 0.003f) continue;
-            bool clipped = item.Clip.x > 0.5f || item.Clip.y > 0.5f || item.Clip.xMax < screenW - 0.5f || item.Clip.yMax < screenH - 0.5f;
+            bool clipped = !InterfaceQuery.CoversWindow(item.Clip, screenW, screenH);
             if (clipped && (!scissor || item.Clip != current))
             {
                 if (scissor) Raylib.EndScissorMode();
